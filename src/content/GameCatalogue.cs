@@ -1,0 +1,11 @@
+namespace Branvik.Content;
+
+/// <summary>Every scene of the program, and every resource that a behaviour loads by name.</summary>
+public static class GameCatalogue
+{
+    public static Catalogue Create()
+    {
+        var catalogue = new Catalogue();
+        return catalogue;
+    }
+}

@@ -1,0 +1,4 @@
+global using Branvik.Game;
+global using Branvik.Platform;
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Visuals;

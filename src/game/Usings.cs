@@ -1,0 +1,3 @@
+global using Branvik.Platform;
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Visuals;

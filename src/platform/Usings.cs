@@ -1,0 +1,2 @@
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Visuals;

@@ -1,0 +1,5 @@
+global using Branvik.Content;
+global using Branvik.Game;
+global using Branvik.Platform;
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Visuals;
