@@ -4,3 +4,4 @@ global using Branvik.Platform;
 global using Branvik.Platform.Physics;
 global using Branvik.Platform.Visuals;
 global using Xunit;
+global using Branvik.Platform.Animation;

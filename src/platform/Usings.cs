@@ -1,2 +1,3 @@
 global using Branvik.Platform.Physics;
 global using Branvik.Platform.Visuals;
+global using Branvik.Platform.Animation;

@@ -3,3 +3,4 @@ global using Branvik.Game;
 global using Branvik.Platform;
 global using Branvik.Platform.Physics;
 global using Branvik.Platform.Visuals;
+global using Branvik.Platform.Animation;
