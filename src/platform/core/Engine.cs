@@ -39,6 +39,9 @@ public sealed class Engine
 
     public Display Display { get; } = new();
 
+    /// <summary>The present tint of each shared material.</summary>
+    public MaterialTints Tints { get; } = new();
+
     public Scene Scene { get; private set; }
 
     /// <summary>While set, <see cref="Advance"/> does nothing.</summary>

@@ -15,6 +15,9 @@ public sealed class Scene
         Root = new SceneObject(this, name, parent: null);
     }
 
+    /// <summary>Raised in the midst of a look's being shown, hidden, moved or altered: note it, and read the look later.</summary>
+    public event Action<Look>? LookChanged;
+
     public Engine Engine { get; }
 
     public string Name { get; }
@@ -74,6 +77,8 @@ public sealed class Scene
     internal bool IsUnloading { get; private set; }
 
     internal int NextId() => _lastId++;
+
+    internal void NoteChange(Look look) => LookChanged?.Invoke(look);
 
     internal void Doom(SceneObject doomed) => _doomed.Add(doomed);
 

@@ -1,25 +1,79 @@
 namespace Branvik.Platform.Visuals;
 
-/// <summary>Looks along its object's forward axis.</summary>
+/// <summary>A part of the window, in shares of its size from the bottom left corner.</summary>
+public readonly record struct Viewport(Vector2 Corner, Vector2 Size)
+{
+    public static Viewport Whole => new(Vector2.Zero, Vector2.One);
+}
+
+/// <summary>Looks along its object's forward axis. Of the live cameras that fill the window, the one of greatest depth is shown.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>In a narrower window the view opens up, by at most <see cref="MostOpening"/>, so that its sides are not lost.</summary>
+    private const float DesignAspect = 16f / 9;
+    private const float MostOpening = 2;
+
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>Pixels on the screen per unit of sideways offset at a distance of one unit.</summary>
-    private float FocalLength => Engine.Display.WindowSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>Nothing closer is drawn. Keep it as large as the view allows: it decides how well far surfaces keep apart.</summary>
+    public float Near { get; set; } = 0.5f;
+
+    /// <summary>Where the haze closes completely.</summary>
+    public float Far { get; set; } = 4000;
+
+    /// <summary>A camera of greater depth is drawn over one of less. Among equals the one switched on last wins.</summary>
+    public int Depth { get; set; }
+
+    public Viewport Viewport { get; set; } = Viewport.Whole;
+
+    /// <summary>Above 0 this is a map camera: it has no perspective and sees this many units from bottom to top.</summary>
+    public float MapHeight { get; set; }
+
+    public bool IsMap => MapHeight > 0;
+
+    /// <summary>Half the width and height of what it sees: at a distance of one unit, or at any distance for a map camera.</summary>
+    public Vector2 HalfView
+    {
+        get
+        {
+            var aspect = PixelSize.X / PixelSize.Y;
+            if (IsMap) return new Vector2(aspect, 1) * MapHeight / 2;
+
+            var opening = Viewport == Viewport.Whole ? Math.Clamp(DesignAspect / aspect, 1, MostOpening) : 1;
+            return new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * opening;
+        }
+    }
+
+    private Vector2 PixelSize => Vector2.Max(Engine.Display.WindowSize * Viewport.Size, Vector2.One);
+
+    private Vector2 PixelCentre => Engine.Display.WindowSize * Viewport.Corner + PixelSize / 2;
+
+    /// <summary>The camera whose picture fills the window, if any.</summary>
+    public static Camera? ShownIn(Scene scene)
+    {
+        Camera? shown = null;
+        foreach (var camera in scene.Live<Camera>())
+        {
+            if (camera.Viewport == Viewport.Whole && !(camera.Depth < shown?.Depth)) shown = camera;
+        }
+
+        return shown;
+    }
 
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var offset = screenPoint - Engine.Display.WindowSize / 2;
-        return new Ray(Self.Position, Self.Rotation.Apply(new Vector3(offset, FocalLength)).Unit());
+        var across = (screenPoint - PixelCentre) / (PixelSize / 2) * HalfView;
+        return IsMap
+            ? new Ray(Self.Position + Self.Rotation.Apply(new Vector3(across, 0)), Self.Forward)
+            : new Ray(Self.Position, Self.Rotation.Apply(new Vector3(across, 1)).Unit());
     }
 
     /// <summary>Where a point of the world appears on the screen; null if it is behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point)
     {
         var seen = Quaternion.Conjugate(Self.Rotation).Apply(point - Self.Position);
-        return seen.Z > 0 ? Engine.Display.WindowSize / 2 + new Vector2(seen.X, seen.Y) * (FocalLength / seen.Z) : null;
+        return seen.Z > 0 ? PixelCentre + new Vector2(seen.X, seen.Y) / (IsMap ? 1 : seen.Z) / HalfView * (PixelSize / 2) : null;
     }
 
     protected override void SwitchedOn() => Scene.Live<Camera>().Add(this);

@@ -24,4 +24,7 @@ public enum Surface : byte
     Wood,
     Snow,
     Sand,
+
+    /// <summary>Rows of tiles or slates, laid by height.</summary>
+    Roof,
 }
