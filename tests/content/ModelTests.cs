@@ -1,0 +1,60 @@
+namespace Branvik.Tests.Content;
+
+public sealed class ModelTests
+{
+    private static readonly Coat Plain = Palette.Wall;
+
+    private static readonly Dictionary<string, (Func<Model, Form> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box(2, 3, 4, Plain), 24),
+        ["reflected box"] = (m => m.Box(2, 3, 4, Plain).At(5, 0, 0).Yawed(20).MirrorX(), 48),
+        ["bevelled box"] = (m => m.BevelledBox(2, 2, 2, 0.1f, Plain), 7.89f),
+        ["concave prism"] = (m => m.Prism(1, Plain, (0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)), 3),
+        ["prism wound the other way"] = (m => m.Prism(1, Plain, (0, 2), (1, 2), (1, 1), (2, 1), (2, 0), (0, 0)), 3),
+        ["cone"] = (m => m.Cone(1, 3, Plain, sides: 64), MathF.PI),
+        ["ball"] = (m => m.Ball(1, Plain, detail: 3), 4.16f),
+        ["torus"] = (m => m.Torus(2, 1, Plain, sides: 64), 8.16f),
+        ["upright beam"] = (m => m.Beam(default, new(0, 4, 0), 0.5f, Plain), 1),
+        ["striped box"] = (m => m.Box(2, 3, 4, Plain).BandY(1, 2, Palette.Red), 24),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void Solids_are_closed_and_face_outward(string name)
+    {
+        var model = new Model();
+        var form = Solids[name].Build(model);
+
+        Assert.InRange(form.Volume() / Solids[name].Volume, 0.99f, 1.01f);
+        Assert.All(model.ToVertices().Chunk(3), face => Assert.True(Vector3.Dot(face[0].Normal, Vector3.Normalize(Area(face))) > 0.99f));
+    }
+
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void Shards_are_closed_and_add_up_to_the_whole(string name)
+    {
+        var whole = Model.Recipe(name, m => Solids[name].Build(m));
+
+        var shards = Breakup.Shatter(whole, 6, Palette.Soot, seed: 3).Shards;
+
+        Assert.Equal(6, shards.Count);
+        Assert.InRange(shards.Sum(shard => new Model().Add(shard.Mesh).Volume()) / Solids[name].Volume, 0.98f, 1.02f);
+    }
+
+    [Fact]
+    public void A_stamp_paints_its_outline_and_nothing_else()
+    {
+        var model = new Model();
+        Vector2[] corner = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+        model.Box(10, 5, 10, Plain).Stamp(corner.Laid(new(0, 5, 0), Vector3.UnitX, Vector3.UnitZ), Palette.Red, reach: 1);
+
+        var painted = model.ToVertices().Chunk(3).Where(face => face[0].Colour == Palette.Red);
+        Assert.Equal(3, painted.Sum(face => Area(face).Length()), precision: 2);
+    }
+
+    private static Vector3 Area(Vertex[] face) =>
+        Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position) / 2;
+}
