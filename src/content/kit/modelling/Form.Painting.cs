@@ -30,8 +30,7 @@ public sealed partial class Form
         var span = Span;
         for (var i = 0; i < span.Length; i += 3)
         {
-            var centre = (span[i].Position + span[i + 1].Position + span[i + 2].Position) / 3;
-            var coat = choose((centre, span[i].Normal), new Coat(span[i].Colour, span[i].Surface));
+            var coat = choose((CentreOf(span[i..]), span[i].Normal), new Coat(span[i].Colour, span[i].Surface));
             foreach (ref var vertex in span.Slice(i, 3)) vertex = vertex with { Colour = coat.Colour, Surface = coat.Surface };
         }
 
@@ -86,6 +85,15 @@ public sealed partial class Form
         Vertices = Clipping.Halve(this, Clipping.Through(point, keepSide), cap).Front.Vertices;
         return this;
     }
+
+    /// <summary>Drops faces that nobody will see, such as the undersides of things that stand by the thousand.</summary>
+    public Form Without(Func<(Vector3 Centre, Vector3 Normal), bool> isUnwanted)
+    {
+        Vertices = [.. Vertices.Chunk(3).Where(face => !isUnwanted((CentreOf(face), face[0].Normal))).SelectMany(face => face)];
+        return this;
+    }
+
+    private static Vector3 CentreOf(ReadOnlySpan<Vertex> face) => (face[0].Position + face[1].Position + face[2].Position) / 3;
 
     private static Plane[] Between(Vector3 axis, float a, float b)
     {

@@ -1,0 +1,32 @@
+namespace Branvik.Content.Models;
+
+/// <summary>Bushes, rocks and other low things that lie about the land.</summary>
+public static class Undergrowth
+{
+    public static Mesh Bush { get; } = Shrub("Bush", Palette.Leaf, seed: 1);
+
+    public static Mesh DarkBush { get; } = Shrub("Dark bush", Palette.DarkLeaf, seed: 2);
+
+    public static Mesh DryBush { get; } = Shrub("Dry bush", Colour.Hex(0x99935A), seed: 3);
+
+    public static Mesh SnowyBush { get; } = Snowed(DarkBush);
+
+    public static Mesh Rock { get; } = Stone("Rock", Palette.Rock, seed: 4);
+
+    public static Mesh RedRock { get; } = Stone("Red rock", Colour.Hex(0xB57A52), seed: 5);
+
+    public static Mesh SnowyRock { get; } = Snowed(Rock);
+
+    public static Mesh HayBale { get; } = Model.Recipe("Hay bale", m => m.Rod(0.85f, 1.5f, Palette.Wheat, sides: 8)
+        .PaintedFacing(Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).PaintedFacing(-Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).At(0, 0.78f, 0));
+
+    private static Mesh Shrub(string name, Colour leaves, int seed) =>
+        Model.Recipe(name, m => AboveGround(m.Clump(1.35f, leaves, seed).At(0, 0.55f, 0)));
+
+    private static Mesh Stone(string name, Colour colour, int seed) => Model.Recipe(name, m => AboveGround(
+        m.Ball(1, colour.On(Surface.Concrete), detail: 0).Pitched(20).Jittered(0.25f, seed).Scaled(1.3f, 0.85f, 1).Mottled(0.08f).At(0, 0.3f, 0)));
+
+    private static Mesh Snowed(Mesh mesh) => mesh.Changed("snowy", form => form.PaintedFacing(Vector3.UnitY, Coats.Snow, withinDegrees: 48));
+
+    private static Form AboveGround(Form form) => form.Without(face => face.Normal.Y < -0.6f);
+}
