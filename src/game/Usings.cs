@@ -1,4 +1,6 @@
-global using Branvik.Platform;
-global using Branvik.Platform.Physics;
-global using Branvik.Platform.Visuals;
 global using Branvik.Platform.Animation;
+global using Branvik.Platform.Input;
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Ui;
+global using Branvik.Platform.Visuals;
+global using Branvik.Platform;

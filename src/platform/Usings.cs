@@ -1,3 +1,5 @@
-global using Branvik.Platform.Physics;
-global using Branvik.Platform.Visuals;
 global using Branvik.Platform.Animation;
+global using Branvik.Platform.Input;
+global using Branvik.Platform.Physics;
+global using Branvik.Platform.Ui;
+global using Branvik.Platform.Visuals;

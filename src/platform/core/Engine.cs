@@ -18,8 +18,10 @@ public sealed class Engine
         Faults = new Faults(Log, options.Strict);
         Scheduler = new Scheduler(this);
         Scene = new Scene(this, "");
+        Widgets = new Arrangement(this);
 
         // Systems run in the order in which they are installed.
+        Input = Install(new PlayerInput(this));
     }
 
     /// <summary>Raised when a new scene has woken and started.</summary>
@@ -36,6 +38,10 @@ public sealed class Engine
 
     /// <summary>The random source of pure decoration, whose draws never change how the game goes.</summary>
     public Dice Decor { get; }
+
+    public PlayerInput Input { get; }
+
+    public Arrangement Widgets { get; }
 
     public Display Display { get; } = new();
 

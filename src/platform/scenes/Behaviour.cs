@@ -23,6 +23,8 @@ public abstract partial class Behaviour : Component
 
     protected Clock Clock => Engine.Clock;
 
+    protected PlayerInput Input => Engine.Input;
+
     protected Dice Dice => Engine.Dice;
 
     internal bool HasStarted { get; private set; }
