@@ -9,3 +9,7 @@ global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Branvik.Platform;
 global using Xunit;
+global using Branvik.Platform.Audio;
+global using Branvik.Platform.Services;
+global using Branvik.Platform.Storage;
+global using Branvik.Content.Audio;

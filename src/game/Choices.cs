@@ -1,5 +1,3 @@
-using Branvik.Platform.Storage;
-
 namespace Branvik.Game;
 
 /// <summary>The fixed values of options and flags, each tied to its key: <c>Store.Is(Choices.MusicOn)</c>, <c>Store.Set(...)</c>.</summary>

@@ -1,5 +1,3 @@
-using Branvik.Platform.Storage;
-
 namespace Branvik.Game;
 
 /// <summary>Every key of the store. Save files hold these names, so their spelling, however odd, must not change.</summary>

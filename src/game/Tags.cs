@@ -62,7 +62,7 @@ public static class Tags
     public const string SamSite = "SAMsite";
     public const string Enemy = "Enemy";
     public const string Scud = "Scud";
-    public const string AAplane = "AAplane"; // sets off fuel and gas tanks
+    public const string AAplane = "AAplane"; // a contact that wounds: it kills people and wears down tanks
 
     // Waypoints.
     public const string DriveCube = "DriveCube";

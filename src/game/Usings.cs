@@ -4,3 +4,6 @@ global using Branvik.Platform.Physics;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Branvik.Platform;
+global using Branvik.Platform.Audio;
+global using Branvik.Platform.Services;
+global using Branvik.Platform.Storage;

@@ -13,6 +13,8 @@ public sealed class Engine
     {
         Catalogue = options.Catalogue;
         Log = options.Log;
+        Store = options.Store;
+        Services = new AppServices(options.Device, options.Settings, Log);
         Dice = new Dice(options.Seed);
         Decor = new Dice(~options.Seed);
         Faults = new Faults(Log, options.Strict);
@@ -22,6 +24,7 @@ public sealed class Engine
 
         // Systems run in the order in which they are installed.
         Input = Install(new PlayerInput(this));
+        Audio = Install(new AudioSystem(this));
     }
 
     /// <summary>Raised when a new scene has woken and started.</summary>
@@ -30,6 +33,12 @@ public sealed class Engine
     public Catalogue Catalogue { get; }
 
     public ILogger Log { get; }
+
+    public Store Store { get; }
+
+    public AppServices Services { get; }
+
+    public AudioSystem Audio { get; }
 
     public Clock Clock { get; } = new();
 
@@ -50,8 +59,12 @@ public sealed class Engine
 
     public Scene Scene { get; private set; }
 
-    /// <summary>While set, <see cref="Advance"/> does nothing.</summary>
-    public bool Suspended { get; set; }
+    /// <summary>While set, <see cref="Advance"/> does nothing. It also holds while an advertising card shows.</summary>
+    public bool Suspended
+    {
+        get => field || Services.Ads.IsCardShowing;
+        set;
+    }
 
     internal Faults Faults { get; }
 
@@ -93,6 +106,7 @@ public sealed class Engine
 
         Scene.RemoveDestroyed();
         LoadRequested();
+        Store.Commit();
     }
 
     private T Install<T>(T system)
@@ -122,6 +136,7 @@ public sealed class Engine
         Scene = new Scene(this, name);
         Scene.Root.Build(build);
         Scene.Behaviours.StartNewcomers();
+        Store.Commit(urgent: true);
         SceneLoaded?.Invoke(Scene);
     }
 }

@@ -14,4 +14,11 @@ public sealed record EngineOptions
     public bool Strict { get; init; } = true;
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>The host keeps the store, and disposes it when the game is over.</summary>
+    public Store Store { get; init; } = new();
+
+    public Settings Settings { get; init; } = new();
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
 }

@@ -27,6 +27,10 @@ public abstract partial class Behaviour : Component
 
     protected Dice Dice => Engine.Dice;
 
+    protected Store Store => Engine.Store;
+
+    protected AppServices Services => Engine.Services;
+
     internal bool HasStarted { get; private set; }
 
     internal void RunStart()

@@ -1,5 +1,4 @@
 using Microsoft.Extensions.Logging;
-using Branvik.Platform.Storage;
 
 namespace Branvik.Platform.Services;
 

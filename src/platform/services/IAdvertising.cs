@@ -1,5 +1,3 @@
-using Branvik.Platform.Storage;
-
 namespace Branvik.Platform.Services;
 
 /// <summary>A source of full-window advertisements.</summary>

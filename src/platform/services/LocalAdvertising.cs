@@ -3,7 +3,7 @@ namespace Branvik.Platform.Services;
 /// <summary>Advertising without a network: every ad is a card for the program's other game. The engine stands still while it shows.</summary>
 public sealed class LocalAdvertising(IDevice device) : IAdvertising
 {
-    private bool initialized;
+    private bool _initialized;
 
     /// <summary>True from an ad's showing until the player closes it, whatever scenes load meanwhile.</summary>
     public bool IsCardShowing { get; private set; }
@@ -12,7 +12,7 @@ public sealed class LocalAdvertising(IDevice device) : IAdvertising
 
     public void Initialize(Action? done = null)
     {
-        initialized = true;
+        _initialized = true;
         done?.Invoke();
     }
 
@@ -24,7 +24,7 @@ public sealed class LocalAdvertising(IDevice device) : IAdvertising
 
     private string? Refusal(AdRequest request)
     {
-        if (!initialized) return "The advertising service is not initialised.";
+        if (!_initialized) return "The advertising service is not initialised.";
         return string.IsNullOrWhiteSpace(request.AdUnit) ? "The ad unit is not set." : null;
     }
 

@@ -14,25 +14,25 @@ public sealed class SaveFile : IDisposable
     private const string Draft = "save.draft.json";
     private const string LockName = "save.lock";
 
-    private readonly IFolder folder;
-    private readonly ILogger log;
-    private readonly IDisposable? ownership;
-    private bool mayWrite;
-    private bool failing;
+    private readonly IFolder _folder;
+    private readonly ILogger _log;
+    private readonly IDisposable? _ownership;
+    private bool _mayWrite;
+    private bool _failing;
 
     /// <summary>Only the first running copy of the game gets to write; a second one plays on from what it loaded.</summary>
     public SaveFile(IFolder folder, ILogger log)
     {
-        this.folder = folder;
-        this.log = log;
+        _folder = folder;
+        _log = log;
         try
         {
-            ownership = folder.Lock(LockName);
-            mayWrite = true;
+            _ownership = _folder.Lock(LockName);
+            _mayWrite = true;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            log.LogWarning("Progress will not be saved: the folder is read-only or the game is already running. {Reason}", error.Message);
+            _log.LogWarning("Progress will not be saved: the folder is read-only or the game is already running. {Reason}", error.Message);
         }
     }
 
@@ -41,24 +41,24 @@ public sealed class SaveFile : IDisposable
     /// <summary>Returns whether the data is on the disk.</summary>
     public bool Save(SaveData data)
     {
-        if (!mayWrite) return false;
+        if (!_mayWrite) return false;
         try
         {
-            folder.Write(Draft, data.ToJson());
-            if (folder.Exists(Current)) folder.Replace(Draft, Current, keepOldAs: Previous);
-            else folder.Rename(Draft, Current);
-            failing = false;
+            _folder.Write(Draft, data.ToJson());
+            if (_folder.Exists(Current)) _folder.Replace(Draft, Current, keepOldAs: Previous);
+            else _folder.Rename(Draft, Current);
+            _failing = false;
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            if (!failing) log.LogWarning("Progress could not be saved: {Reason}", error.Message);
-            failing = true;
+            if (!_failing) _log.LogWarning("Progress could not be saved: {Reason}", error.Message);
+            _failing = true;
         }
 
-        return !failing;
+        return !_failing;
     }
 
-    public void Dispose() => ownership?.Dispose();
+    public void Dispose() => _ownership?.Dispose();
 
     internal static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -66,12 +66,12 @@ public sealed class SaveFile : IDisposable
     {
         try
         {
-            return folder.Exists(name) ? SaveData.Parse(folder.Read(name)) : null;
+            return _folder.Exists(name) ? SaveData.Parse(_folder.Read(name)) : null;
         }
         catch (Exception error) when (error is JsonException || IsDiskTrouble(error))
         {
-            log.LogWarning("{File} is damaged: {Reason}", name, error.Message);
-            if (mayWrite) SetAside(name);
+            _log.LogWarning("{File} is damaged: {Reason}", name, error.Message);
+            if (_mayWrite) SetAside(name);
             return null;
         }
     }
@@ -79,16 +79,16 @@ public sealed class SaveFile : IDisposable
     /// <summary>A damaged file may still be mended by hand, so it is kept even at the price of not saving.</summary>
     private void SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !folder.Exists(free));
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(free => !_folder.Exists(free));
         try
         {
-            folder.Rename(name, aside);
-            log.LogWarning("{File} was set aside as {Aside}.", name, aside);
+            _folder.Rename(name, aside);
+            _log.LogWarning("{File} was set aside as {Aside}.", name, aside);
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            mayWrite = false;
-            log.LogWarning("Progress will not be saved: {File} could not be set aside. {Reason}", name, error.Message);
+            _mayWrite = false;
+            _log.LogWarning("Progress will not be saved: {File} could not be set aside. {Reason}", name, error.Message);
         }
     }
 }

@@ -5,33 +5,33 @@ internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(0.5);
 
-    private readonly SaveFile file;
-    private readonly Thread thread;
-    private readonly AutoResetEvent hurry = new(false);
-    private SaveData? offered;
-    private volatile bool closing;
+    private readonly SaveFile _file;
+    private readonly Thread _thread;
+    private readonly AutoResetEvent _hurry = new(false);
+    private SaveData? _offered;
+    private volatile bool _closing;
 
     public SaveWriter(SaveFile file)
     {
-        this.file = file;
-        thread = new Thread(SaveUntilClosed) { Name = "Save writer", IsBackground = true };
-        thread.Start();
+        _file = file;
+        _thread = new Thread(SaveUntilClosed) { Name = "Save writer", IsBackground = true };
+        _thread.Start();
     }
 
     /// <summary>Takes a copy that nobody else will touch, in place of any that is still waiting.</summary>
-    public void Offer(SaveData data) => Volatile.Write(ref offered, data);
+    public void Offer(SaveData data) => Volatile.Write(ref _offered, data);
 
-    public void Hurry() => hurry.Set();
+    public void Hurry() => _hurry.Set();
 
     /// <summary>Returns once the last offer has been written, or has failed.</summary>
     public void Dispose()
     {
-        if (closing) return;
-        closing = true;
-        hurry.Set();
-        thread.Join();
-        hurry.Dispose();
-        file.Dispose();
+        if (_closing) return;
+        _closing = true;
+        _hurry.Set();
+        _thread.Join();
+        _hurry.Dispose();
+        _file.Dispose();
     }
 
     private void SaveUntilClosed()
@@ -40,10 +40,10 @@ internal sealed class SaveWriter : IDisposable
         bool last;
         do
         {
-            hurry.WaitOne(Rest);
-            last = closing;
-            unsaved = Interlocked.Exchange(ref offered, null) ?? unsaved;
-            if (unsaved is not null && file.Save(unsaved)) unsaved = null;
+            _hurry.WaitOne(Rest);
+            last = _closing;
+            unsaved = Interlocked.Exchange(ref _offered, null) ?? unsaved;
+            if (unsaved is not null && _file.Save(unsaved)) unsaved = null;
         } while (!last);
     }
 }

@@ -8,44 +8,44 @@ namespace Branvik.Platform.Storage;
 /// </summary>
 public sealed class Store : IDisposable
 {
-    private readonly SaveData data;
-    private readonly SaveWriter? writer;
-    private bool changed;
+    private readonly SaveData _data;
+    private readonly SaveWriter? _writer;
+    private bool _changed;
 
     /// <summary>An empty store that lives in memory only.</summary>
-    public Store() => data = SaveData.Empty();
+    public Store() => _data = SaveData.Empty();
 
     /// <summary>The store kept in <paramref name="folder"/>. Dispose it to be sure that the last changes are saved.</summary>
     public Store(IFolder folder, ILogger log)
     {
         var file = new SaveFile(folder, log);
-        data = file.Load();
-        writer = new SaveWriter(file);
+        _data = file.Load();
+        _writer = new SaveWriter(file);
     }
 
     public float this[Key<float> key]
     {
-        get => data.Floats.GetValueOrDefault(key.Name);
-        set => Write(data.Floats, key, value);
+        get => _data.Floats.GetValueOrDefault(key.Name);
+        set => Write(_data.Floats, key, value);
     }
 
     public int this[Key<int> key]
     {
-        get => data.Ints.GetValueOrDefault(key.Name);
-        set => Write(data.Ints, key, value);
+        get => _data.Ints.GetValueOrDefault(key.Name);
+        set => Write(_data.Ints, key, value);
     }
 
     public string this[Key<string> key]
     {
-        get => data.Strings.GetValueOrDefault(key.Name, "");
-        set => Write(data.Strings, key, value);
+        get => _data.Strings.GetValueOrDefault(key.Name, "");
+        set => Write(_data.Strings, key, value);
     }
 
-    public bool Has(Key<float> key) => data.Floats.ContainsKey(key.Name);
+    public bool Has(Key<float> key) => _data.Floats.ContainsKey(key.Name);
 
-    public bool Has(Key<int> key) => data.Ints.ContainsKey(key.Name);
+    public bool Has(Key<int> key) => _data.Ints.ContainsKey(key.Name);
 
-    public bool Has(Key<string> key) => data.Strings.ContainsKey(key.Name);
+    public bool Has(Key<string> key) => _data.Strings.ContainsKey(key.Name);
 
     public bool Is(Choice choice) => this[choice.Key] == choice.Value;
 
@@ -54,10 +54,10 @@ public sealed class Store : IDisposable
     /// <summary>Deletes every key.</summary>
     public void Clear()
     {
-        changed |= data.Floats.Count + data.Ints.Count + data.Strings.Count > 0;
-        data.Floats.Clear();
-        data.Ints.Clear();
-        data.Strings.Clear();
+        _changed |= _data.Floats.Count + _data.Ints.Count + _data.Strings.Count > 0;
+        _data.Floats.Clear();
+        _data.Ints.Clear();
+        _data.Strings.Clear();
     }
 
     /// <summary>
@@ -67,21 +67,21 @@ public sealed class Store : IDisposable
     /// <param name="urgent">Write at once, even if the last save was a moment ago.</param>
     public void Commit(bool urgent = false)
     {
-        if (changed) writer?.Offer(data.Copy());
-        changed = false;
-        if (urgent) writer?.Hurry();
+        if (_changed) _writer?.Offer(_data.Copy());
+        _changed = false;
+        if (urgent) _writer?.Hurry();
     }
 
     public void Dispose()
     {
         Commit();
-        writer?.Dispose();
+        _writer?.Dispose();
     }
 
     private void Write<T>(Dictionary<string, T> table, Key<T> key, T value) where T : IEquatable<T>
     {
         if (table.TryGetValue(key.Name, out var old) && old.Equals(value)) return;
         table[key.Name] = value;
-        changed = true;
+        _changed = true;
     }
 }
