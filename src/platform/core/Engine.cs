@@ -24,6 +24,7 @@ public sealed class Engine
 
         // Systems run in the order in which they are installed.
         Input = Install(new PlayerInput(this));
+        Particles = Install(new ParticleWorld(this));
         Audio = Install(new AudioSystem(this));
     }
 
@@ -56,6 +57,8 @@ public sealed class Engine
 
     /// <summary>The present tint of each shared material.</summary>
     public MaterialTints Tints { get; } = new();
+
+    public ParticleWorld Particles { get; }
 
     public Scene Scene { get; private set; }
 

@@ -12,6 +12,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>The same colour in linear light, as shaders want it.</summary>
     public Vector3 Linear => new(MathF.Pow(R, 2.2f), MathF.Pow(G, 2.2f), MathF.Pow(B, 2.2f));
 
+    public Vector4 LinearWithOpacity => new(Linear, A);
+
     /// <summary>Four bytes that lie in memory as red, green, blue, opacity.</summary>
     public uint Packed => ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24;
 
