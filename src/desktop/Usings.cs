@@ -9,3 +9,6 @@ global using Branvik.Platform.Services;
 global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
+global using Branvik.Desktop.Gpu;
+global using Branvik.Desktop.Rendering;
+global using Branvik.Desktop.Windowing;

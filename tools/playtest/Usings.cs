@@ -13,3 +13,4 @@ global using Branvik.Platform.Services;
 global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
+global using Branvik.Desktop.Windowing;

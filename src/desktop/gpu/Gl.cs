@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace Branvik.Desktop.Gpu;
+
+/// <summary>How a draw call uses the depth buffer.</summary>
+public enum DepthUse { None, Test, TestAndWrite }
+
+/// <summary>The few pieces of OpenGL state that passes switch. Every pass sets what it needs and assumes nothing.</summary>
+public static unsafe class Gl
+{
+    /// <summary>
+    /// Sets depth, blending and culling. Blending is always premultiplied, so one mode serves both kinds of transparency:
+    /// a fragment with alpha 0 adds its light.
+    /// </summary>
+    public static void SetState(DepthUse depth, bool blend, bool cullBackFaces = false)
+    {
+        Switch(depth != DepthUse.None, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
+        Switch(depth != DepthUse.Test, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
+        Switch(blend, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
+        Switch(cullBackFaces, Rlgl.EnableBackfaceCulling, Rlgl.DisableBackfaceCulling);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>Clears the bound target's colour to black and its depth to the far plane.</summary>
+    public static void Clear()
+    {
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Returns to the state in which Raylib's own 2D functions draw onto the window.</summary>
+    public static void ReturnToWindow()
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.DisableShader();
+        Rlgl.DisableVertexArray();
+        SetState(DepthUse.None, blend: true);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    /// <summary>Uploads RGBA8 pixels as a smooth, mipmapped texture. The first row lies at v = 0.</summary>
+    public static uint LoadTexture(ReadOnlySpan<byte> rgba, int width, int height, bool repeats)
+    {
+        fixed (byte* pixels = rgba)
+        {
+            var texture = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+            int levels;
+            Rlgl.GenTextureMipmaps(texture, width, height, PixelFormat.UncompressedR8G8B8A8, &levels);
+            SetSampling(texture, Rlgl.TEXTURE_FILTER_MIP_LINEAR, repeats);
+            return texture;
+        }
+    }
+
+    public static void SetSampling(uint texture, int filter, bool repeats)
+    {
+        var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
+        var magnify = filter == Rlgl.TEXTURE_FILTER_NEAREST ? filter : Rlgl.TEXTURE_FILTER_LINEAR;
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, magnify);
+    }
+
+    private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+}

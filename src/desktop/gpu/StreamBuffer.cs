@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Branvik.Desktop.Gpu;
+
+/// <summary>
+/// Vertices or instances that are gathered anew every frame. <typeparamref name="T"/> must consist of whole <c>Vector4</c>s
+/// (in any grouping of floats); the shader sees each as one <c>vec4</c> attribute.
+/// </summary>
+public sealed unsafe class StreamBuffer<T> : IDisposable
+    where T : unmanaged
+{
+    private const int FirstCapacity = 1024;
+
+    private readonly List<T> _items = [];
+    private uint _buffer;
+    private int _capacity;
+
+    public int Count => _items.Count;
+
+    public void Clear() => _items.Clear();
+
+    public void Add(in T item) => _items.Add(item);
+
+    public void Add(ReadOnlySpan<T> range) => _items.AddRange(range);
+
+    /// <summary>Hands what was gathered to the graphics card.</summary>
+    public void Upload()
+    {
+        if (_items.Count > _capacity)
+        {
+            Dispose();
+            _capacity = Math.Max(FirstCapacity, _items.Count * 2);
+            _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(T), true);
+        }
+
+        if (_items.Count == 0) return;
+
+        fixed (T* first = CollectionsMarshal.AsSpan(_items))
+        {
+            Rlgl.UpdateVertexBuffer(_buffer, first, _items.Count * sizeof(T), 0);
+        }
+    }
+
+    /// <summary>Feeds the bound vertex array's attributes, from <paramref name="firstAttribute"/> on, starting at an item.</summary>
+    public void Feed(uint firstAttribute, int firstItem, bool perInstance)
+    {
+        Rlgl.EnableVertexBuffer(_buffer);
+        for (var offset = 0; offset < sizeof(T); offset += sizeof(Vector4))
+        {
+            var attribute = firstAttribute + (uint)(offset / sizeof(Vector4));
+            Rlgl.EnableVertexAttribute(attribute);
+            Rlgl.SetVertexAttribute(attribute, 4, Rlgl.FLOAT, false, sizeof(T), firstItem * sizeof(T) + offset);
+            Rlgl.SetVertexAttributeDivisor(attribute, perInstance ? 1 : 0);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_capacity > 0) Rlgl.UnloadVertexBuffer(_buffer);
+        _capacity = 0;
+    }
+}

@@ -1,0 +1,93 @@
+using Raylib_cs;
+
+namespace Branvik.Desktop.Rendering;
+
+/// <summary>
+/// The sun's depth picture, in two tiles: a small one for what is near the eye (the bomber itself, the table in the hangar)
+/// and a large one for the land in view.
+/// </summary>
+internal sealed class ShadowMap : IDisposable
+{
+    private const int HdTexels = 2048;
+    private const int PlainTexels = 1024;
+    private const float NearShare = 0.3f;
+    private const float FarthestSplit = 90;
+
+    /// <summary>Away from the eye, only what lies between these heights is given shadows.</summary>
+    private const float Floor = -2;
+    private const float Ceiling = 70;
+
+    private const int RaysAcross = 7;
+
+    private readonly RenderTarget _target = new(colourFormat: null, hasDepth: true);
+    private readonly ShaderProgram _shader = new("caster.glsl");
+    private readonly DrawList _casters = new();
+    private readonly ShadowTile _near = new();
+    private readonly ShadowTile _far = new();
+    private Matrix4x4 _sunView;
+    private float _split;
+
+    public void Draw(Frame frame, LookGrid grid)
+    {
+        var texels = frame.HdEffects ? HdTexels : PlainTexels;
+        Fit(frame, texels);
+        _target.Bind(texels + texels / 2, texels);
+        Gl.Clear();
+        Gl.SetState(DepthUse.TestAndWrite, blend: false);
+        _shader.Use();
+        DrawTile(_near, grid);
+        DrawTile(_far, grid);
+    }
+
+    public void Apply(ShaderProgram receiver, int slot)
+    {
+        receiver.SetTexture("uShadowMap", slot, _target.DepthTexture);
+        receiver.Set("uSunView", _sunView);
+        receiver.Set("uShadowSplit", _split);
+        receiver.Set("uShadowScale", [new Vector4(_near.Scale, _near.TexelSize), new Vector4(_far.Scale, _far.TexelSize)]);
+        receiver.Set("uShadowShift", [new Vector4(_near.Shift, 0), new Vector4(_far.Shift, 0)]);
+        receiver.Set("uShadowTile", [_near.CentreAndHalfSize, _far.CentreAndHalfSize]);
+    }
+
+    public void Dispose() => Disposal.All(_target, _shader, _casters);
+
+    /// <summary>Follows a fan of rays through the picture, and lets each tile cover its stretch of them.</summary>
+    private void Fit(Frame frame, int texels)
+    {
+        var air = frame.Atmosphere;
+        var floor = air.IsUnderwater || frame.Eye.Y < 0 ? frame.Eye.Y - air.ShadowDistance : Floor;
+        _sunView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Look(-air.SunDirection)));
+        _split = MathF.Min(air.ShadowDistance * NearShare, FarthestSplit);
+        _near.Include(Vector3.Transform(frame.Eye, _sunView));
+        for (var ray = 0; ray < RaysAcross * RaysAcross; ray++)
+        {
+            var across = (new Vector2(ray % RaysAcross, ray / RaysAcross) * 2 / (RaysAcross - 1) - Vector2.One) * frame.Camera.HalfView;
+            var direction = (frame.Forward + frame.Right * across.X + frame.Up * across.Y).Unit();
+            var (toFloor, toCeiling) = ((floor - frame.Eye.Y) / direction.Y, (Ceiling - frame.Eye.Y) / direction.Y);
+            var enters = MathF.Max(_split, MathF.Min(toFloor, toCeiling));
+            var leaves = MathF.Min(air.ShadowDistance, MathF.Max(toFloor, toCeiling));
+
+            _near.Include(Vector3.Transform(frame.Eye + direction * (toFloor > 0 ? MathF.Min(_split, toFloor) : _split), _sunView));
+            if (!(enters < leaves)) continue;
+            _far.Include(Vector3.Transform(frame.Eye + direction * enters, _sunView));
+            _far.Include(Vector3.Transform(frame.Eye + direction * leaves, _sunView));
+        }
+
+        _far.Settle(left: 0, texels);
+        _near.Settle(left: texels, texels / 2);
+    }
+
+    private void DrawTile(ShadowTile tile, LookGrid grid)
+    {
+        var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
+        _casters.Clear();
+        foreach (var placement in grid.Find(new Frustum(viewProjection), default, smallest: tile.TexelSize * 1.5f, smallestPerUnit: 0))
+        {
+            if (placement.CastsShadow) _casters.Gather(placement);
+        }
+
+        Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
+        _shader.Set("uViewProjection", viewProjection);
+        foreach (var run in _casters.Upload()) _casters.Draw(run.Batch.Mesh.Outline, run);
+    }
+}

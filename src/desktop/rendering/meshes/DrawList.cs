@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace Branvik.Desktop.Rendering;
+
+/// <summary>The draw calls of one pass: runs of instances, each of one batch, in a buffer that is uploaded once.</summary>
+internal sealed class DrawList : IDisposable
+{
+    private readonly StreamBuffer<Instance> _instances = new();
+    private readonly List<Run> _runs = [];
+    private readonly List<Batch> _gathering = [];
+
+    public void Clear()
+    {
+        _instances.Clear();
+        _runs.Clear();
+    }
+
+    /// <summary>Adds a look whose place in the order does not matter, so that it can join the rest of its batch.</summary>
+    public void Gather(Placement placement)
+    {
+        if (placement.Batch.Gathered.Count == 0) _gathering.Add(placement.Batch);
+        placement.Batch.Gathered.Add(placement.Instance);
+    }
+
+    /// <summary>Adds a look that must be drawn after those before it.</summary>
+    public void Append(Placement placement)
+    {
+        if (_runs is [.., var last] && last.Batch == placement.Batch) _runs[^1] = last with { Count = last.Count + 1 };
+        else _runs.Add(new Run(placement.Batch, _instances.Count, 1));
+        _instances.Add(placement.Instance);
+    }
+
+    /// <summary>Ends the gathering and hands the instances to the graphics card.</summary>
+    public List<Run> Upload()
+    {
+        _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
+        foreach (var batch in _gathering)
+        {
+            _runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count));
+            _instances.Add(CollectionsMarshal.AsSpan(batch.Gathered));
+            batch.Gathered.Clear();
+        }
+
+        _gathering.Clear();
+        _instances.Upload();
+        return _runs;
+    }
+
+    public void Draw(Geometry geometry, Run run) => geometry.Draw(_instances, Instance.FirstAttribute, run.First, run.Count);
+
+    public void Dispose() => _instances.Dispose();
+
+    public readonly record struct Run(Batch Batch, int First, int Count);
+}

@@ -1,0 +1,126 @@
+namespace Branvik.Desktop.Rendering;
+
+/// <summary>
+/// One scene's live looks, sorted into cells over the ground. A look is read only when it changes and a cell out of sight is
+/// passed over whole, so a frame costs what is moving and what is in view, however large the map.
+/// </summary>
+internal sealed class LookGrid : IDisposable
+{
+    private const float CellSize = 64;
+
+    private readonly Dictionary<Look, Placement> _placements = [];
+    private readonly Dictionary<(int, int), Cell> _cellAt = [];
+    private readonly List<Cell> _cells = [];
+    private readonly Dictionary<Batch.Key, Batch> _batches = [];
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly List<Placement> _changed = [];
+    private readonly List<Placement> _found = [];
+
+    public LookGrid(Scene scene)
+    {
+        Scene = scene;
+        scene.LookChanged += Queue;
+        foreach (var look in scene.Live<Look>()) Queue(look);
+    }
+
+    public Scene Scene { get; }
+
+    /// <summary>Takes in what has changed. A look that is between two steps' poses stays queued for the next frame.</summary>
+    public void Update()
+    {
+        var kept = 0;
+        for (var i = 0; i < _changed.Count; i++)
+        {
+            var placement = _changed[i];
+            Place(placement);
+            placement.IsQueued = placement.Look.IsLive && placement.Look.Self.IsBlending;
+            if (placement.IsQueued) _changed[kept++] = placement;
+        }
+
+        _changed.RemoveRange(kept, _changed.Count - kept);
+    }
+
+    /// <summary>
+    /// The looks that touch a frustum and whose radius is at least <paramref name="smallest"/> plus
+    /// <paramref name="smallestPerUnit"/> for each unit of distance from the eye. The list holds until the next call.
+    /// </summary>
+    public List<Placement> Find(in Frustum frustum, Vector3 eye, float smallest, float smallestPerUnit)
+    {
+        _found.Clear();
+        foreach (var cell in _cells)
+        {
+            if (cell.Members.Count == 0 || !frustum.Touches(cell.Centre, cell.Radius)) continue;
+
+            foreach (var member in cell.Members)
+            {
+                var isLargeEnough = member.Radius >= smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
+                if (isLargeEnough && frustum.Touches(member.Centre, member.Radius)) _found.Add(member);
+            }
+        }
+
+        return _found;
+    }
+
+    public void Dispose()
+    {
+        Scene.LookChanged -= Queue;
+        Disposal.All(_meshes.Values);
+    }
+
+    private void Queue(Look look)
+    {
+        if (!_placements.TryGetValue(look, out var placement)) _placements[look] = placement = new Placement(look);
+        if (!placement.IsQueued) _changed.Add(placement);
+        placement.IsQueued = true;
+    }
+
+    private void Place(Placement placement)
+    {
+        placement.Cell?.Remove(placement);
+        if (!placement.Look.IsLive)
+        {
+            _placements.Remove(placement.Look);
+            return;
+        }
+
+        placement.Batch = BatchFor(placement.Refresh());
+        if (!placement.Centre.IsFinite() || !float.IsFinite(placement.Radius)) return;
+
+        var place = ((int)MathF.Floor(placement.Centre.X / CellSize), (int)MathF.Floor(placement.Centre.Z / CellSize));
+        if (!_cellAt.TryGetValue(place, out var cell)) _cells.Add(_cellAt[place] = cell = new Cell());
+        cell.Add(placement);
+    }
+
+    private Batch BatchFor(Batch.Key key)
+    {
+        if (_batches.TryGetValue(key, out var batch)) return batch;
+        if (!_meshes.TryGetValue(key.Mesh, out var mesh)) _meshes[key.Mesh] = mesh = new GpuMesh(key.Mesh);
+        return _batches[key] = new Batch(mesh, key);
+    }
+
+    /// <summary>The looks whose centres lie over one square of ground, and a sphere that has grown to hold them all.</summary>
+    internal sealed class Cell
+    {
+        public List<Placement> Members { get; } = [];
+
+        public Vector3 Centre { get; private set; }
+
+        public float Radius { get; private set; }
+
+        public void Add(Placement member)
+        {
+            if (Members.Count == 0) (Centre, Radius) = (member.Centre, 0);
+            Radius = MathF.Max(Radius, Vector3.Distance(Centre, member.Centre) + member.Radius);
+            (member.Cell, member.SlotInCell) = (this, Members.Count);
+            Members.Add(member);
+        }
+
+        public void Remove(Placement member)
+        {
+            var last = Members[member.SlotInCell] = Members[^1];
+            last.SlotInCell = member.SlotInCell;
+            Members.RemoveAt(Members.Count - 1);
+            member.Cell = null;
+        }
+    }
+}

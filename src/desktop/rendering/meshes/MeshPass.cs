@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace Branvik.Desktop.Rendering;
+
+/// <summary>Draws the looks that a camera sees: the solid ones by batch, the see-through ones from back to front.</summary>
+internal sealed class MeshPass : IDisposable
+{
+    /// <summary>A look whose radius is fewer pixels than this is left out.</summary>
+    private const float SmallestPixels = 0.8f;
+
+    private readonly Dictionary<MeshFeatures, ShaderProgram> _shaders = [];
+    private readonly HashSet<ShaderProgram> _prepared = [];
+    private readonly List<(int Order, float Distance, Placement Placement)> _sorted = [];
+    private readonly DrawList _solid = new();
+    private readonly DrawList _blended = new();
+
+    /// <summary>Finds what is in sight, for both of the draws that follow.</summary>
+    public void Prepare(Frame frame, LookGrid grid)
+    {
+        _solid.Clear();
+        _blended.Clear();
+        var isMap = frame.Camera.IsMap;
+        var smallest = SmallestPixels * 2 * frame.Camera.HalfView.Y / frame.Size.Y;
+        foreach (var placement in grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest))
+        {
+            if (placement.OnMapOnly && !isMap) continue;
+            if (!placement.Batch.IsBlended) _solid.Gather(placement);
+            else _sorted.Add((placement.Look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), placement));
+        }
+
+        _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Placement.Look.Self.Id).CompareTo((b.Order, a.Distance, b.Placement.Look.Self.Id)));
+        foreach (var entry in _sorted) _blended.Append(entry.Placement);
+        _sorted.Clear();
+    }
+
+    public void DrawSolid(Frame frame) => Draw(frame, _solid);
+
+    public void DrawBlended(Frame frame) => Draw(frame, _blended);
+
+    public void Dispose() => Disposal.All([_solid, _blended, .. _shaders.Values]);
+
+    private void Draw(Frame frame, DrawList list)
+    {
+        var everywhere = (frame.HdEffects ? MeshFeatures.SoftShadows | MeshFeatures.FineGrain : MeshFeatures.None)
+            | (frame.Atmosphere.IsUnderwater ? MeshFeatures.Underwater : MeshFeatures.None);
+        _prepared.Clear();
+        foreach (var run in list.Upload())
+        {
+            var batch = run.Batch;
+            var shader = ShaderWith(batch.Features | everywhere).Use();
+            if (_prepared.Add(shader)) frame.Apply(shader);
+
+            Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
+            SetMaterial(shader, batch, frame);
+            list.Draw(batch.Mesh.Full, run);
+        }
+    }
+
+    private static void SetMaterial(ShaderProgram shader, Batch batch, Frame frame)
+    {
+        var material = batch.Material;
+        var tint = frame.Engine.Tints[material];
+        shader.Set("uTint", new Vector4(tint.Linear * material.Brightness, tint.A));
+        shader.Set("uMaterial", new Vector4(material.Soot, material.SoftEdges ? 1 : 0, material.FacesCamera ? 1 : 0, material.Flutter));
+        shader.Set("uCovers", material.Blend == Blend.Additive ? 0f : 1f);
+        if (batch.Texture is not { } texture) return;
+
+        shader.Set("uScroll", material.Scroll * frame.Time);
+        shader.SetTexture("uTexture", 0, frame.Textures.Get(texture));
+    }
+
+    private ShaderProgram ShaderWith(MeshFeatures features) =>
+        _shaders.TryGetValue(features, out var shader) ? shader : _shaders[features] = Compile(features);
+
+    private static ShaderProgram Compile(MeshFeatures features) =>
+        new("mesh.glsl", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+}

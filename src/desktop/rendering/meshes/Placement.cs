@@ -1,0 +1,50 @@
+namespace Branvik.Desktop.Rendering;
+
+/// <summary>Everything about one look that drawing needs, worked out when it last changed.</summary>
+internal sealed class Placement(Look look)
+{
+    /// <summary>Copies differ in brightness by up to this share in linear light, which is half as much to the eye.</summary>
+    private const float Variation = 0.12f;
+
+    /// <summary>Larger things are pieces of land, whose seams must not show.</summary>
+    private const float LargestVariedRadius = 30;
+
+    public Look Look => look;
+
+    public Vector3 Centre { get; private set; }
+
+    public float Radius { get; private set; }
+
+    public Instance Instance { get; private set; }
+
+    public Batch Batch { get; set; } = null!;
+
+    public bool CastsShadow { get; private set; }
+
+    public bool OnMapOnly { get; } = look.OnMapOnly;
+
+    public LookGrid.Cell? Cell { get; set; }
+
+    public int SlotInCell { get; set; }
+
+    public bool IsQueued { get; set; }
+
+    /// <summary>Reads the look again and returns the batch that it now belongs in.</summary>
+    public Batch.Key Refresh()
+    {
+        var (matrix, bounds, material) = (look.DrawnMatrix, look.Mesh.Bounds, look.Material);
+        var rows = Matrix4x4.Transpose(matrix);
+        var scale = new Vector3(matrix[0].Length(), matrix[1].Length(), matrix[2].Length());
+        Centre = material.FacesCamera ? matrix.Translation : Vector3.Transform(bounds.Centre, matrix);
+        Radius = (bounds.Size * scale).Length() / 2 + (material.FacesCamera ? (bounds.Centre * scale).Length() : 0);
+
+        var own = (uint)look.Self.Id * 2654435769 / (float)uint.MaxValue;
+        var varies = !material.Unlit && (bounds.Size * scale).Length() < 2 * LargestVariedRadius;
+        var tint = (look.Tint == Colour.White ? Vector3.One : look.Tint.Linear) * (varies ? 1 + Variation * (2 * own - 1) : 1);
+        Instance = new Instance(rows[0], rows[1], rows[2], new Vector4(tint, look.Tint.A), new Vector4(look.TextureOffset, own, 0));
+
+        var isFaded = look.Tint.A < 1;
+        CastsShadow = look.CastsShadow && !OnMapOnly && !isFaded && material is { Blend: Blend.Solid, FacesCamera: false };
+        return new Batch.Key(look.Mesh, material, look.Texture ?? material.Texture, isFaded, matrix.GetDeterminant() < 0);
+    }
+}

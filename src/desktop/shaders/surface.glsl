@@ -1,0 +1,71 @@
+// The grain, gloss and lighting of a mesh's surface; part of "mesh.glsl".
+
+const vec3 SOOT = vec3(0.022, 0.018, 0.017);
+
+// Furrows and rows of tiles, from -1 to 1. They melt away before they are fine enough to shimmer.
+float stripes()
+{
+    float blur = fwidth(vPattern.z) * 1.5 + 0.1;
+    float ridge = abs(fract(vPattern.z) - 0.5) * 2.0;
+    float dark = smoothstep(vGrain.w - blur, vGrain.w + blur, ridge);
+    return (1.0 - vGrain.w - dark) * 2.0 * smoothstep(0.95, 0.5, blur);
+}
+
+vec3 weathered(vec3 colour, vec4 broad, vec4 fine)
+{
+    float mottle = (broad.r - 0.5) * 4.0 * vGrain.x;
+    float grain = (broad.b * 0.5 + fine.g + fine.b - 1.25) * 2.0 * vGrain.y;
+    colour *= max(1.0 + mottle * vec3(1.25, 1.0, 0.7) + grain + stripes() * vGrain.z, 0.0);     // light patches are drier and warmer
+    return mix(colour, SOOT + colour * 0.05, uMaterial.x * (0.72 + 0.28 * smoothstep(0.36, 0.52, broad.g)));
+}
+
+// The net of light that waves throw on the sea floor.
+float caustics()
+{
+    vec2 place = (vPosition.xz + vPosition.y * 0.3) * 0.035;
+    vec2 sway = texture(uNoise, place * 0.7 + uTime * 0.012).rg * 0.07;
+    float cells = min(texture(uNoise, place + sway + uTime * 0.006).a, texture(uNoise, place.yx * 1.3 - sway - uTime * 0.008).a + 0.12);
+    return 0.65 + 1.5 * smoothstep(0.46, 0.16, cells);
+}
+
+vec3 shade(vec3 colour, vec3 normal, vec3 toEye)
+{
+    vec3 sun = uSunLight * sunVisibility(vPosition, normal);
+#ifdef UNDERWATER
+    sun *= caustics();
+#endif
+#ifdef WATER
+    vec2 flow = vGloss.w * uTime * vec2(0.004, 0.007);
+#else
+    vec2 flow = vec2(0.0);
+#endif
+    vec4 broad = texture(uNoise, vPattern.xy + flow);
+#if defined(FINE_GRAIN) || defined(WATER)
+    vec4 fine = texture(uNoise, vPattern.xy * 4.3 - flow * 3.0);
+#else
+    vec4 fine = vec4(0.5);
+#endif
+    colour = weathered(colour, broad, fine);
+#ifdef WATER
+    float crest = smoothstep(0.60, 0.625, broad.b * 0.35 + fine.r * 0.65);
+    colour += vGloss.w * crest * (colour * 0.35 + vec3(0.05, 0.07, 0.07));
+    normal = normalize(normal + vGloss.w * vec3(fine.r + broad.b - 1.0, 0.0, fine.g + broad.g - 1.0) * 0.45);
+#endif
+
+    float sunward = max(dot(normal, uSunDirection), 0.0);
+    vec3 lamps = lampLight(vPosition, normal);
+    vec3 light = colour * (ambientLight(normal) + sun * sunward + lamps + vPattern.w);
+
+    // Gloss: the sun's highlight, and the sky mirrored more strongly at a glancing angle.
+    float clean = 1.0 - uMaterial.x;
+    float glancing = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+    glancing *= glancing;
+    float aligned = max(dot(normal, normalize(uSunDirection + toEye)), 0.0);
+    float sharpness = 6.0 + 400.0 * vGloss.y * vGloss.y;
+    float highlight = aligned / (sharpness - sharpness * aligned + aligned);
+    light += sun * (highlight * highlight * min(sunward * 4.0, 1.0) * vGloss.x * clean) * (colour + 0.35);
+
+    float upwards = reflect(-toEye, normal).y;
+    vec3 mirrored = mix(uGroundAmbient + lamps * 0.5, mix(uHorizon, uMidSky, clamp(upwards * 3.0, 0.0, 1.0)), smoothstep(-0.5, 0.1, upwards));
+    return mix(light, mirrored, vGloss.z * clean * (0.16 + 0.84 * glancing * glancing));
+}

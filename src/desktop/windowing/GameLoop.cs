@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Branvik.Desktop.Windowing;
+
+/// <summary>Runs a game in the window until the player, the game or the system asks it to stop.</summary>
+internal sealed class GameLoop(Window window, Engine engine) : IDisposable
+{
+    private const int MinimisedNapMilliseconds = 50;
+
+    private readonly FramePainter _painter = new();
+    private readonly FramePacer _pacer = new();
+    private volatile bool _isSignalled;
+
+    public void Run(string firstScene)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        MeasureScreen();
+        engine.Open(firstScene);
+
+        var last = Raylib.GetTime();
+        while (!Raylib.WindowShouldClose() && !engine.Services.QuitRequested && !_isSignalled)
+        {
+            var (now, scene) = (Raylib.GetTime(), engine.Scene);
+            Frame((float)(now - last));
+
+            // The time that a scene took to load is not played.
+            last = engine.Scene == scene ? now : Raylib.GetTime();
+        }
+    }
+
+    public void Dispose() => Disposal.All(_painter);
+
+    private void Frame(float realSeconds)
+    {
+        engine.Suspended = Raylib.IsWindowMinimized();
+        if (engine.Suspended)
+        {
+            Thread.Sleep(MinimisedNapMilliseconds);
+            Raylib.PollInputEvents();
+            return;
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        MeasureScreen();
+        engine.Advance(realSeconds);
+
+        Raylib.BeginDrawing();
+        _painter.Paint(engine);
+        Raylib.EndDrawing();
+        _pacer.CountFrame(engine.Display.TargetFrameRate);
+    }
+
+    private void MeasureScreen() => (engine.Display.WindowSize, engine.Display.ScreenSize) = (window.Size, window.MonitorSize);
+
+    private void Stop(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Branvik.Desktop.Windowing;
+
+/// <summary>The program's one window and its OpenGL context.</summary>
+public sealed class Window : IDisposable
+{
+    public const string NoDisplayMessage = "Branvik needs a display with OpenGL 3.3, and none could be opened.";
+
+    private const string Title = "Branvik";
+    private const int DesignWidth = 1280;
+    private const int DesignHeight = 720;
+    private const int SmallestWidth = 320;
+    private const int SmallestHeight = 180;
+    private const float ShareOfMonitor = 0.85f;
+
+    private Window(int width, int height, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Ask this first: opening a window with no display ends the process.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || CanReachX11();
+
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    public Vector2 MonitorSize
+    {
+        get
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            return Vector2.Max(Size, new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        }
+    }
+
+    /// <summary>A resizable window in the middle of the monitor, as large as fits it comfortably.</summary>
+    public static Window OpenForPlay()
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        var window = new Window(DesignWidth, DesignHeight, flags);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        FitMonitor();
+        return window;
+    }
+
+    /// <summary>A window of the design size that nobody sees, for taking pictures.</summary>
+    public static Window OpenHidden() => new(DesignWidth, DesignHeight, ConfigFlags.HiddenWindow);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var fit = MathF.Min(room.X / DesignWidth, room.Y / DesignHeight);
+        if (fit <= 0) return;
+
+        // On a small monitor the margin goes first; the window shrinks below the design size only when it must.
+        var size = new Vector2(DesignWidth, DesignHeight) * MathF.Max(fit * ShareOfMonitor, MathF.Min(fit, 1));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe bool CanReachX11()
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11)) return false;
+
+        var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
+        return open(0) != 0;    // left open: a server whose last client leaves resets, and refuses the window meanwhile
+    }
+}
