@@ -15,3 +15,5 @@ global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Xunit;
+global using Branvik.Content.Audio;
+global using Branvik.Game.Presentation;

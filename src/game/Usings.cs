@@ -8,3 +8,4 @@ global using Branvik.Platform.Services;
 global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
+global using Branvik.Game.Presentation;

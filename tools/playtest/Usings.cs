@@ -14,3 +14,4 @@ global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Branvik.Desktop.Windowing;
+global using Branvik.Game.Presentation;
