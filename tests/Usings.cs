@@ -15,5 +15,4 @@ global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Xunit;
-global using Branvik.Content.Audio;
 global using Branvik.Game.Presentation;

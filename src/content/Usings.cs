@@ -13,5 +13,4 @@ global using Branvik.Platform.Services;
 global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
-global using Branvik.Content.Audio;
 global using Branvik.Game.Presentation;

@@ -1,7 +1,7 @@
 namespace Branvik.Game.Presentation;
 
 /// <summary>Hides its object some time after it starts. Hiding the object earlier cancels the wait.</summary>
-public sealed class desable : Behaviour
+public sealed class @desable : Behaviour
 {
     public required float settime { get; init; }
 
