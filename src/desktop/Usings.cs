@@ -12,3 +12,4 @@ global using Branvik.Platform.Visuals;
 global using Branvik.Desktop.Gpu;
 global using Branvik.Desktop.Rendering;
 global using Branvik.Desktop.Windowing;
+global using Branvik.Desktop.Machine;

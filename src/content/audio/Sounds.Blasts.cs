@@ -72,7 +72,7 @@ public static partial class Sounds
         var length = s.Length;
         s.Add(s.Crack(0.04f + length * 0.03f, s.About(700)), 0.8f);
         s.Add(s.Thump(length * 0.3f, s.About(thumpHertz)), 0.85f);
-        s.Add(s.Boom(s.About(length * 0.45f), s.About(3800), thumpHertz * 4).Shape(s.Drift(35, 0.35f)));
+        s.Add(s.Boom(s.About(length * 0.7f), s.About(3800), thumpHertz * 4).Shape(s.Drift(35, 0.35f)));
         s.Add(s.Rumble(thumpHertz * 4.5f).Decay(length * 0.05f).Drive(2), 0.6f);
         s.Mix.Echo(s.About(0.12f + length * 0.04f), 0.2f).Drive(1.6f);
         s.Shower(debris, length * 0.12f, length * 0.8f, 0.13f, () => Stone(s));

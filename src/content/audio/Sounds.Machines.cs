@@ -16,7 +16,7 @@ public static partial class Sounds
     });
 
     /// <summary>Big piston engines, slightly out of step with each other.</summary>
-    public static Sound PropellerLoop { get; } = Loop(4, Presence.Near, s => Propellers(s, hertz: 62, brightness: 620));
+    public static Sound PropellerLoop { get; } = Loop(4, Presence.Near, s => Propellers(s, hertz: 62, brightness: 900));
 
     public static Sound TurbopropLoop { get; } = Loop(4, Presence.Near, s =>
     {
