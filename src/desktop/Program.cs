@@ -5,7 +5,7 @@ if (!Window.HasDisplay)
 }
 
 using var window = Window.OpenForPlay();
-var engine = new Engine(new EngineOptions { Catalogue = GameCatalogue.Create(), Seed = DateTime.UtcNow.Ticks, Strict = false });
-using var loop = new GameLoop(window, engine);
+using var installation = new Installation(new ConsoleLog());
+using var loop = new GameLoop(window, new Engine(installation.Options));
 loop.Run(SceneNames.Start);
 return 0;

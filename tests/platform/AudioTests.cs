@@ -6,7 +6,7 @@ public sealed class AudioTests
     private const float Range = 40;
 
     private readonly Mixer _mixer = new();
-    private readonly Driver _game = Stage.Carry(new Listener());
+    private readonly Driver _game = Stage.Build(root => root.Child("Ears").Add(new Listener()));
 
     private AudioSystem Audio => _game.Engine.Audio;
 

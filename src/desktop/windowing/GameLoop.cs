@@ -10,6 +10,7 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
 
     private readonly FramePainter _painter = new();
     private readonly FramePacer _pacer = new();
+    private readonly SoundOutput _sound = new(engine.Log);
     private volatile bool _isSignalled;
 
     public void Run(string firstScene)
@@ -30,13 +31,15 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
         }
     }
 
-    public void Dispose() => Disposal.All(_painter);
+    public void Dispose() => Disposal.All(_sound, _painter);
 
     private void Frame(float realSeconds)
     {
-        engine.Suspended = Raylib.IsWindowMinimized();
-        if (engine.Suspended)
+        var isMinimised = Raylib.IsWindowMinimized();
+        engine.Suspended = isMinimised;
+        if (isMinimised)
         {
+            _sound.Follow(engine);
             Thread.Sleep(MinimisedNapMilliseconds);
             Raylib.PollInputEvents();
             return;
@@ -45,6 +48,7 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         MeasureScreen();
         engine.Advance(realSeconds);
+        _sound.Follow(engine);
 
         Raylib.BeginDrawing();
         _painter.Paint(engine);
