@@ -24,6 +24,7 @@ public sealed class Engine
 
         // Systems run in the order in which they are installed.
         Input = Install(new PlayerInput(this));
+        Physics = Install(new PhysicsSystem(this));
         Particles = Install(new ParticleWorld(this));
         Audio = Install(new AudioSystem(this));
     }
@@ -59,6 +60,8 @@ public sealed class Engine
     public MaterialTints Tints { get; } = new();
 
     public ParticleWorld Particles { get; }
+
+    public PhysicsSystem Physics { get; }
 
     public Scene Scene { get; private set; }
 
