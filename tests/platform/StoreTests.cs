@@ -34,7 +34,8 @@ public sealed class StoreTests : IDisposable
     public void Values_come_back_from_the_disk_exactly(float number, string text)
     {
         SaveCash(Disk, 1);
-        using (var store = new Store(Disk, _log)) (store[Keys.Cash], store[Keys.PlayerName], store[Keys.Rank]) = (number, text, int.MinValue);
+        using (var store = new Store(Disk, _log))
+            (store[Keys.Cash], store[Keys.PlayerName], store[Keys.Rank]) = (number, text, int.MinValue);
 
         using var reopened = new Store(Disk, _log);
         Assert.Equal((number, text, int.MinValue), (reopened[Keys.Cash], reopened[Keys.PlayerName], reopened[Keys.Rank]));

@@ -64,7 +64,8 @@ public static partial class Sounds
     });
 
     /// <summary>Gas or steam escaping.</summary>
-    public static Sound HissLoop { get; } = Loop(3, Presence.Faint, s => s.Add(s.Noise().BandPass(4200 * s.Drift(4, 0.1f), 1.2f).Shape(s.Drift(12, 0.2f))));
+    public static Sound HissLoop { get; } = Loop(3, Presence.Faint, s =>
+        s.Add(s.Noise().BandPass(4200 * s.Drift(4, 0.1f), 1.2f).Shape(s.Drift(12, 0.2f))));
 
     /// <summary>A crack, a falling thump, a rumbling tail and debris, all scaled to the clip's length.</summary>
     private static void Blast(Synth s, float thumpHertz, int debris)

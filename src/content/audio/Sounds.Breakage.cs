@@ -23,7 +23,8 @@ public static partial class Sounds
         s.Shower(45, 0, 1.3f, 0.7f, () => Stone(s));
     });
 
-    public static IReadOnlyList<Sound> RoofTiles { get; } = Clips(3, 1.2f, Presence.Near, s => s.Shower(34, 0, 1, 1, () => s.Clang(s.Between(900, 2000), 0.06f)));
+    public static IReadOnlyList<Sound> RoofTiles { get; } = Clips(3, 1.2f, Presence.Near, s =>
+        s.Shower(34, 0, 1, 1, () => s.Clang(s.Between(900, 2000), 0.06f)));
 
     public static IReadOnlyList<Sound> Glass { get; } = Clips(4, 1.4f, Presence.Near, s =>
     {
@@ -65,7 +66,8 @@ public static partial class Sounds
     });
 
     /// <summary>Something heavy and soft landing.</summary>
-    public static IReadOnlyList<Sound> Thud { get; } = Clips(3, 0.5f, Presence.Near, s => s.Mix.Add(s.Thump(0.3f, s.About(62))).Add(s.Boom(0.4f, 1100, 200), 0.6f));
+    public static IReadOnlyList<Sound> Thud { get; } = Clips(3, 0.5f, Presence.Near, s =>
+        s.Mix.Add(s.Thump(0.3f, s.About(62))).Add(s.Boom(0.4f, 1100, 200), 0.6f));
 
     /// <summary>A bullet in earth.</summary>
     public static IReadOnlyList<Sound> BulletHit { get; } = Clips(4, 0.3f, Presence.Near, s =>
@@ -76,7 +78,8 @@ public static partial class Sounds
     });
 
     /// <summary>A bullet in metal.</summary>
-    public static IReadOnlyList<Sound> MetalHit { get; } = Clips(4, 0.4f, Presence.Near, s => s.Mix.Add(s.Clang(s.Between(600, 1300), 0.35f)).Add(s.Thump(0.07f, 140), 0.5f));
+    public static IReadOnlyList<Sound> MetalHit { get; } = Clips(4, 0.4f, Presence.Near, s =>
+        s.Mix.Add(s.Clang(s.Between(600, 1300), 0.35f)).Add(s.Thump(0.07f, 140), 0.5f));
 
     public static IReadOnlyList<Sound> Ricochet { get; } = Clips(4, 0.7f, Presence.Near, s =>
     {

@@ -12,7 +12,9 @@ public static partial class Sounds
     public static IReadOnlyList<Sound> Switch { get; } = Clips(2, 0.2f, Presence.Widget, s =>
         s.Mix.Add(s.Knock(s.About(2800), 0.02f), 0.6f).Add(s.Knock(s.About(1100), 0.06f).Add(s.Thump(0.05f, 160), 0.2f), 1, at: 0.05f));
 
-    public static IReadOnlyList<Sound> Denied { get; } = Clips(1, 0.4f, Presence.Widget, s => s.Mix.Add(s.Bleep(196, 0.11f)).Add(s.Bleep(147, 0.2f), 1, at: 0.15f));
+    public static IReadOnlyList<Sound> Denied { get; } = Clips(1, 0.4f, Presence.Widget, s =>
+        s.Mix.Add(s.Bleep(196, 0.11f)).Add(s.Bleep(147, 0.2f), 1, at: 0.15f));
+
     public static IReadOnlyList<Sound> Beep { get; } = Clips(2, 0.15f, Presence.Widget, s => s.Add(s.Bleep(s.About(1300), 0.1f)));
 
     /// <summary>One step of a counter or a clock.</summary>
@@ -68,10 +70,12 @@ public static partial class Sounds
         s.Add(s.Boom(0.08f, 2500, 500), 0.6f, at: 0.32f);
     });
 
-    public static IReadOnlyList<Sound> Stamp { get; } = Clips(2, 0.35f, Presence.Widget, s => s.Mix.Add(s.Thump(0.18f, s.About(95))).Add(s.Knock(650, 0.08f)));
+    public static IReadOnlyList<Sound> Stamp { get; } = Clips(2, 0.35f, Presence.Widget, s =>
+        s.Mix.Add(s.Thump(0.18f, s.About(95))).Add(s.Knock(650, 0.08f)));
 
     /// <summary>A panel sliding in or out.</summary>
-    public static IReadOnlyList<Sound> Swish { get; } = Clips(2, 0.35f, Presence.Widget with { Loudness = 0.06f }, s => s.Add(s.Whoosh(0.33f, 500, s.About(2200), 1200)));
+    public static IReadOnlyList<Sound> Swish { get; } = Clips(2, 0.35f, Presence.Widget with { Loudness = 0.06f }, s =>
+        s.Add(s.Whoosh(0.33f, 500, s.About(2200), 1200)));
 
     public static IReadOnlyList<Sound> Drawer { get; } = Clips(2, 0.7f, Presence.Near, s => Slide(s, hertz: 700, stopHertz: 330));
     public static IReadOnlyList<Sound> HangarDoor { get; } = Clips(2, 3, Presence.Loud, s => Slide(s, hertz: 240, stopHertz: 110));
@@ -96,7 +100,9 @@ public static partial class Sounds
         s.Mix.Add(s.Thump(0.2f, 70).Add(s.Clang(s.About(300), 0.15f))).Add(s.Saw(100).LowPass(900).Decay(0.1f), 0.15f).Echo(0.2f, 0.35f));
 
     private static Signal Keystroke(Synth s) =>
-        s.Crack(0.07f, 2200).Shape(Glide(1, 0.1f, 0.006f)).Add(s.Knock(s.About(1500), 0.04f), 0.7f).Add(s.Knock(s.About(330)), 0.5f, 0.008f);
+        s.Crack(0.07f, 2200).Shape(Glide(1, 0.1f, 0.006f))
+            .Add(s.Knock(s.About(1500), 0.04f), 0.7f)
+            .Add(s.Knock(s.About(330)), 0.5f, 0.008f);
 
     /// <summary>Something that runs on rollers and bangs against its stop.</summary>
     private static void Slide(Synth s, float hertz, float stopHertz)

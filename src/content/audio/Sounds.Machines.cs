@@ -68,7 +68,8 @@ public static partial class Sounds
     });
 
     /// <summary>The engines opening up.</summary>
-    public static IReadOnlyList<Sound> Boost { get; } = Clips(2, 2.5f, Presence.Loud, s => s.Mix.Add(s.Whoosh(2.5f, 300, 1100, 1500)).Add(s.Rumble(200).Decay(0.2f)));
+    public static IReadOnlyList<Sound> Boost { get; } = Clips(2, 2.5f, Presence.Loud, s =>
+        s.Mix.Add(s.Whoosh(2.5f, 300, 1100, 1500)).Add(s.Rumble(200).Decay(0.2f)));
 
     /// <summary>The rising howl of an aircraft on its way down.</summary>
     public static IReadOnlyList<Sound> PlaneDive { get; } = Clips(2, 7, Presence.Loud, s =>
@@ -88,9 +89,14 @@ public static partial class Sounds
         s.Add(Horn(s, s.Between(0.15f, 0.5f), hertz, hertz * 1.25f), 1, at: 0.22f);
     });
 
-    public static IReadOnlyList<Sound> TruckHorn { get; } = Clips(2, 1.2f, Presence.Near, s => s.Add(Horn(s, s.About(0.9f), 185, 233, 277)));
-    public static IReadOnlyList<Sound> TrainHorn { get; } = Clips(2, 2.8f, Presence.Loud, s => s.Mix.Add(Horn(s, s.About(1.7f), 311, 370, 415, 494)).Echo(0.3f, 0.3f));
-    public static IReadOnlyList<Sound> ShipHorn { get; } = Clips(2, 4, Presence.Loud, s => s.Mix.Add(Horn(s, s.About(2.4f), 82, 110)).Echo(0.45f, 0.3f));
+    public static IReadOnlyList<Sound> TruckHorn { get; } = Clips(2, 1.2f, Presence.Near, s =>
+        s.Add(Horn(s, s.About(0.9f), 185, 233, 277)));
+
+    public static IReadOnlyList<Sound> TrainHorn { get; } = Clips(2, 2.8f, Presence.Loud, s =>
+        s.Mix.Add(Horn(s, s.About(1.7f), 311, 370, 415, 494)).Echo(0.3f, 0.3f));
+
+    public static IReadOnlyList<Sound> ShipHorn { get; } = Clips(2, 4, Presence.Loud, s =>
+        s.Mix.Add(Horn(s, s.About(2.4f), 82, 110)).Echo(0.45f, 0.3f));
 
     public static Sound ReversingLoop { get; } = Loop(1, Presence.Faint, s => s.Add(s.Bleep(1050, 0.4f), 1, at: 0.55f));
     public static Sound SirenLoop { get; } = Loop(4, Presence.Near, s => s.Add(s.Square(960 * Wobble(0.5f, 0.3f)).LowPass(2200)));

@@ -67,7 +67,9 @@ public static partial class Sounds
 
     public static IReadOnlyList<Sound> Splash { get; } = Clips(4, 0.8f, Presence.Near, s => Plunge(s, hertz: 260, drops: 12));
     public static IReadOnlyList<Sound> BigSplash { get; } = Clips(3, 2.2f, Presence.Loud, s => Plunge(s, hertz: 90, drops: 45));
-    public static IReadOnlyList<Sound> Bubbles { get; } = Clips(4, 0.9f, Presence.Widget, s => s.Shower(13, 0, 0.7f, 1, () => s.Bubble(s.Between(300, 1000))));
+
+    public static IReadOnlyList<Sound> Bubbles { get; } = Clips(4, 0.9f, Presence.Widget, s =>
+        s.Shower(13, 0, 0.7f, 1, () => s.Bubble(s.Between(300, 1000))));
 
     private static Signal Spray(Synth s, float seconds, float attack) =>
         s.Noise(seconds).BandPass(Glide(s.About(1300), 3600, seconds / 3), 0.7f).LowPass(8000).Shape(s.Drift(45, 0.55f)).Decay(attack);

@@ -33,7 +33,8 @@ public sealed class SoundSource : Component
     internal bool IsOneShot { get; init; }
 
     /// <summary>A source that loops a clip whenever its object is active: an engine, a fire, the wind.</summary>
-    public static SoundSource Looping(Sound clip, float volume = 1) => new() { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true };
+    public static SoundSource Looping(Sound clip, float volume = 1) =>
+        new() { Clip = clip, Volume = volume, Loop = true, PlayOnEnable = true };
 
     /// <summary>Plays the clip afresh, in place of what it was playing.</summary>
     public void Play()

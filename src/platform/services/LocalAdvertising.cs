@@ -1,6 +1,6 @@
 namespace Branvik.Platform.Services;
 
-/// <summary>Advertising without a network: every ad is a card for the program's other game. The engine stands still while it shows.</summary>
+/// <summary>Advertising without a network: every ad is a card for the program's other game. It suspends the engine.</summary>
 public sealed class LocalAdvertising(IDevice device) : IAdvertising
 {
     private bool _initialized;

@@ -39,7 +39,8 @@ internal static class Instruments
     public static Signal Snare(this Synth s) => s.Crack(0.16f, 1400).Add(s.Thump(0.08f, 170), 0.5f);
 
     /// <summary>Plays notes one after the other, each for its number of beats, and adds them to the mix.</summary>
-    public static void Tune(this Synth s, Func<MusicNote, float, Signal> instrument, float beat, float level, params (MusicNote, float)[] notes)
+    public static void Tune(
+        this Synth s, Func<MusicNote, float, Signal> instrument, float beat, float level, params (MusicNote, float)[] notes)
     {
         var time = 0f;
         foreach (var (note, beats) in notes)

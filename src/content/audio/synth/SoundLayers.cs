@@ -23,7 +23,8 @@ internal static class SoundLayers
         s.Noise(seconds).BandPass(Contour.Through(seconds, hertz), 1.4f).LowPass(5000).Swell();
 
     /// <summary>A short, dead knock: stone, wood or plastic, by its pitch.</summary>
-    public static Signal Knock(this Synth s, float hertz, float seconds = 0.06f) => s.Noise(seconds).BandPass(hertz, 5).LowPass(hertz * 3).Decay();
+    public static Signal Knock(this Synth s, float hertz, float seconds = 0.06f) =>
+        s.Noise(seconds).BandPass(hertz, 5).LowPass(hertz * 3).Decay();
 
     /// <summary>Something struck that rings, with overtones at the given multiples of its pitch.</summary>
     public static Signal Ring(this Synth s, float hertz, float seconds, params float[] overtones)

@@ -31,7 +31,10 @@ internal static class SoundStudio
         return [.. Enumerable.Range(1, variants).Select(variant => Clip($"{name} {variant}"))];
 
         Sound Clip(string title) =>
-            new(title, seconds, () => Level(Record(title, seconds, recipe).Fade(0.0005f, seconds / 10), presence)) { Range = presence.Range };
+            new(title, seconds, () => Level(Record(title, seconds, recipe).Fade(0.0005f, seconds / 10), presence))
+            {
+                Range = presence.Range,
+            };
     }
 
     /// <summary>A sound without a seam. Give its tones and beats a whole number of cycles in <paramref name="seconds"/>.</summary>
