@@ -1,4 +1,5 @@
-global using Branvik.Platform;
+global using Branvik.Game.Menus;
+global using Branvik.Game.Presentation;
 global using Branvik.Platform.Animation;
 global using Branvik.Platform.Audio;
 global using Branvik.Platform.Input;
@@ -8,4 +9,4 @@ global using Branvik.Platform.Services;
 global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
-global using Branvik.Game.Presentation;
+global using Branvik.Platform;

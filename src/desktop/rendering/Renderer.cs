@@ -20,6 +20,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Drawn in this order, after all meshes.</summary>
     private readonly IScenePass[] _passes =
     [
+        new LetteringPass(),
     ];
 
     public Renderer()

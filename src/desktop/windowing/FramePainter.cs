@@ -6,6 +6,7 @@ namespace Branvik.Desktop.Windowing;
 public sealed class FramePainter : IDisposable
 {
     private readonly Renderer _renderer = new();
+    private readonly WidgetPass _widgets = new();
 
     /// <summary>Call between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
     public void Paint(Engine engine)
@@ -13,7 +14,8 @@ public sealed class FramePainter : IDisposable
         Raylib.ClearBackground(Color.Black);
         _renderer.Draw(engine);
         Rlgl.DrawRenderBatchActive();
+        _widgets.Draw(engine);
     }
 
-    public void Dispose() => Disposal.All(_renderer);
+    public void Dispose() => Disposal.All(_renderer, _widgets);
 }

@@ -11,6 +11,7 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
     private readonly FramePainter _painter = new();
     private readonly FramePacer _pacer = new();
     private readonly SoundOutput _sound = new(engine.Log);
+    private readonly Foreground _foreground = new(engine);
     private volatile bool _isSignalled;
 
     public void Run(string firstScene)
@@ -47,11 +48,11 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
 
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         MeasureScreen();
-        engine.Advance(realSeconds);
+        var front = _foreground.Advance(realSeconds);
         _sound.Follow(engine);
 
         Raylib.BeginDrawing();
-        _painter.Paint(engine);
+        _painter.Paint(front);
         Raylib.EndDrawing();
         _pacer.CountFrame(engine.Display.TargetFrameRate);
     }

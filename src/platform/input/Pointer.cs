@@ -37,8 +37,18 @@ public sealed class Pointer
     /// <summary>There is only one finger, so pads that are held together take turns, step by step.</summary>
     private Pad? HeldPad => _controls.HeldPads is { Count: > 0 } pads ? pads[(int)(_engine.Clock.StepCount % pads.Count)] : null;
 
+    private Pad? PadBelow => HeldPad ?? _controls.HoveredPad;
+
     /// <summary>The object under the pointer: a pad, or else the first that a ray from the camera meets on these layers.</summary>
-    public SceneObject? Pick(Camera camera, Layer layers) => (HeldPad ?? _controls.HoveredPad)?.Self;
+    public SceneObject? Pick(Camera camera, Layer layers) => PadBelow?.Self ?? (Cast(camera, layers, out var hit) ? hit.Collider.Self : null);
+
+    /// <summary>Casts a ray from the camera through the pointer. A pad under the pointer stops it, whatever the layers.</summary>
+    /// <param name="lift">How many pixels above the pointer the ray passes.</param>
+    public bool Cast(Camera camera, Layer layers, out RayHit hit, float lift = 0)
+    {
+        hit = default;
+        return PadBelow is null && _engine.Physics.Cast(camera.RayThrough(Position + new Vector2(0, lift)), layers, out hit);
+    }
 
     internal void Press()
     {

@@ -9,6 +9,12 @@ public readonly record struct Area(Matrix3x2 ToScreen, Vector2 Size, float Opaci
     /// <summary>In window pixels.</summary>
     public Vector2 Centre => ToScreen.Translation;
 
+    /// <summary>Window pixels to a widget unit.</summary>
+    public float Scale => MathF.Max(ToScreen.X.Length(), ToScreen.Y.Length());
+
+    /// <summary>Whether it is neither turned, mirrored nor squeezed.</summary>
+    public bool IsUpright => ToScreen is { M12: 0, M21: 0, M11: > 0 } && ToScreen.M11 == ToScreen.M22;
+
     /// <summary>The bottom left and top right corners in window pixels, for a widget that is not turned.</summary>
     public (Vector2 Low, Vector2 High) Corners => (Vector2.Transform(-Size / 2, ToScreen), Vector2.Transform(Size / 2, ToScreen));
 

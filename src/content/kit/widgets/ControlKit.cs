@@ -8,7 +8,7 @@ public static class ControlKit
     extension(SceneObject parent)
     {
         /// <summary>A button with a label, which is also its object's name. It is amber or red if given that colour.</summary>
-        public Button Button(string label, Place place, Action clicked, Colour? colour = null, params Key[] keys)
+        public Button Button(string label, Place place, Action? clicked, Colour? colour = null, params Key[] keys)
         {
             var button = parent.BlankButton(label, place, clicked, colour, keys);
             button.Self.Label(label, Place.Fill(10, 2), MathF.Min(30, place.Size.Y * 0.58f), Ink.On(colour ?? Ink.Raised));
@@ -16,7 +16,7 @@ public static class ControlKit
         }
 
         /// <summary>A button with an icon, which <c>GetBelow&lt;Image&gt;</c> finds.</summary>
-        public Button IconButton(string name, Texture icon, Place place, Action clicked, params Key[] keys)
+        public Button IconButton(string name, Texture icon, Place place, Action? clicked, params Key[] keys)
         {
             var button = parent.BlankButton(name, place, clicked, Ink.Panel, keys);
             button.Self.Icon(icon, Place.Fill(MathF.Min(place.Size.X, place.Size.Y) * 0.23f));
@@ -24,14 +24,14 @@ public static class ControlKit
         }
 
         /// <summary>A button with nothing on its face yet: a card to build on.</summary>
-        public Button BlankButton(string name, Place place, Action clicked, Colour? colour = null, params Key[] keys)
+        public Button BlankButton(string name, Place place, Action? clicked, Colour? colour = null, params Key[] keys)
         {
             var face = new Panel { Colour = colour ?? Ink.Raised, Edge = Ink.Text.WithOpacity(0.38f), Cut = 8 };
             return parent.Group(name, place).With(face).Pressable(clicked, keys);
         }
 
         /// <summary>A round trigger with a label, which acts as soon as it is pressed.</summary>
-        public Button RoundButton(string label, Place place, Action clicked, Colour colour, params Key[] keys)
+        public Button RoundButton(string label, Place place, Action? clicked, Colour colour, params Key[] keys)
         {
             var face = parent.Group(label, place).With(new Disc { Colour = Ink.Panel });
             face.Group("Face", Place.Fill(place.Size.X * 0.09f)).With(new Disc { Colour = colour });
@@ -42,10 +42,10 @@ public static class ControlKit
         }
 
         /// <summary>Makes a button of a widget that has its own look.</summary>
-        public Button Pressable(Action clicked, params Key[] keys)
+        public Button Pressable(Action? clicked, params Key[] keys)
         {
             parent.KeyCap(keys);
-            return parent.Add(new Button { Clicked = clicked, Keys = keys });
+            return parent.Add(new Button { Clicked = clicked, Keys = keys, Sounds = Sounds.Button });
         }
 
         /// <summary>A round steering pad, named and tagged with what steering behaviours look for.</summary>

@@ -8,6 +8,9 @@ public sealed class Button : Control
     /// <summary>Whether it acts as soon as the pointer goes down, as a trigger should.</summary>
     public bool Instant { get; set; }
 
+    /// <summary>One of these is heard each time it acts.</summary>
+    public IReadOnlyList<Sound>? Sounds { get; set; }
+
     private protected override float DownScale => 0.95f;
 
     internal override void PointerDown()
@@ -22,5 +25,9 @@ public sealed class Button : Control
 
     internal override void KeyDown() => Click();
 
-    private void Click() => Raise(Clicked);
+    private void Click()
+    {
+        Engine.Audio.PlayFlat(Sounds);
+        Raise(Clicked);
+    }
 }

@@ -1,0 +1,127 @@
+namespace Branvik.Tests.Platform;
+
+public sealed class WidgetTests
+{
+    [Fact]
+    public void AButtonActsOnlyIfThePressEndsOnItAndFollowsItsObjectsPose()
+    {
+        var clicks = 0;
+        var game = OnCanvas(canvas => canvas.Button("GO", Place.TopLeft(0, 0, 100, 40), () => clicks++));
+
+        game.Drag("GO", new Vector2(200, 0));
+        Assert.Equal(0, clicks);
+
+        var button = game.The<Button>().Self;
+        (button.LocalPosition, button.LocalScale) = (new Vector3(300, -100, 0), new Vector3(2));
+        game.Tap(new Vector2(50, 700)).Tap(new Vector2(350 + 90, 600));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AScrollBarBringsClippedButtonsWithinReach()
+    {
+        var clicks = 0;
+        var game = OnCanvas(canvas =>
+        {
+            var strip = canvas.Window("View", Place.Centre(0, 0, 300, 100)).Group("Strip", Place.Left(0, 0, 600, 100));
+            strip.Button("FAR", Place.Right(0, 0, 100, 40), () => clicks++);
+            canvas.ScrollBar("Scroll", Place.Bottom(0, 20, 300, 20), strip, 100);
+        });
+
+        Assert.Throws<InvalidOperationException>(() => game.Tap("FAR"));
+        Assert.Equal(0.75f, game.Drag("Scroll", new Vector2(50, 0)).The<ScrollBar>().Value, 0.001f);
+        game.Drag("Scroll", new Vector2(900, 0)).Tap("FAR");
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AFieldTakesTheKeysWhileItIsEdited()
+    {
+        var (clicks, ends) = (0, 0);
+        var game = OnCanvas(canvas =>
+        {
+            canvas.Button("GO", Place.Top(0, 0, 100, 40), () => clicks++, keys: [Key.A, Key.Enter]);
+            canvas.InputField("Name", Place.Centre(0, 0, 300, 40)).Ended = () => ends++;
+        });
+        var field = game.The<InputField>();
+        field.Value = "prompt";
+
+        game.Type("lost").Tap("Name").Type("Zoë😀").Press(Key.A).Press(Key.Backspace).Press(Key.Enter);
+        Assert.Equal(("Zoë", 0, 1), (field.Value, clicks, ends));
+
+        game.Tap("Name").Tap("GO");
+        Assert.Equal(("Zoë", 1, 2), (field.Value, clicks, ends));
+    }
+
+    [Fact]
+    public void AFadeRunsInGameTimeFromWhereTheLastOneWas()
+    {
+        var game = OnCanvas(canvas => canvas.Label("HELLO", Place.Fill()));
+        var text = game.The<Text>();
+        text.FadeTo(0, 1);
+        game.Seconds(0.5f).Engine.Clock.Scale = 0.5f;
+        text.FadeTo(1, 1);
+        game.Seconds(1);
+
+        Assert.Equal(0.75f, text.Opacity, 0.001f);
+    }
+
+    [Fact]
+    public void APinnedWidgetFollowsItsTargetAndHidesBehindTheCamera()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Eye").With(new Camera());
+            root.Canvas("Hud").Pin("Pin", root.Child("Site", new Vector3(3, 1, 10))).Label("SAM", Place.Centre(0, 0, 80, 20));
+        });
+        var site = game.Scene.Require("Site");
+
+        Assert.Equal(["SAM"], game.ShownTexts());
+        Assert.Equal(game.PointOn(site.Position), game.The<Text>().Area.Centre);
+        site.Position = -site.Position;
+        Assert.Empty(game.ShownTexts());
+    }
+
+    [Theory]
+    [InlineData("<b><size=25>5</size></b> <i>x</i>", false, "5:25b  :10 x:10i")]
+    [InlineData("<size=50>a<size=18>b</size>c</size></size>d", false, "a:50 b:18 c:50 d:10")]
+    [InlineData("<u>", false, "<:10 u:10 >:10")]
+    [InlineData("<b>", true, "<:10 b:10 >:10")]
+    public void TagsStyleTheLettersUnlessTheTextIsPlain(string text, bool plain, string expected) => Assert.Equal(
+        expected,
+        string.Join(' ', Markup.Read(text, 10, plain).Select(l => $"{l.Character}:{l.Size}{(l.Bold ? "b" : "")}{(l.Italic ? "i" : "")}")));
+
+    [Theory]
+    [InlineData("A LABEL THAT IS A LITTLE TOO LONG FOR IT", 1, false, true)]
+    [InlineData("several words that wrap ", 3, true, true)]
+    [InlineData("名前 اسم Имя", 1, false, true)]
+    [InlineData("W", 3000, false, false)]
+    [InlineData("W", 3000, true, false)]
+    public void ATextNeverLeavesItsBox(string piece, int repeats, bool wrap, bool whole)
+    {
+        var text = string.Concat(Enumerable.Repeat(piece, repeats));
+        var box = new Vector2(200, 50);
+        var glyphs = new TextLayout(text, new TextStyle(Font.Label, 24, Wrap: wrap), box).Glyphs.ToArray();
+
+        var ink = glyphs.SelectMany(g => g.Glyph.Outlines.SelectMany(outline => outline).Select(point => g.Pen + point * g.Size));
+        Assert.All(ink, point => Assert.True(Vector2.LessThanAll(Vector2.Abs(point), box / 2 + Vector2.One)));
+        Assert.Equal(whole, glyphs.Count(glyph => glyph.Glyph.Outlines.Count > 0) == text.Count(character => character != ' '));
+    }
+
+    [Fact]
+    public void PaintedShapesCoverTheirExactAreaEvenWhereTheyLeaveThePicture()
+    {
+        (Action<Painter> Paint, float Area)[] cases =
+        [
+            (p => p.Disc(Colour.White, 0, 20, 15), MathF.PI * 15 * 15 / 2),
+            (p => p.Frame(Colour.White, 5.5f, 5.5f, 20, 20, 4), 20 * 20 - 12 * 12),
+            (p => p.Mirrored(20, half => half.Polygon(Colour.White, 0, 0, 10, 0, 0, 30)), 300),
+            (p => p.Fill(Colour.White).Ring(Brush.Eraser, 20, 20, 10, 10, 0, 90), 1600 - MathF.PI * 25),
+        ];
+
+        Assert.All(cases, each =>
+            Assert.Equal(each.Area, Painter.Picture("Case", 40, 40, each.Paint).Pixels.ToArray().Sum(pixel => (pixel >> 24) / 255f), 4f));
+    }
+
+    private static Driver OnCanvas(Action<SceneObject> build) => Stage.Build(root => build(root.Canvas("Canvas")));
+}
