@@ -15,3 +15,4 @@ global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Branvik.Platform;
+global using Branvik.Desktop.Effects;

@@ -17,15 +17,15 @@ public static class Bursts
         {
             Look = look ?? Looks.Fireball,
             Burst = count,
-            Size = new Between(1.25f, 2.3f) * (reach / MathF.Cbrt(count)),
-            Lifetime = new Between(1.35f, 2.1f) * pace,
+            Size = new Between(1.7f, 3.2f) * (reach / MathF.Cbrt(count)),
+            Lifetime = new Between(1.7f, 2.9f) * pace,
             Speed = new Between(0.1f, 0.85f) * (reach * drag),
             Cone = (0, 105),
             Area = new Vector3(0.15f * reach),
             Upright = true,
             GravityFactor = -0.3f * reach * drag / pace / Gravity,
             Drag = drag,
-            Drift = Emitters.Breeze * (0.6f * drag * MathF.Min(reach / 6, 1)),
+            Drift = Emitters.Breeze * (0.7f * drag * MathF.Min(reach / 6, 1)),
         };
     }
 
@@ -54,8 +54,8 @@ public static class Bursts
         {
             Look = look,
             Burst = count,
-            Size = new Between(0.8f, 1.35f) * (reach / MathF.Sqrt(count)),
-            Lifetime = new Between(0.7f, 1.2f) * pace,
+            Size = new Between(1.2f, 2) * (reach / MathF.Sqrt(count)),
+            Lifetime = new Between(0.8f, 1.5f) * pace,
             Speed = new Between(0.65f, 1) * (reach * drag),
             Cone = (80, 88),
             Upright = true,
@@ -69,8 +69,8 @@ public static class Bursts
         Look = Looks.Spark,
         Burst = count,
         Size = new Between(0.1f, 0.2f) * MathF.Sqrt(reach),
-        Lifetime = new Between(0.25f, 0.6f) * Emitters.Pace(reach),
-        Speed = new Between(1, 3.2f) * (reach / MathF.Sqrt(Emitters.Pace(reach))),
+        Lifetime = new Between(0.25f, 0.7f) * Emitters.Pace(reach),
+        Speed = new Between(1.2f, 4) * (reach / MathF.Sqrt(Emitters.Pace(reach))),
         Cone = (0, 85),
         GravityFactor = 0.9f,
         Drag = 1.7f,

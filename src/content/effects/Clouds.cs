@@ -16,8 +16,8 @@ public static class Clouds
         for (var i = 0; i < Heaps; i++)
         {
             var along = (i + 0.5f) / Heaps * 2 - 1;
-            var radius = width * (0.2f - 0.13f * MathF.Abs(along)) * dice.Real(0.75f, 1.2f);
-            heaps[i] = (new Vector3(along * 0.46f, 0, dice.Spread(0.14f)) * width, radius);
+            var radius = width * (0.21f - 0.11f * MathF.Abs(along)) * dice.Real(0.75f, 1.2f);
+            heaps[i] = (new Vector3(along * 0.44f, 0, dice.Spread(0.1f)) * width, radius);
         }
 
         var look = colour is null ? Looks.Cloud : Looks.Cloud with { Colour = colour.Value };
@@ -26,10 +26,10 @@ public static class Clouds
         void OnHeap(ref Particle puff)
         {
             var (centre, radius) = heaps[puff.Index % Heaps];
-            var outward = Formations.OnSphere(puff.Seed.X, float.Lerp(-0.25f, 1, puff.Seed.Y));
+            var outward = Formations.OnSphere(puff.Seed.X, float.Lerp(-0.15f, 1, puff.Seed.Y));
             puff.Position = centre + outward * (radius * float.Lerp(0.55f, 0.9f, puff.Seed.Z));
             puff.Outward = outward;
-            puff.Size = float.Lerp(1, 0.55f, puff.Seed.Z) * (radius * 0.7f + width * 0.03f);
+            puff.Size = float.Lerp(1, 0.55f, puff.Seed.Z) * (radius * 0.9f + width * 0.04f);
         }
     });
 
@@ -37,12 +37,12 @@ public static class Clouds
     public static Template Lightning(float height) => new("Lightning", bolt =>
     {
         var dice = bolt.Engine.Decor;
-        var width = height * 0.016f;
+        var width = height * 0.012f;
         var trunk = Jagged(dice, Vector3.Zero, -Vector3.UnitY * height, BoltJoints);
         bolt.Add(new Line { Points = trunk, Anchored = true, Stroke = BoltStroke with { Width = width, EndWidth = width * 0.7f } });
         for (var joint = 2; joint < BoltJoints - 3; joint += dice.Whole(2, 4))
         {
-            var way = new Vector3(dice.Spread(0.2f), -dice.Real(0.1f, 0.2f), dice.Spread(0.2f)) * height;
+            var way = new Vector3(dice.Spread(0.26f), -dice.Real(0.08f, 0.16f), dice.Spread(0.26f)) * height;
             var stroke = BoltStroke with { Width = width * 0.6f, EndWidth = width * 0.15f };
             bolt.Add(new Line { Points = Jagged(dice, trunk[joint], way, BoltJoints / 3), Anchored = true, Stroke = stroke });
         }

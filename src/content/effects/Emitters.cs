@@ -7,20 +7,20 @@ namespace Branvik.Content.Effects;
 public static class Emitters
 {
     /// <summary>The push of the light wind that leans all smoke the same way.</summary>
-    public static Vector3 Breeze { get; } = new(1.1f, 0, 0.55f);
+    public static Vector3 Breeze { get; } = new(1.9f, 0, 0.8f);
 
     public static ParticleSystem Fire(float size) => new()
     {
         Look = Looks.Flame,
-        Rate = 15,
-        Size = new Between(0.45f, 0.8f) * size,
-        Lifetime = new Between(0.5f, 0.85f) * Pace(size),
+        Rate = 18,
+        Size = new Between(0.55f, 0.95f) * size,
+        Lifetime = new Between(0.55f, 1) * Pace(size),
         Speed = new Between(0.4f, 1.1f) * (size / Pace(size)),
         Cone = (0, 14),
         Area = new Vector3(0.42f, 0.08f, 0.42f) * size,
         Upright = true,
         GravityFactor = -0.07f * size / Pace(size),
-        Drift = Breeze * 0.5f,
+        Drift = Breeze * 0.3f,
         Windage = 0.5f,
     };
 
@@ -28,12 +28,12 @@ public static class Emitters
     public static ParticleSystem Smoke(float size, Colour? colour = null) => new()
     {
         Look = colour is null ? Looks.Smoke : Looks.Smoke with { Colour = colour.Value, EndColour = null },
-        Rate = 5,
-        Size = new Between(0.6f, 0.95f) * size,
+        Rate = 4.5f,
+        Size = new Between(0.7f, 1.15f) * size,
         Lifetime = new Between(3, 4.6f) * Pace(size),
         Speed = new Between(0.8f, 1.2f) * (size / Pace(size)),
-        Cone = (0, 14),
-        Area = new Vector3(0.28f * size),
+        Cone = (0, 24),
+        Area = new Vector3(0.34f * size),
         Upright = true,
         GravityFactor = -0.04f * size / Pace(size),
         Drag = 0.55f,
@@ -72,9 +72,9 @@ public static class Emitters
     /// <summary>A rope of white smoke with a fiery head, left behind whatever the speed.</summary>
     public static ParticleSystem MissileTrail(float width) => new()
     {
-        Look = Looks.Steam with { Colour = Colour.Hex(0xECE8E8, 0.85f), Heat = 1.6f, Cooling = 0.07f, Growth = 2.6f, FadeIn = 0 },
+        Look = Looks.Steam with { Colour = Colour.Hex(0xECE8E8, 0.85f), Heat = 1.6f, Cooling = 0.07f, Growth = 3, FadeIn = 0 },
         Rate = 6,
-        RatePerUnit = 1.9f / width,
+        RatePerUnit = 2.2f / width,
         Size = new Between(0.8f, 1.2f) * width,
         Lifetime = (2.6f, 3.6f),
         Speed = new Between(0.1f, 0.6f) * width,

@@ -16,7 +16,7 @@ public static class Fx
     {
         var count = Detail(radius);
         blast.Add(Bursts.Skirt(radius * 1.9f, count / 3, Looks.Dust));
-        blast.Add(Bursts.Fragments(Looks.Chips(Colour.Hex(0x5C4636)), 0.34f * MathF.Sqrt(radius), radius * 2.4f, count / 3));
+        blast.Add(Bursts.Fragments(Looks.Chips(Colour.Hex(0x5C4636)), 0.42f * MathF.Sqrt(radius), radius * 2.4f, count / 3));
         if (radius >= 3) blast.Child("Shock", Vector3.UnitY).Add(Bursts.Ring(radius * 3, 0.25f * Emitters.Pace(radius)));
     });
 
@@ -27,7 +27,7 @@ public static class Fx
         blast.Add(Bursts.Fireball(radius, Detail(radius)));
         blast.Add(Bursts.Sparks(radius * 2.6f, Detail(radius) / 2));
         blast.Add(Bursts.Flash(radius * 5, 0.11f * pace));
-        if (radius >= 1.5f) blast.Flash(Looks.Firelight, radius * 6, 0.8f * pace, height: radius);
+        if (radius >= 1.5f) blast.Flash(Looks.Firelight, radius * 5.5f, 0.8f * pace, height: radius);
         blast.Add(new Transient(pace));
     });
 

@@ -3,7 +3,7 @@ namespace Branvik.Content.Effects;
 /// <summary>The stuff that effects are made of. Recolour one with <c>Looks.Smoke with { Colour = … }</c>.</summary>
 public static class Looks
 {
-    public static Colour Soot { get; } = Colour.Hex(0x3A3236);
+    public static Colour Soot { get; } = Colour.Hex(0x3C3438);
     public static Colour Ash { get; } = Colour.Hex(0x8C8488);
     public static Colour Earth { get; } = Colour.Hex(0xA88C6C);
     public static Colour Firelight { get; } = Colour.Hex(0xFF8C3A);
@@ -27,17 +27,17 @@ public static class Looks
     public static ParticleLook Fireball { get; } = new()
     {
         Colour = Soot,
-        EndColour = Colour.Hex(0x6E6468),
-        Heat = 1.55f,
-        Cooling = 0.62f,
-        Growth = 1.7f,
+        EndColour = Colour.Hex(0x8A8084),
+        Heat = 1.5f,
+        Cooling = 0.5f,
+        Growth = 1.9f,
         FadeIn = 0.1f,
         FadeOut = 0.55f,
     };
 
-    public static ParticleLook Cloud { get; } = new() { Colour = Colour.Hex(0xF6F2F0), FadeOut = 0 };
+    public static ParticleLook Cloud { get; } = new() { Colour = Colour.Hex(0xFAF6F4, 0.92f), FadeOut = 0 };
 
-    public static ParticleLook Spray { get; } = new() { Colour = Colour.Hex(0xE8F6F8, 0.9f), Growth = 2, FadeIn = 0.06f, FadeOut = 0.6f };
+    public static ParticleLook Spray { get; } = new() { Colour = Colour.Hex(0xE8F6F8, 0.72f), Growth = 2, FadeIn = 0.06f, FadeOut = 0.6f };
 
     public static ParticleLook Droplet { get; } = new()
     {
@@ -52,8 +52,8 @@ public static class Looks
         Shape = ParticleShape.Glow,
         Colour = Colour.Hex(0xFFC878),
         EndColour = Colour.Hex(0xFF6420),
-        Heat = 7,
-        Stretch = 0.085f,
+        Heat = 9,
+        Stretch = 0.12f,
         FadeOut = 0.3f,
     };
 

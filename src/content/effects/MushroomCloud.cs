@@ -15,8 +15,8 @@ public sealed class MushroomCloud
 
     private static readonly ParticleLook Body = new()
     {
-        Colour = Colour.Hex(0x94766A),
-        EndColour = Colour.Hex(0xB0A49E),
+        Colour = Colour.Hex(0xA88A7C),
+        EndColour = Colour.Hex(0xC0B4AE),
         Heat = 1,
         Cooling = 1.1f,
         FadeIn = 0.15f,
@@ -35,8 +35,8 @@ public sealed class MushroomCloud
         Add(520, shape.Torus, Body);
         Add(190, shape.Dome, Body);
         Add(260, shape.Stem, Body with { Colour = Colour.Hex(0x6C4C46) });
-        Add(340, shape.Surge, Body with { Colour = Colour.Hex(0x8C7060), FadeOut = 0.5f });
-        Add(1, shape.Collar, Looks.ShockRing with { Colour = Colour.White.WithOpacity(0.9f), Growth = 1 });
+        Add(340, shape.Surge, Body with { Colour = Colour.Hex(0x9C8070), FadeOut = 0.5f });
+        Add(110, shape.Collar, Looks.Cloud with { Shape = ParticleShape.Wisp, FadeOut = 0.7f });
         cloud.Add(new Transient(seconds));
 
         void Add(int count, ParticlePath path, ParticleLook look) =>
@@ -52,8 +52,8 @@ public sealed class MushroomCloud
         var outward = radial * cosine + Vector3.UnitY * sine;
         var tube = TubeRadius * float.Lerp(0.72f, 1.1f, puff.Seed.Z) * float.Lerp(1.5f, 1, risen);
         var place = radial * (TorusRadius * float.Lerp(0.35f, 1, risen)) + outward * tube * new Vector3(1, 0.85f, 1);
-        var underside = Maths.Share(0.55f, -0.75f, sine + 0.25f * cosine);
-        PlaceOnCap(ref puff, place, outward, heat: underside * 1.25f);
+        var underside = Maths.Share(0.9f, -0.7f, sine + 0.25f * cosine);
+        PlaceOnCap(ref puff, place, outward, heat: underside * 1.4f);
     }
 
     private void Dome(ref Particle puff)
@@ -69,7 +69,7 @@ public sealed class MushroomCloud
         var swell = Swell(puff);
         puff.Position = (place * swell + Vector3.UnitY * (CapHeight * Risen(puff))) * _height;
         puff.Outward = outward;
-        puff.Size = float.Lerp(0.085f, 0.14f, puff.Seed.X) * _height * swell;
+        puff.Size = float.Lerp(0.09f, 0.17f, puff.Seed.X) * _height * swell;
         puff.Heat = Glow(puff, heat);
     }
 
@@ -83,7 +83,7 @@ public sealed class MushroomCloud
         var radius = (0.048f + 0.075f * flare) * float.Lerp(0.7f, 1.1f, puff.Seed.Z) * Swell(puff);
         puff.Position = (radial * radius + Vector3.UnitY * (up * CapHeight * Risen(puff))) * _height;
         puff.Outward = radial;
-        puff.Size = float.Lerp(0.06f, 0.1f, puff.Seed.X) * _height * Swell(puff);
+        puff.Size = float.Lerp(0.07f, 0.12f, puff.Seed.X) * _height * Swell(puff);
         puff.Heat = Glow(puff, 0.5f + 0.72f * fromWaist * fromWaist);
         puff.Opacity = Maths.Share(0, 0.05f, MathF.Min(up, 1 - up));
     }
@@ -96,16 +96,18 @@ public sealed class MushroomCloud
         var lift = 0.015f + 0.055f * puff.Seed.Z * reach;
         puff.Position = (radial * (SurgeRadius * float.Lerp(0.15f, 1, reach) * spread) + Vector3.UnitY * lift) * _height;
         puff.Outward = (radial * (reach - 0.5f) + Vector3.UnitY * puff.Seed.Z).Unit();
-        puff.Size = float.Lerp(0.07f, 0.12f, puff.Seed.X) * _height * Swell(puff);
+        puff.Size = float.Lerp(0.08f, 0.14f, puff.Seed.X) * _height * Swell(puff);
         puff.Heat = Glow(puff, 1.3f - 1.7f * reach) * 0.85f;
     }
 
-    private void Collar(ref Particle ring)
+    private void Collar(ref Particle wisp)
     {
-        var risen = Risen(ring);
-        ring.Position = Vector3.UnitY * (0.45f * risen * _height);
-        ring.Size = (0.25f + 0.3f * risen + 0.4f * ring.Progress) * _height;
-        ring.Opacity = Maths.Share(0.45f, 0.75f, risen);
+        var risen = Risen(wisp);
+        var radius = 0.1f + 0.12f * risen + 0.2f * wisp.Progress;
+        wisp.Position = (Around(Scatter(wisp.Index)) * radius + Vector3.UnitY * (0.47f * risen)) * _height;
+        wisp.Outward = Vector3.UnitY;
+        wisp.Size = 0.04f * _height;
+        wisp.Opacity = 0.8f * Maths.Share(0.55f, 0.8f, risen);
     }
 
     private float Risen(in Particle puff) => Approach(puff.Age, _riseSeconds);
@@ -114,5 +116,5 @@ public sealed class MushroomCloud
 
     /// <summary>Everything begins as one white-hot ball and cools to the heat that its place keeps.</summary>
     private float Glow(in Particle puff, float lasting) =>
-        float.Lerp(1.7f, MathF.Max(lasting, 0), Approach(puff.Age, _riseSeconds * 0.5f)) * float.Lerp(1.1f, 0.82f, puff.Seed.Z);
+        float.Lerp(1.55f, MathF.Max(lasting, 0), Approach(puff.Age, _riseSeconds * 0.75f)) * float.Lerp(1.1f, 0.82f, puff.Seed.Z);
 }

@@ -21,6 +21,10 @@ public sealed class Renderer : IDisposable
     private readonly IScenePass[] _passes =
     [
         new LetteringPass(),
+        new DecalPass(),
+        new StrokePass(tracks: true),
+        new ParticlePass(),
+        new StrokePass(tracks: false),
     ];
 
     public Renderer()

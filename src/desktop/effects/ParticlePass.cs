@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Branvik.Desktop.Effects;
+
+/// <summary>Draws all particles and lens flares in two calls: the solid chips, then everything else from far to near.</summary>
+public sealed class ParticlePass : IScenePass
+{
+    private const int FlareShape = 4;
+    private const int ChipVertices = 24;
+    private const int QuadVertices = 6;
+    private const float FlareHeat = 9;
+    private const float FaintestShown = 0.01f;
+
+    private readonly ShaderProgram _softShader = new("particle.glsl");
+    private readonly ShaderProgram _chipShader = new("chip.glsl");
+    private readonly VertexArray _vertices = new();
+    private readonly StreamBuffer<Billboard> _soft = new();
+    private readonly StreamBuffer<Billboard> _chips = new();
+    private readonly List<Billboard> _unsorted = [];
+    private readonly List<long> _order = [];
+    private readonly uint _puffs = Gl.LoadTexture(PuffAtlas.Bake(), PuffAtlas.Side, PuffAtlas.Side, repeats: false);
+
+    public void Draw(Frame frame)
+    {
+        _unsorted.Clear();
+        _order.Clear();
+        _soft.Clear();
+        _chips.Clear();
+        foreach (var system in frame.Engine.Particles.Busy)
+        {
+            if (system.IsLive || system.IsGone) Gather(frame, system);
+        }
+
+        foreach (var flare in frame.Engine.Scene.Live<LensFlare>()) Gather(frame, flare);
+
+        CollectionsMarshal.AsSpan(_order).Sort();
+        for (var i = _order.Count - 1; i >= 0; i--) _soft.Add(_unsorted[(int)_order[i]]);
+
+        Gl.SetState(DepthUse.TestAndWrite, blend: false);
+        Submit(frame, _chipShader, _chips, ChipVertices);
+        Gl.SetState(DepthUse.Test, blend: true);
+        Submit(frame, _softShader, _soft, QuadVertices);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(_puffs);
+        Disposal.All(_softShader, _chipShader, _vertices, _soft, _chips);
+    }
+
+    private void Gather(Frame frame, ParticleSystem system)
+    {
+        var look = system.Look;
+        var solid = look.Shape == ParticleShape.Chip;
+        var tint = frame.Engine.Tints[system.Material];
+        var (young, old) = ((look.Colour * tint).LinearWithOpacity, ((look.EndColour ?? look.Colour) * tint).LinearWithOpacity);
+        var space = system.IsAnchored ? system.Self.DrawnMatrix : Matrix4x4.Identity;
+        var scale = space.X.Length();
+        foreach (var born in system.Particles)
+        {
+            var particle = born;
+            system.Path?.Invoke(ref particle);
+            var centre = Vector3.Transform(particle.Position, space);
+            var radius = look.SizeOf(particle) * scale / 2;
+            var streak = Vector3.TransformNormal(particle.Velocity, space) * MathF.Min(look.Stretch, particle.Age);
+            if (radius <= 0 || !frame.Frustum.Touches(centre, radius + streak.Length())) continue;
+
+            var shade = float.Lerp(0.86f, 1.1f, particle.Seed.Y);
+            var colour = Vector4.Lerp(young, old, solid ? particle.Seed.Z : particle.Progress);
+            var billboard = new Billboard(
+                new Vector4(centre, radius),
+                colour * new Vector4(shade, shade, shade, look.OpacityOf(particle)),
+                new Vector4(Vector3.TransformNormal(particle.Outward, space) / scale, look.HeatOf(particle)),
+                new Vector4(solid ? look.Proportions : streak, (int)look.Shape),
+                new Vector4(particle.Seed, particle.Age));
+            if (solid) _chips.Add(billboard);
+            else Queue(frame, billboard, thinsNearEye: look.Shape is ParticleShape.Puff or ParticleShape.Wisp);
+        }
+    }
+
+    private void Gather(Frame frame, LensFlare flare)
+    {
+        var (centre, radius) = (flare.Self.DrawnPosition, flare.Size * flare.Brightness / 2);
+        if (radius <= 0 || !frame.Frustum.Touches(centre, radius)) return;
+
+        var (heat, form) = (Vector4.UnitW * FlareHeat, Vector4.UnitW * FlareShape);
+        Queue(frame, new Billboard(new Vector4(centre, radius), flare.Colour.LinearWithOpacity, heat, form, default), thinsNearEye: false);
+    }
+
+    /// <summary>Smoke thins out as the eye enters it, so that flying through a cloud neither blinds nor fills the screen many times.</summary>
+    private void Queue(Frame frame, Billboard billboard, bool thinsNearEye)
+    {
+        var distance = Vector3.Distance(billboard.Place.AsVector3(), frame.Eye);
+        var opacity = billboard.Colour.W * (thinsNearEye ? Maths.Share(1.6f, 4.5f, distance / billboard.Place.W) : 1);
+        if (opacity < FaintestShown) return;
+
+        // A positive float sorts as its bits do, so distance and place in the list fit one key.
+        _order.Add((long)BitConverter.SingleToInt32Bits(distance) << 32 | (uint)_unsorted.Count);
+        _unsorted.Add(billboard with { Colour = billboard.Colour with { W = opacity } });
+    }
+
+    private void Submit(Frame frame, ShaderProgram shader, StreamBuffer<Billboard> billboards, int verticesEach)
+    {
+        if (billboards.Count == 0) return;
+
+        frame.Apply(shader);
+        shader.SetTexture("uPuffs", 0, _puffs);
+        billboards.Upload();
+        _vertices.Bind();
+        billboards.Feed(0, 0, perInstance: true);
+        Rlgl.DrawVertexArrayInstanced(0, verticesEach, billboards.Count);
+    }
+}
