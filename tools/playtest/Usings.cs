@@ -17,3 +17,6 @@ global using Branvik.Platform.Storage;
 global using Branvik.Platform.Ui;
 global using Branvik.Platform.Visuals;
 global using Branvik.Platform;
+global using Branvik.Game.Aircraft;
+global using Branvik.Game.Hub;
+global using Branvik.Game.World;

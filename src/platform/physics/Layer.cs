@@ -30,7 +30,7 @@ public enum Layer
     /// <summary>People and animals. They pass through each other.</summary>
     People = 1 << 6,
 
-    /// <summary>The bomber and its wreck, which its own weapons never touch.</summary>
+    /// <summary>The bomber, which its own weapons never touch.</summary>
     Player = 1 << 7,
 
     /// <summary>The player's rounds, bombs, missiles and flares. Swept, so they miss nothing at any speed.</summary>
@@ -56,6 +56,9 @@ public enum Layer
 
     /// <summary>The tornado's wind, destruction and upper zones.</summary>
     Tornado = 1 << 15,
+
+    /// <summary>The falling wreck of the bomber, which only land, water and buildings stop.</summary>
+    Wreck = 1 << 16,
 
     /// <summary>What can be seen and stood on: the usual mask of a ray.</summary>
     Scenery = Ground | Water | Props | Units,

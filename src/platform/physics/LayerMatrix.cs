@@ -14,6 +14,7 @@ public static class LayerMatrix
         (Units, Units | Debris | People | Player),
         (PlayerShots, Props | Debris | Units | People | EnemyShots),
         (EnemyShots, Player),
+        (Wreck, Ground | Water | Props),
         (Blasts, Props | Debris | Units | People),
         (Sweep, Markers | Units),
         (Sensors, Player | Units | People | EnemyShots),

@@ -7,6 +7,9 @@ public sealed class Text : Graphic
 
     public string Value { get; set; } = "";
 
+    /// <summary>The value read as a number; 0 if it is none.</summary>
+    public float Number => float.TryParse(Value, System.Globalization.CultureInfo.InvariantCulture, out var number) ? number : 0;
+
     /// <summary>The em size in widget units; capitals are about 0.7 of it.</summary>
     public float Size { get; set; } = 24;
 

@@ -1,0 +1,73 @@
+namespace Branvik.Game.World;
+
+/// <summary>
+/// On the slab that the bomber pushes over the map. What its front edge enters is woken; what its back edge leaves is reported
+/// by the drone and marked with a target line. Entering the map's end marker ends the level.
+/// </summary>
+public sealed class SpawnerControl : Behaviour
+{
+    /// <summary>For ordinary vehicles.</summary>
+    public Template? TargetLineCircle { get; init; }
+
+    /// <summary>For military, cargo and fuel vehicles, defences and transformers.</summary>
+    public Template? TargetLineSquare { get; init; }
+
+    /// <summary>For oil tanks, container stacks and skyscrapers.</summary>
+    public Template? TargetLineSquareBig { get; init; }
+
+    private DronePopuptext? DronText { get; set; }
+
+    protected override void Start() => DronText = Find<DronePopuptext>(Names.DroneText);
+
+    protected override void TriggerEnter(Collider other)
+    {
+        var met = other.Self;
+        switch (met.Tag)
+        {
+            case Tags.End:
+                EndLevel();
+                return;
+            case Tags.Spawner:
+                met.Get<SPAWNER>()?.SpawnObjectGroup();
+                break;
+        }
+    }
+
+    protected override void TriggerExit(Collider other)
+    {
+        var passed = other.Self;
+        switch (passed)
+        {
+            case { Name: Names.NeonSign }:
+                passed.Get<LEDsign>()?.StartBlink();
+                break;
+            case { Name: Names.TransformerBoxes }:
+                DronText?.PowerTransformer();
+                Mark(passed, TargetLineSquare);
+                break;
+            case { Name: Names.TallOilTank or Names.BigOilTank }:
+                DronText?.OILtanks();
+                Mark(passed, TargetLineSquareBig);
+                break;
+            case { Name: Names.ContainerInfoPoint }:
+                DronText?.ShippingContainers();
+                Mark(passed, TargetLineSquareBig);
+                break;
+            case { Name: Names.SkyscraperInfoPoint }:
+                DronText?.SkySkraperBuilding();
+                Mark(passed, TargetLineSquareBig);
+                break;
+        }
+    }
+
+    private void EndLevel()
+    {
+        var hub = Require<LevelPointControl>(Names.LevelControl);
+        if (!hub.TryEnd(EndReasons.MapEnd)) return;
+        hub.UpdateDefcon();
+        Require<AnroidMoveArrowcontrol>(Names.BomberPlane).speed = 0;
+        Require<CameraControl>(Names.Bombdrop).StatsScreen();
+    }
+
+    private void Mark(SceneObject target, Template? line) => TargetLineSetting.Place(line, Self, target);
+}
