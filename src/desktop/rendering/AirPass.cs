@@ -5,16 +5,17 @@ internal sealed class AirPass(VertexArray screen) : IDisposable
 {
     private static readonly Vector3 WispColour = Colour.Hex(0xF2E2D6).Linear;
     private static readonly Vector3 StormColour = Colour.Hex(0x3C4254).Linear;
+    private static readonly Vector3 NightWispColour = Colour.Hex(0x48547A).Linear;
 
-    /// <summary>The share of their brightness that clouds keep at night.</summary>
-    private const float NightWisps = 0.05f;
+    /// <summary>The share of its brightness that the storm keeps at night.</summary>
     private const float NightStorm = 0.3f;
 
     private readonly ShaderProgram _sky = new("sky.glsl");
     private readonly ShaderProgram _depth = new("depth.glsl");
     private readonly ShaderProgram _occlusion = new("air.glsl");
     private readonly ShaderProgram _occlusionAndShafts = new("air.glsl", "SHAFTS");
-    private readonly ShaderProgram _smooth = new("smooth.glsl");
+    private readonly ShaderProgram _smooth = new("smooth.glsl", "SAME_SIZE");
+    private readonly ShaderProgram _copy = new("copy.glsl");
 
     /// <summary>Leaves the canvas's scene bound.</summary>
     public void Draw(Frame frame, Canvas canvas)
@@ -25,14 +26,14 @@ internal sealed class AirPass(VertexArray screen) : IDisposable
         else canvas.Scene.Bind();
     }
 
-    public void Dispose() => Disposal.All(_sky, _depth, _occlusion, _occlusionAndShafts, _smooth);
+    public void Dispose() => Disposal.All(_sky, _depth, _occlusion, _occlusionAndShafts, _smooth, _copy);
 
     private void DrawSky(Frame frame)
     {
         var air = frame.Atmosphere;
         Gl.SetState(DepthUse.Test, blend: false);
         frame.Apply(_sky);
-        _sky.Set("uWisps", new Vector4(WispColour * float.Lerp(1, NightWisps, air.Darkness), air.Wisps));
+        _sky.Set("uWisps", new Vector4(Vector3.Lerp(WispColour, NightWispColour, air.Darkness), air.Wisps));
         _sky.Set("uStorm", new Vector4(StormColour * float.Lerp(1, NightStorm, air.Darkness), air.StormCover));
         _sky.Set("uSunDisc", air.IsUnderwater ? 0f : 1f);
         screen.CoverViewport();
@@ -56,11 +57,14 @@ internal sealed class AirPass(VertexArray screen) : IDisposable
         shader.Set("uShafts", frame.Atmosphere.Shafts);
         screen.CoverViewport();
 
-        canvas.Scene.Bind();
-        Gl.SetState(DepthUse.None, blend: true);
+        canvas.SmoothAir.Bind(canvas.Air.Width, canvas.Air.Height);
         _smooth.Use().SetTexture("uSource", 0, canvas.Air.ColourTexture);
         _smooth.Set("uStep", canvas.Air.Texel);
-        _smooth.Set("uGain", Vector4.One);
+        screen.CoverViewport();
+
+        canvas.Scene.Bind();
+        Gl.SetState(DepthUse.None, blend: true);
+        _copy.Use().SetTexture("uSource", 0, canvas.SmoothAir.ColourTexture);
         screen.CoverViewport();
     }
 }

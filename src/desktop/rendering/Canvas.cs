@@ -18,9 +18,11 @@ internal sealed class Canvas : IDisposable
     /// <summary>Light shafts and ambient occlusion, at half size.</summary>
     public RenderTarget Air { get; } = new(PixelFormat.UncompressedR8G8B8A8);
 
+    public RenderTarget SmoothAir { get; } = new(PixelFormat.UncompressedR8G8B8A8);
+
     public RenderTarget[] Bloom { get; } = [.. Enumerable.Range(0, BloomLevels).Select(_ => new RenderTarget(RenderTarget.Hdr))];
 
     public RenderTarget Graded { get; } = new(PixelFormat.UncompressedR8G8B8A8);
 
-    public void Dispose() => Disposal.All([Scene, Depth, Air, Graded, .. Bloom]);
+    public void Dispose() => Disposal.All([Scene, Depth, Air, SmoothAir, Graded, .. Bloom]);
 }

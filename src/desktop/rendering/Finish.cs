@@ -57,7 +57,6 @@ internal sealed class Finish(VertexArray screen) : IDisposable
     {
         shader.Use().SetTexture("uSource", 0, source.ColourTexture);
         shader.Set("uStep", source.Texel);
-        shader.Set("uGain", new Vector4(1, 1, 1, 0));
         screen.CoverViewport();
     }
 }

@@ -1,33 +1,52 @@
-// FXAA: finds the direction of an edge from the brightness in alpha and blurs along it. It also scales to the window.
+// FXAA: follows an edge in the brightness (in alpha) to both its ends, and shifts the sample across it by as much as the edge
+// covers this pixel. It also scales the picture to the window.
 #include "screen.glsl"
 
 #ifdef FRAGMENT
 uniform sampler2D uPicture;
 uniform vec2 uTexel;
 
-const float LONGEST_BLUR = 2.0;
-const float FAINTEST_EDGE = 0.05;
+const int SEARCH_STEPS = 5;
+const float FAINTEST_EDGE = 0.045;
+const float SPECK_BLUR = 0.6;
 
-vec4 at(vec2 offset)
+float lumaAt(vec2 uv)
 {
-    return textureLod(uPicture, vUv + offset * uTexel, 0.0);
+    return textureLod(uPicture, uv, 0.0).a;
 }
 
 void main()
 {
-    vec4 middle = at(vec2(0.0));
-    vec4 corners = vec4(at(vec2(-0.5, 0.5)).a, at(vec2(0.5, 0.5)).a, at(vec2(-0.5, -0.5)).a, at(vec2(0.5, -0.5)).a);
-    float low = min(min(corners.x, corners.y), min(corners.z, corners.w));
-    float high = max(max(corners.x, corners.y), max(corners.z, corners.w));
+    float middle = lumaAt(vUv);
+    vec2 beside = vec2(lumaAt(vUv - vec2(uTexel.x, 0.0)), lumaAt(vUv + vec2(uTexel.x, 0.0)));
+    vec2 stacked = vec2(lumaAt(vUv - vec2(0.0, uTexel.y)), lumaAt(vUv + vec2(0.0, uTexel.y)));
+    float high = max(middle, max(max(beside.x, beside.y), max(stacked.x, stacked.y)));
+    float contrast = high - min(middle, min(min(beside.x, beside.y), min(stacked.x, stacked.y)));
+    bool isEdge = contrast > max(FAINTEST_EDGE, high * 0.11);
 
-    vec2 along = vec2(corners.z + corners.w - corners.x - corners.y, corners.y + corners.w - corners.x - corners.z);
-    along = normalize(along + 1e-4);
-    vec2 far = clamp(along / (min(abs(along.x), abs(along.y)) * 8.0 + 1e-3), -LONGEST_BLUR, LONGEST_BLUR);
-    vec4 narrow = (at(along * 0.42) + at(along * -0.42)) * 0.5;
-    vec4 wide = narrow * 0.5 + (at(far) + at(-far)) * 0.25;
+    bool isLevel = abs(stacked.x - middle) + abs(stacked.y - middle) >= abs(beside.x - middle) + abs(beside.y - middle);
+    vec2 steps = (isLevel ? stacked : beside) - middle;
+    bool backwards = abs(steps.x) >= abs(steps.y);
+    float jump = backwards ? steps.x : steps.y;
+    vec2 along = isLevel ? vec2(uTexel.x, 0.0) : vec2(0.0, uTexel.y);
+    vec2 across = (uTexel - along) * (backwards ? -1.0 : 1.0);
 
-    vec4 blurred = wide.a < low || wide.a > high ? narrow : wide;
-    bool edge = max(high, middle.a) - min(low, middle.a) > max(FAINTEST_EDGE, high * 0.125);
-    result = vec4(edge ? blurred.rgb : middle.rgb, 1.0);
+    vec2 onEdge = vUv + across * 0.5;
+    vec2 reach = vec2(0.0);
+    vec2 change = vec2(0.0);
+    vec2 searching = vec2(isEdge);
+    for (int i = 0; i < SEARCH_STEPS; i++)
+    {
+        reach += searching * (1.0 + 0.5 * float(i * i));
+        change = vec2(lumaAt(onEdge - along * reach.x), lumaAt(onEdge + along * reach.y)) - (middle + jump * 0.5);
+        searching *= step(abs(change), vec2(abs(jump) * 0.25));
+        if (searching == vec2(0.0)) break;
+    }
+
+    bool crosses = (reach.x < reach.y ? change.x : change.y) * jump > 0.0;
+    float shift = crosses ? 0.5 - min(reach.x, reach.y) / (reach.x + reach.y + 1e-4) : 0.0;
+    float speck = smoothstep(0.0, 1.0, abs(dot(beside + stacked, vec2(0.25)) - middle) / (contrast + 1e-4));
+    shift = isEdge ? min(max(shift, speck * SPECK_BLUR), 0.5) : 0.0;
+    result = vec4(textureLod(uPicture, vUv + across * shift, 0.0).rgb, 1.0);
 }
 #endif

@@ -42,9 +42,11 @@ float luminance(vec3 colour)
     return dot(colour, vec3(0.2126, 0.7152, 0.0722));
 }
 
+// Sky from above, ground from below, and on the shaded side a little of what sunlit things throw back.
 vec3 ambientLight(vec3 normal)
 {
-    return mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5);
+    float thrownBack = max(-dot(normal.xz, uSunDirection.xz), 0.0) * 0.45;
+    return mix(uGroundAmbient, uSkyAmbient, normal.y * 0.5 + 0.5) + (uGroundAmbient + uSkyAmbient * 0.4) * thrownBack;
 }
 
 // The light of all point and spot lights on a surface. It wraps a little round edges, as light from a fireball does.
@@ -82,8 +84,8 @@ float sunVisibility(vec3 position, vec3 normal)
 vec3 skyGradient(vec3 direction)
 {
     float height = max(direction.y, 0.0);
-    vec3 sky = mix(uHorizon, uMidSky, smoothstep(0.0, 0.2, height));
-    sky = mix(sky, uZenith, smoothstep(0.08, 0.55, height));
+    vec3 sky = mix(uHorizon, uMidSky, 1.0 - exp2(-height * (5.0 + 45.0 * height)));
+    sky = mix(sky, uZenith, smoothstep(0.06, 0.62, height));
     float towardsSun = max(dot(direction, uSunDirection), 0.0);
     towardsSun *= towardsSun;
     return sky + uHorizon * (0.3 * towardsSun * towardsSun);
@@ -97,6 +99,7 @@ vec4 hazeAt(vec3 position)
     float range = length(ray);
     vec3 direction = ray / range;
     float depth = max(range - uHaze.y, 0.0) * uHaze.x;
+    depth *= 0.3 + 0.2 * depth;         // it sets in gently, so that the middle distance keeps its colour
     float amount = depth / (1.0 + depth);
     amount = mix(amount, 1.0, smoothstep(0.6 * uLens.w, uLens.w, range));
     vec3 colour = mix(skyGradient(direction), uMidSky, clamp(-direction.y * 1.3, 0.0, 0.75));

@@ -35,10 +35,10 @@ void main()
     // Both layers lie on a shallow dome, so that they crowd together towards the horizon.
     vec2 dome = direction.xz / (max(direction.y, 0.0) + 0.13);
     vec2 drift = uTime * vec2(0.0012, 0.0005);
-    vec4 broad = texture(uNoise, dome * vec2(0.07, 0.10) + drift);
+    vec4 broad = texture(uNoise, dome * vec2(0.08, 0.14) + drift);
     vec4 fine = texture(uNoise, dome * vec2(0.19, 0.33) + broad.rg * 0.09 + drift * 2.0);
 
-    float wisps = smoothstep(0.80 - uWisps.a * 0.55, 1.02 - uWisps.a * 0.5, broad.g * 0.76 + fine.r * 0.24);
+    float wisps = smoothstep(0.74 - uWisps.a * 0.5, 1.02 - uWisps.a * 0.5, broad.g * 0.6 + fine.g * 0.4);
     sky = mix(sky, uWisps.rgb, wisps * smoothstep(0.02, 0.16, direction.y) * 0.85 * step(0.001, uWisps.a));
 
     float billow = broad.r * 0.55 + fine.g * 0.45;

@@ -14,9 +14,9 @@ float stripes()
 vec3 weathered(vec3 colour, vec4 broad, vec4 fine)
 {
     float mottle = (broad.r - 0.5) * 4.0 * vGrain.x;
-    float grain = (broad.b * 0.5 + fine.g + fine.b - 1.25) * 2.0 * vGrain.y;
+    float grain = (broad.b * 0.5 + fine.g * 0.6 + fine.b * 1.4 - 1.25) * 2.0 * vGrain.y;
     colour *= max(1.0 + mottle * vec3(1.25, 1.0, 0.7) + grain + stripes() * vGrain.z, 0.0);     // light patches are drier and warmer
-    return mix(colour, SOOT + colour * 0.05, uMaterial.x * (0.72 + 0.28 * smoothstep(0.36, 0.52, broad.g)));
+    return mix(colour, SOOT + colour * 0.02, uMaterial.x * (0.86 + 0.14 * smoothstep(0.25, 0.6, broad.g)));
 }
 
 // The net of light that waves throw on the sea floor.
@@ -30,7 +30,8 @@ float caustics()
 
 vec3 shade(vec3 colour, vec3 normal, vec3 toEye)
 {
-    vec3 sun = uSunLight * sunVisibility(vPosition, normal);
+    float inSun = sunVisibility(vPosition, normal);
+    vec3 sun = uSunLight * inSun;
 #ifdef UNDERWATER
     sun *= caustics();
 #endif
@@ -41,15 +42,16 @@ vec3 shade(vec3 colour, vec3 normal, vec3 toEye)
 #endif
     vec4 broad = texture(uNoise, vPattern.xy + flow);
 #if defined(FINE_GRAIN) || defined(WATER)
-    vec4 fine = texture(uNoise, vPattern.xy * 4.3 - flow * 3.0);
+    vec4 fine = texture(uNoise, vPattern.xy * mix(7.3, 4.3, vGloss.w) - flow * 3.0);
 #else
     vec4 fine = vec4(0.5);
 #endif
     colour = weathered(colour, broad, fine);
 #ifdef WATER
-    float crest = smoothstep(0.60, 0.625, broad.b * 0.35 + fine.r * 0.65);
-    colour += vGloss.w * crest * (colour * 0.35 + vec3(0.05, 0.07, 0.07));
-    normal = normalize(normal + vGloss.w * vec3(fine.r + broad.b - 1.0, 0.0, fine.g + broad.g - 1.0) * 0.45);
+    float swell = broad.b * 0.5 + fine.g * 0.35 + broad.g * 0.15;
+    float crest = smoothstep(0.59, 0.61, swell) + 0.3 * smoothstep(0.5, 0.53, swell);
+    colour += vGloss.w * crest * (colour * 0.3 + vec3(0.04, 0.06, 0.05));
+    normal = normalize(normal + vGloss.w * vec3(fine.b + broad.b - 1.0, 0.0, fine.a + fine.g - 1.05) * 0.3);
 #endif
 
     float sunward = max(dot(normal, uSunDirection), 0.0);
@@ -66,6 +68,11 @@ vec3 shade(vec3 colour, vec3 normal, vec3 toEye)
     light += sun * (highlight * highlight * min(sunward * 4.0, 1.0) * vGloss.x * clean) * (colour + 0.35);
 
     float upwards = reflect(-toEye, normal).y;
-    vec3 mirrored = mix(uGroundAmbient + lamps * 0.5, mix(uHorizon, uMidSky, clamp(upwards * 3.0, 0.0, 1.0)), smoothstep(-0.5, 0.1, upwards));
-    return mix(light, mirrored, vGloss.z * clean * (0.16 + 0.84 * glancing * glancing));
+    vec3 sky = mix(uHorizon, uMidSky, clamp(upwards * 3.0 + vGloss.w * 0.4, 0.0, 1.0)) * (0.55 + 0.45 * inSun);
+    vec3 mirrored = mix(uGroundAmbient, sky, smoothstep(-0.5, 0.1, upwards)) + lamps * 0.2;
+
+    // Metal and paint, which are less sharp than glass, lend their hue to what they mirror.
+    vec3 hue = (colour + 0.02) / (max(colour.r, max(colour.g, colour.b)) + 0.02);
+    mirrored *= mix(hue, vec3(1.0), vGloss.y);
+    return mix(light, mirrored, vGloss.z * clean * (0.2 + 0.8 * glancing * glancing));
 }

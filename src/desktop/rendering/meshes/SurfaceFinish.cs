@@ -35,14 +35,14 @@ internal sealed record SurfaceFinish
 
     private static SurfaceFinish Describe(Surface surface) => surface switch
     {
-        Surface.Paint => new() { Highlight = 0.4f, Sharpness = 0.3f, Mirror = 0.25f, Mottling = 0.03f },
-        Surface.Metal => new() { Highlight = 0.75f, Sharpness = 0.22f, Mirror = 0.4f, Mottling = 0.07f, Grain = 0.03f },
+        Surface.Paint => new() { Highlight = 0.45f, Sharpness = 0.24f, Mirror = 0.25f, Mottling = 0.03f },
+        Surface.Metal => new() { Highlight = 0.9f, Sharpness = 0.15f, Mirror = 0.5f, Mottling = 0.07f, Grain = 0.03f },
         Surface.Glass or Surface.Window => new() { Highlight = 1, Sharpness = 0.6f, Mirror = 0.85f },
         Surface.Glow => new(),
         Surface.Foliage => new() { Mottling = 0.12f, Grain = 0.06f },
         Surface.Grass => new() { IsLand = true, PatternSize = 130, Mottling = 0.3f, Grain = 0.17f },
         Surface.Furrows => new() { IsLand = true, PatternSize = 170, Mottling = 0.17f, Grain = 0.1f, Stripes = 0.19f },
-        Surface.Water => new() { IsLand = true, PatternSize = 190, Mottling = 0.1f, Highlight = 1, Sharpness = 0.8f, Mirror = 0.7f },
+        Surface.Water => new() { IsLand = true, PatternSize = 150, Mottling = 0.1f, Highlight = 1, Sharpness = 0.8f, Mirror = 0.7f },
         Surface.Asphalt => new() { IsLand = true, PatternSize = 60, Mottling = 0.12f, Grain = 0.08f, Highlight = 0.08f },
         Surface.Concrete => new() { PatternSize = 26, Mottling = 0.15f, Grain = 0.07f, Highlight = 0.06f },
         Surface.Wood => new() { PatternSize = 1.6f, Stretch = 14, Mottling = 0.2f, Grain = 0.2f, Highlight = 0.15f, Sharpness = 0.15f },
