@@ -1,6 +1,7 @@
 global using Branvik.Content.Audio;
 global using Branvik.Content.Effects;
 global using Branvik.Content.Kit;
+global using Branvik.Content.Maps;
 global using Branvik.Content.Models;
 global using Branvik.Content.Screens;
 global using Branvik.Content;

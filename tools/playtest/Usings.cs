@@ -1,5 +1,6 @@
 global using Branvik.Content.Effects;
 global using Branvik.Content.Kit;
+global using Branvik.Content.Maps;
 global using Branvik.Content.Models;
 global using Branvik.Content.Screens;
 global using Branvik.Content;

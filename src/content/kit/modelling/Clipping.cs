@@ -12,15 +12,27 @@ internal static class Clipping
         return new Plane(normal, -Vector3.Dot(normal, point));
     }
 
-    /// <summary>Whether the triangle lies wholly behind one of the planes.</summary>
-    public static bool IsOutside(ReadOnlySpan<Vertex> triangle, Plane[] planes)
+    /// <summary>Sorts triangles into what lies in front of all the planes and what does not. Only those partly inside are cut.</summary>
+    public static (List<Vertex> Inside, List<Vertex> Outside) Enclose(ReadOnlySpan<Vertex> triangles, Plane[] planes)
     {
-        foreach (var plane in planes)
+        List<Vertex> inside = [], outside = [], offcuts = [], rest = [], ahead = [], behind = [];
+        for (var i = 0; i < triangles.Length; i += 3)
         {
-            if (Height(plane, triangle[0]) < 0 && Height(plane, triangle[1]) < 0 && Height(plane, triangle[2]) < 0) return true;
+            offcuts.Clear();
+            rest.Clear();
+            rest.AddRange(triangles.Slice(i, 3));
+            for (var plane = 0; plane < planes.Length && rest.Count > 0; plane++)
+            {
+                Split(rest, planes[plane], ahead, behind);
+                Fan(behind, offcuts);
+                (rest, ahead) = (ahead, rest);
+            }
+
+            if (Fan(rest, inside)) outside.AddRange(offcuts);
+            else outside.AddRange(triangles.Slice(i, 3));
         }
 
-        return false;
+        return (inside, outside);
     }
 
     /// <summary>The two halves of a form, with the cut closed on both if there is a coat for it.</summary>
@@ -28,7 +40,15 @@ internal static class Clipping
     {
         Form front = new(), back = new();
         List<(Vector3 From, Vector3 To)> seams = [];
-        Split(whole.Vertices, plane, front.Vertices, back.Vertices, seams);
+        List<Vertex> ahead = [], behind = [];
+        for (var i = 0; i < whole.Vertices.Count; i += 3)
+        {
+            var seam = Split(whole.Vertices.GetRange(i, 3), plane, ahead, behind);
+            Fan(ahead, front.Vertices);
+            Fan(behind, back.Vertices);
+            if (Vector3.Distance(seam.From, seam.To) > OnPlane) seams.Add(seam);
+        }
+
         if (cap is not { } coat) return (front, back);
 
         foreach (var loop in Loops(seams))
@@ -41,34 +61,27 @@ internal static class Clipping
         return (front, back);
     }
 
-    /// <summary>Sorts triangles to the two sides of a plane, cutting those that cross it and noting where.</summary>
-    public static void Split(
-        List<Vertex> triangles, Plane plane, List<Vertex> front, List<Vertex> back, List<(Vector3 From, Vector3 To)>? seams = null)
+    /// <summary>Fills two lists with the parts of a convex polygon on each side of a plane, and returns the line of the cut.</summary>
+    private static (Vector3 From, Vector3 To) Split(List<Vertex> polygon, Plane plane, List<Vertex> ahead, List<Vertex> behind)
     {
-        List<Vertex> ahead = [], behind = [];
-        for (var i = 0; i < triangles.Count; i += 3)
+        ahead.Clear();
+        behind.Clear();
+        (Vector3 From, Vector3 To) seam = default;
+        for (var corner = 0; corner < polygon.Count; corner++)
         {
-            ahead.Clear();
-            behind.Clear();
-            Vector3 leaves = default, returns = default;
-            for (var corner = 0; corner < 3; corner++)
-            {
-                Vertex a = triangles[i + corner], b = triangles[i + (corner + 1) % 3];
-                float heightA = Height(plane, a), heightB = Height(plane, b);
-                (heightA >= 0 ? ahead : behind).Add(a);
-                if (heightA >= 0 == heightB >= 0) continue;
+            Vertex a = polygon[corner], b = polygon[(corner + 1) % polygon.Count];
+            float heightA = Height(plane, a), heightB = Height(plane, b);
+            (heightA >= 0 ? ahead : behind).Add(a);
+            if (heightA >= 0 == heightB >= 0) continue;
 
-                var crossing = Blend(a, b, heightA / (heightA - heightB));
-                ahead.Add(crossing);
-                behind.Add(crossing);
-                if (heightA >= 0) leaves = crossing.Position;
-                else returns = crossing.Position;
-            }
-
-            Fan(ahead, front);
-            Fan(behind, back);
-            if (Vector3.Distance(leaves, returns) > OnPlane) seams?.Add((leaves, returns));
+            var crossing = Blend(a, b, heightA / (heightA - heightB));
+            ahead.Add(crossing);
+            behind.Add(crossing);
+            if (heightA >= 0) seam.From = crossing.Position;
+            else seam.To = crossing.Position;
         }
+
+        return seam;
     }
 
     private static float Height(Plane plane, in Vertex vertex) => Plane.DotCoordinate(plane, vertex.Position) + OnPlane;
@@ -80,13 +93,17 @@ internal static class Clipping
         Uv = Vector2.Lerp(a.Uv, b.Uv, share),
     };
 
-    private static void Fan(List<Vertex> corners, List<Vertex> triangles)
+    /// <summary>Adds a convex polygon's triangles to a list, and says whether there were any.</summary>
+    private static bool Fan(List<Vertex> corners, List<Vertex> triangles)
     {
+        var before = triangles.Count;
         for (var i = 2; i < corners.Count; i++)
         {
             var area = Vector3.Cross(corners[i - 1].Position - corners[0].Position, corners[i].Position - corners[0].Position);
             if (area.Length() > 1e-8f) triangles.AddRange([corners[0], corners[i - 1], corners[i]]);
         }
+
+        return triangles.Count > before;
     }
 
     /// <summary>Chains seams end to start. Those of single sheets, which enclose nothing, are left out.</summary>

@@ -69,11 +69,12 @@ public sealed partial class Form
     {
         var normal = Polygons.Normal(outline);
         var depth = Vector3.Dot(normal, outline[0]);
-        foreach (var (a, b, c) in Polygons.Triangulate(outline))
-        {
-            PaintedWithin(coat, [Edge(a, b), Edge(b, c), Edge(c, a), .. Between(normal, depth - reach, depth + reach)]);
-        }
+        var slab = Between(normal, depth - reach, depth + reach);
+        Plane[] edges = [.. outline.Select((corner, i) => Edge(corner, outline[(i + 1) % outline.Count]))];
+        var isConvex = edges.All(edge => outline.All(corner => Plane.DotCoordinate(edge, corner) > -0.001f));
+        if (isConvex) return PaintedWithin(coat, [.. slab, .. edges]);
 
+        foreach (var (a, b, c) in Polygons.Triangulate(outline)) PaintedWithin(coat, [.. slab, Edge(a, b), Edge(b, c), Edge(c, a)]);
         return this;
 
         Plane Edge(Vector3 from, Vector3 to) => Clipping.Through(from, Vector3.Cross(normal, to - from));
@@ -103,21 +104,7 @@ public sealed partial class Form
 
     private Form PaintedWithin(Coat coat, Plane[] borders)
     {
-        List<Vertex> outside = [], inside = [];
-        for (var i = 0; i < Vertices.Count; i += 3)
-        {
-            var triangle = Span.Slice(i, 3);
-            (Clipping.IsOutside(triangle, borders) ? outside : inside).AddRange(triangle);
-        }
-
-        foreach (var border in borders)
-        {
-            List<Vertex> kept = [];
-            Clipping.Split(inside, border, kept, outside);
-            inside = kept;
-        }
-
-        Vertices = inside;
+        (Vertices, var outside) = Clipping.Enclose(Span, borders);
         Painted(coat).Vertices.AddRange(outside);
         return this;
     }

@@ -7,14 +7,13 @@ public static class AircraftParts
     public static readonly Coat Black = Palette.Black.On(Surface.Paint);
     public static readonly Coat White = Palette.White.On(Surface.Paint);
 
-    /// <summary>The air force's badge, a white kite on a disc ringed in amber, painted on whatever lies near its centre.</summary>
+    /// <summary>The air force's badge, a four-pointed star on a disc ringed in amber, painted on whatever lies near its centre.</summary>
     public static Form Roundel(this Form skin, Vector3 centre, float radius, Vector3 right, Vector3 up, Colour field)
     {
-        Vector2[] kite = [new(0, 0.74f), new(0.56f, -0.46f), new(0, -0.16f), new(-0.56f, -0.46f)];
         return skin
             .Stamp(Polygons.Circle(radius, 12).Laid(centre, right, up), Amber, reach: radius * 1.5f)
             .Stamp(Polygons.Circle(radius * 0.86f, 12).Laid(centre, right, up), field.On(Surface.Paint), reach: radius * 1.5f)
-            .Stamp(kite.Laid(centre, right * radius, up * radius), White, reach: radius * 1.5f);
+            .Stamp(Polygons.Star(radius * 0.8f, points: 4, waist: 0.36f).Laid(centre, right, up), White, reach: radius * 1.5f);
     }
 
     /// <summary>Paints the bright leading edge and the hinge lines of flaps and ailerons on a right wing.</summary>

@@ -67,7 +67,7 @@ public static class Trees
     /// <summary>A lumpy ball of leaves centred on the origin, darker underneath.</summary>
     public static Form Clump(this Model model, float radius, Colour leaves, int seed) =>
         model.Ball(radius, leaves.On(Surface.Foliage), detail: 0).Pitched(seed * 23).Yawed(seed * 61).Jittered(radius * 0.13f, seed)
-            .Mottled(0.06f, seed).Graded((p, colour) => colour.Shade(0.96f + 0.14f * p.Y / radius));
+            .Mottled(0.06f, seed).Graded((p, colour) => colour.Shade(1.06f + 0.12f * p.Y / radius));
 
     private static Form Trunk(Model m, float radius, float height) =>
         m.Cone(radius * 1.25f, height, Bark, sides: 4).Without(face => face.Normal.Y < 0);

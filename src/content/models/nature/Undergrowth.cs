@@ -3,6 +3,22 @@ namespace Branvik.Content.Models;
 /// <summary>Bushes, rocks and other low things that lie about the land.</summary>
 public static class Undergrowth
 {
+    /// <summary>The length along z of a stretch of hedge or vines.</summary>
+    public const float RowLength = 12;
+
+    public static Mesh Hedgerow { get; } = Model.Recipe("Hedgerow", m =>
+    {
+        var dice = new Dice(7);
+        for (var bush = 0; bush < 6; bush++)
+        {
+            var leaves = Colour.Blend(Palette.DarkLeaf, Palette.Leaf, dice.Real(0, 1));
+            AboveGround(m.Clump(dice.Real(1.25f, 1.7f), leaves, bush).At(dice.Spread(0.35f), 0.6f, (bush - 2.5f) * RowLength / 6));
+        }
+    });
+
+    public static Mesh VineRow { get; } = Model.Recipe("Vines", m => AboveGround(
+        m.Cone(0.95f, 1.5f, Coats.Leaves.Shade(1.1f), sides: 5).Spread(7, 0, 0, RowLength / 7).Jittered(0.2f).Mottled(0.1f)));
+
     public static Mesh Bush { get; } = Shrub("Bush", Palette.Leaf, seed: 1);
 
     public static Mesh DarkBush { get; } = Shrub("Dark bush", Palette.DarkLeaf, seed: 2);
@@ -11,7 +27,7 @@ public static class Undergrowth
 
     public static Mesh SnowyBush { get; } = Snowed(DarkBush);
 
-    public static Mesh Rock { get; } = Stone("Rock", Palette.Rock, seed: 4);
+    public static Mesh Rock { get; } = Stone("Rock", Palette.Concrete, seed: 4);
 
     public static Mesh RedRock { get; } = Stone("Red rock", Colour.Hex(0xB57A52), seed: 5);
 
