@@ -80,11 +80,13 @@ float sunVisibility(vec3 position, vec3 normal)
     return sunShadow(position, normal, distance(position, uEye)) * cloudLight(position);
 }
 
-// The cloudless sky in a direction.
+// The cloudless sky in a direction, or below the horizon the colour of the haze.
 vec3 skyGradient(vec3 direction)
 {
     float height = max(direction.y, 0.0);
-    vec3 sky = mix(uHorizon, uMidSky, 1.0 - exp2(-height * (5.0 + 45.0 * height)));
+    float blueAbove = 1.0 - exp2(-height * (6.0 + 55.0 * height));
+    float blueBelow = clamp(-direction.y * 2.4, 0.0, 0.8);
+    vec3 sky = mix(uHorizon, uMidSky, blueAbove + blueBelow);
     sky = mix(sky, uZenith, smoothstep(0.06, 0.62, height));
     float towardsSun = max(dot(direction, uSunDirection), 0.0);
     towardsSun *= towardsSun;
@@ -102,8 +104,7 @@ vec4 hazeAt(vec3 position)
     depth *= 0.3 + 0.2 * depth;         // it sets in gently, so that the middle distance keeps its colour
     float amount = depth / (1.0 + depth);
     amount = mix(amount, 1.0, smoothstep(0.6 * uLens.w, uLens.w, range));
-    vec3 colour = mix(skyGradient(direction), uMidSky, clamp(-direction.y * 1.3, 0.0, 0.75));
-    return vec4(colour, amount * (1.0 - uLens.z));
+    return vec4(skyGradient(direction), amount * (1.0 - uLens.z));
 }
 
 // The point seen at a place on the picture (0 to 1 each way) and a depth along the view.

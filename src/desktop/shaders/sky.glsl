@@ -29,8 +29,7 @@ vec3 sunOrMoon(vec3 direction)
 void main()
 {
     vec3 direction = normalize(pointAt(vUv, 1.0) - uEye);
-    vec3 sky = mix(skyGradient(direction), uMidSky, clamp(-direction.y * 1.3, 0.0, 0.75));
-    sky += sunOrMoon(direction) + stars(direction) * uNight;
+    vec3 sky = skyGradient(direction) + sunOrMoon(direction) + stars(direction) * uNight;
 
     // Both layers lie on a shallow dome, so that they crowd together towards the horizon.
     vec2 dome = direction.xz / (max(direction.y, 0.0) + 0.13);

@@ -48,9 +48,9 @@ vec3 shade(vec3 colour, vec3 normal, vec3 toEye)
 #endif
     colour = weathered(colour, broad, fine);
 #ifdef WATER
-    float swell = broad.b * 0.5 + fine.g * 0.35 + broad.g * 0.15;
+    float swell = broad.b * 0.45 + fine.g * 0.33 + broad.r * 0.22;
     float crest = smoothstep(0.59, 0.61, swell) + 0.3 * smoothstep(0.5, 0.53, swell);
-    colour += vGloss.w * crest * (colour * 0.3 + vec3(0.04, 0.06, 0.05));
+    colour += vGloss.w * crest * (colour * 0.35 + vec3(0.012, 0.035, 0.035));
     normal = normalize(normal + vGloss.w * vec3(fine.b + broad.b - 1.0, 0.0, fine.a + fine.g - 1.05) * 0.3);
 #endif
 

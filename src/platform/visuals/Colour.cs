@@ -20,10 +20,12 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Colour Hex(int rgb, float opacity = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
+    public static Colour Hex(int rgb, float opacity = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, opacity);
 
     public static Colour Blend(Colour from, Colour to, float share) => new(
-        Maths.Blend(from.R, to.R, share), Maths.Blend(from.G, to.G, share), Maths.Blend(from.B, to.B, share), Maths.Blend(from.A, to.A, share));
+        Maths.Blend(from.R, to.R, share), Maths.Blend(from.G, to.G, share),
+        Maths.Blend(from.B, to.B, share), Maths.Blend(from.A, to.A, share));
 
     /// <summary>Darker below 1, lighter above.</summary>
     public Colour Shade(float brightness) => new(R * brightness, G * brightness, B * brightness, A);

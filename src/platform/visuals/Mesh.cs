@@ -1,6 +1,7 @@
 namespace Branvik.Platform.Visuals;
 
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Colour Colour, Surface Surface = Surface.Matte, Vector2 Uv = default);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Colour Colour, Surface Surface = Surface.Matte, Vector2 Uv = default);
 
 /// <summary>
 /// Triangles that are made on first use and never change. Every three vertices a, b, c are one triangle,

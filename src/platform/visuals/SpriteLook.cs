@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Branvik.Platform.Visuals;
 
-/// <summary>Shows a flat picture in the world, centred on its object. It reads the right way round when seen along the object's z axis.</summary>
+/// <summary>A flat picture in the world, centred on its object. It reads the right way round when seen along the z axis.</summary>
 public sealed class SpriteLook : Look
 {
     private static readonly Mesh Square = new("Sprite", () =>

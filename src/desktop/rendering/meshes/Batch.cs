@@ -1,6 +1,6 @@
 namespace Branvik.Desktop.Rendering;
 
-/// <summary>One copy of a mesh, as the shaders read it: three rows of its matrix, its tint, its texture offset and a number of its own.</summary>
+/// <summary>One copy of a mesh for the shaders: three rows of its matrix, its tint, its texture offset and a number of its own.</summary>
 internal readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint, Vector4 Copy)
 {
     public const uint FirstAttribute = 6;

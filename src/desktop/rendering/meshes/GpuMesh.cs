@@ -11,7 +11,8 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     private Geometry? _outline;
     private bool? _hasWater;
 
-    public Geometry Full => _full ??= Geometry.Weld(mesh.Vertices, (vertex, corner) => GpuVertex.From(vertex, Lot(corner)), GpuVertex.Layout);
+    public Geometry Full =>
+        _full ??= Geometry.Weld(mesh.Vertices, (vertex, corner) => GpuVertex.From(vertex, Lot(corner)), GpuVertex.Layout);
 
     public Geometry Outline => _outline ??= Geometry.Weld<Vector3, Vector3>(Positions(), (position, _) => position, [new(0, 3)]);
 

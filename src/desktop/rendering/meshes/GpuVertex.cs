@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Branvik.Desktop.Rendering;
 
 /// <summary>A vertex as "mesh.glsl" reads it, with its surface's finish worked in.</summary>
-internal readonly record struct GpuVertex(Vector3 Position, Vector4 Normal, Vector4 Colour, Vector4 UvAndPattern, Vector2 Lie, uint Gloss, uint Grain)
+internal readonly record struct GpuVertex(
+    Vector3 Position, Vector4 Normal, Vector4 Colour, Vector4 UvAndPattern, Vector2 Lie, uint Gloss, uint Grain)
 {
     private const float TileRowsPerUnit = 2.6f;
     private const float AlwaysGlows = -1;

@@ -21,6 +21,9 @@ internal sealed class LookGrid : IDisposable
         Scene = scene;
         scene.LookChanged += Queue;
         foreach (var look in scene.Live<Look>()) Queue(look);
+
+        // Meshes are made on first use, which for most of a new scene's is now: let all cores share the work.
+        Parallel.ForEach(_placements.Keys.Select(look => look.Mesh).Distinct(), mesh => _ = mesh.Bounds);
     }
 
     public Scene Scene { get; }

@@ -10,7 +10,7 @@ internal sealed class MeshPass : IDisposable
 
     private readonly Dictionary<MeshFeatures, ShaderProgram> _shaders = [];
     private readonly HashSet<ShaderProgram> _prepared = [];
-    private readonly List<(int Order, float Distance, Placement Placement)> _sorted = [];
+    private readonly List<(int Order, float Distance, int Id, Placement Placement)> _sorted = [];
     private readonly DrawList _solid = new();
     private readonly DrawList _blended = new();
 
@@ -24,11 +24,12 @@ internal sealed class MeshPass : IDisposable
         foreach (var placement in grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest))
         {
             if (placement.OnMapOnly && !isMap) continue;
+            var look = placement.Look;
             if (!placement.Batch.IsBlended) _solid.Gather(placement);
-            else _sorted.Add((placement.Look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), placement));
+            else _sorted.Add((look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), look.Self.Id, placement));
         }
 
-        _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Placement.Look.Self.Id).CompareTo((b.Order, a.Distance, b.Placement.Look.Self.Id)));
+        _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Id).CompareTo((b.Order, a.Distance, b.Id)));
         foreach (var entry in _sorted) _blended.Append(entry.Placement);
         _sorted.Clear();
     }
