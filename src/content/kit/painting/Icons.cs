@@ -29,7 +29,7 @@ public static class Icons
 
     public static Texture Close { get; } = Draw(p => p.Mirrored(50, half => half.Line(White, 14, 20, 20, 80, 80)));
 
-    public static Texture Plus { get; } = Draw(p => p.Around(50, 50, 2, bar => bar.Box(White, -36, -8, 72, 16)));
+    public static Texture Plus { get; } = Draw(p => p.Around(50, 50, 4, bar => bar.Box(White, -36, -8, 72, 16)));
 
     public static Texture Minus { get; } = Draw(p => p.Box(White, 14, 42, 72, 16));
 
@@ -67,7 +67,7 @@ public static class Icons
     public static Texture Eye { get; } = Draw(p => p.Oval(White, 50, 50, 48, 30).Disc(Cut, 50, 50, 22).Disc(White, 50, 50, 12));
 
     public static Texture Zoom { get; } = Draw(p => p
-        .Ring(White, 41, 41, 35, 10).Line(White, 14, 66, 66, 88, 88).Around(41, 41, 2, bar => bar.Box(White, -15, -4, 30, 8)));
+        .Ring(White, 41, 41, 35, 10).Line(White, 14, 66, 66, 88, 88).Around(41, 41, 4, bar => bar.Box(White, -15, -4, 30, 8)));
 
     public static Texture Camera { get; } = Draw(p => p.Box(White, 4, 26, 62, 48, 8).Polygon(White, 70, 44, 96, 28, 96, 72, 70, 56));
 

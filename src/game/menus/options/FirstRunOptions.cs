@@ -1,5 +1,3 @@
-using Branvik.Platform.Storage;
-
 namespace Branvik.Game.Menus;
 
 /// <summary>Switches on the options that have never been set, for a player who reaches a level without passing the hangar.</summary>

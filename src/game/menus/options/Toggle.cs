@@ -1,5 +1,3 @@
-using Branvik.Platform.Storage;
-
 namespace Branvik.Game.Menus;
 
 /// <summary>An option that is stored as one of two words.</summary>

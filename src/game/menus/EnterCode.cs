@@ -1,0 +1,88 @@
+namespace Branvik.Game.Menus;
+
+/// <summary>The word that cracks a war location's code, and what the codeword panel says about that location.</summary>
+public sealed record Codeword(string Location, Key<string> Key, string Word, string Cracked, string Prompt, string Area)
+{
+    public static IReadOnlyList<Codeword> All { get; } =
+    [
+        new(WarLocations.Convoy, Keys.IntroCode, "KROMB", "Intro code cracked", "Enter Intro Code", "INTRO AREA"),
+        new(WarLocations.Training, Keys.Area1Code, "VANTIK", "Area1 code cracked", "Training Mission Code", "TRANING AREA1"),
+        new(WarLocations.TroutSpringFalls, Keys.Area2Code, "QUERLOFT", "Area2 code cracked", "Enter Area2 Code", "AREA2"),
+        new(WarLocations.Classified, Keys.Area3Code, "GRENDIVAL", "Area3 code cracked", "Enter Area3 Code", "AREA3"),
+        new(WarLocations.DeadSea, Keys.Area4Code, "PARMENTIQUE", "Area4 code cracked", "Enter Area4 Code", "AREA4"),
+        new(WarLocations.Stadium, Keys.SubMission1Code, "WULFRAM", "Sub1 code cracked", "Enter Sub Mission1 Code", "STADIUM MISSION"),
+        new(WarLocations.BerryFarms, Keys.SubMission2Code, "DORNEVY", "Sub2 code cracked", "Enter Sub Mission2 Code", "SUB MISSION 2"),
+        new(WarLocations.Airport, Keys.SubMission3Code, "SALVIMOR", "Sub3 code cracked", "Enter Sub Mission3 Code", "SUB MISSION 3"),
+    ];
+
+    public static Codeword? Of(string location) => All.FirstOrDefault(code => code.Location == location);
+
+    /// <summary>The word counts in capitals or in small letters, but not in a mixture.</summary>
+    public bool Accepts(string typed) => typed == Word || typed == Word.ToLowerInvariant();
+}
+
+/// <summary>The codeword panel for the chosen war location. It sits on the panel's input field.</summary>
+public sealed class EnterCode : Behaviour
+{
+    private Codeword? _code;
+
+    /// <summary>Shows the word that is stored for the location.</summary>
+    public required Text PlaceholderCode { get; init; }
+
+    /// <summary>Shows <see cref="CodeMain1"/>, or that the word just typed is right.</summary>
+    public required Text CodeName { get; init; }
+
+    public required string CodeMain1 { get; init; }
+
+    public required Text AreaText { get; init; }
+
+    public required SceneObject CodeTick { get; init; }
+
+    private InputField Field => Self.Require<InputField>();
+
+    public void ValueChangeCheck()
+    {
+        CodeName.Value = CodeMain1;
+        if (_code is null || !_code.Accepts(Field.Value)) return;
+        CodeName.Value = _code.Cracked;
+        CodeTick.Show();
+        Store[_code.Key] = Field.Value;
+    }
+
+    public void ValueChangeCheckEnter() => ValueChangeCheck();
+
+    protected override void SwitchedOn()
+    {
+        CodeTick.Hide();
+        Clock.Scale = 1;
+        Log($"CodeInto ={Store[Keys.IntroCode]}  CodeArea1 ={Store[Keys.Area1Code]}  CodeArea2 ={Store[Keys.Area2Code]}");
+
+        _code = Codeword.Of(Store[Keys.WarLocation]);
+        if (_code is not null)
+        {
+            var cracked = _code.Accepts(Store[_code.Key]);
+            PlaceholderCode.Value = Store[_code.Key];
+            Field.Value = cracked ? _code.Cracked : _code.Prompt;
+            CodeTick.Shown = cracked;
+            AreaText.Value = _code.Area;
+        }
+
+        ValueChangeCheck();
+    }
+}
+
+/// <summary>Writes that a code is cracked a moment after its object is shown.</summary>
+public sealed class ChangeText : Behaviour
+{
+    private const float DelaySeconds = 0.1f;
+
+    public required Text CodeCopy { get; init; }
+
+    protected override void SwitchedOn() => After(DelaySeconds, Crackedcopy);
+
+    private void Crackedcopy()
+    {
+        Log("Text Change");
+        CodeCopy.Value = "CODE CRACKED";
+    }
+}

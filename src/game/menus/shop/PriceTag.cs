@@ -1,0 +1,22 @@
+namespace Branvik.Game.Menus;
+
+/// <summary>Makes the trade button on its own object look and sound as the player can or cannot pay for it.</summary>
+public sealed class PriceTag : Behaviour
+{
+    private const float OutOfReachOpacity = 0.38f;
+
+    public required Key<float> Currency { get; init; }
+
+    public required float Price { get; init; }
+
+    public required IReadOnlyList<Sound> Paid { get; init; }
+
+    public required IReadOnlyList<Sound> Refused { get; init; }
+
+    protected override void Frame()
+    {
+        var affordable = Store[Currency] >= Price;
+        Self.Require<Widget>().Opacity = affordable ? 1 : OutOfReachOpacity;
+        Self.Require<Button>().Sounds = affordable ? Paid : Refused;
+    }
+}

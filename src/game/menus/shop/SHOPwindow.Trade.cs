@@ -1,0 +1,73 @@
+namespace Branvik.Game.Menus;
+
+// What the laptop's buttons are bound to. A trade that the player cannot afford changes nothing.
+public sealed partial class SHOPwindow
+{
+    public void BuyTNTbombammo() => Buy(ShopItem.TNTbombs);
+
+    public void BuyBunkerBomb() => Buy(ShopItem.BunkerBuster);
+
+    public void BuyMOAB() => Buy(ShopItem.MOABs);
+
+    public void BuyNUKE2K() => Buy(ShopItem.Nuke2kt);
+
+    public void BuyNUKE15K() => Buy(ShopItem.Nuke15kt);
+
+    public void BuyNUKE1MT() => Buy(ShopItem.Nuke1mt);
+
+    public void BuyNUKE100MT() => Buy(ShopItem.Nuke100mt);
+
+    public void BuyFuelBombammo() => Buy(ShopItem.Fuelbomb);
+
+    public void BuyToxicSpillammo() => Buy(ShopItem.ToxicBomb);
+
+    public void BuyNapamammo() => Buy(ShopItem.Naparm);
+
+    public void BuyWhitePhosphursammo() => Buy(ShopItem.WhitePhosphrus);
+
+    public void BuyMissileUngided() => Buy(ShopItem.CruiseMissile1);
+
+    public void BuyMissileGuided() => Buy(ShopItem.CruiseMissile2);
+
+    public void BuySpaceWeaponammo() => Buy(ShopItem.Icirus);
+
+    public void BuyCentreGunammo(int grade) => Buy(ShopItem.CenterGunGatling[grade]);
+
+    public void BuyGunammo(int grade) => Buy(ShopItem.AAguns[grade]);
+
+    public void BuyValcenGunammo(int grade) => Buy(ShopItem.Valcons[grade]);
+
+    public void Sell3Gold() => Sell(GoldSale.Small);
+
+    /// <summary>Sells 100, whatever its name says.</summary>
+    public void Sell400Gold() => Sell(GoldSale.Medium);
+
+    public void Sell200Gold() => Sell(GoldSale.Large);
+
+    // Grants of gold, which no screen offers at present.
+    public void BuyGOVcreditsFuel() => GovernmentCredits2 += 11;
+
+    public void BuyGOVcreditsSmall() => GovernmentCredits2 += 459;
+
+    public void BuyGOVcreditsMedium() => GovernmentCredits2 += 2199;
+
+    public void BuyGOVcreditsBig() => GovernmentCredits2 += 4299;
+
+    private void Buy(ShopItem item)
+    {
+        if (HARDCASH2 >= item.Price)
+        {
+            Store[item.Stock] += item.Pack;
+            HARDCASH2 -= item.Price;
+        }
+
+        UpdateStats();
+    }
+
+    private void Sell(GoldSale sale)
+    {
+        if (GovernmentCredits2 < sale.Gold) return;
+        GovernmentCredits2 -= sale.Gold;
+        HARDCASH2 += sale.Cash;
+    }
+}
