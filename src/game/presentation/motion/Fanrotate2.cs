@@ -39,7 +39,7 @@ public sealed class Fanrotate2 : Behaviour
     protected override void Step()
     {
         if (TitanicBack) RearUp();
-        if (tank) Self.Spin(Axis.Forward, turnspeed);
+        if (tank) Self.Spin(Local.Forward, turnspeed);
         if (turbine) Topple();
         if (Building) Self.Spin(randomDirection, Dice.Real(0, BuildingTurn));
     }
@@ -47,15 +47,15 @@ public sealed class Fanrotate2 : Behaviour
     private void RearUp()
     {
         turnspeed += 0.01f;
-        Self.Slide(Axis.Up, SinkSpeed1);
-        Self.Spin(Axis.Back, turnspeed);
+        Self.Slide(Local.Up, SinkSpeed1);
+        Self.Spin(Local.Back, turnspeed);
     }
 
     private void Topple()
     {
         turnspeed += 0.003f;
         SinkSpeed1 += 0.00028f;
-        Self.Slide(Axis.Down + Axis.Right, SinkSpeed1);
-        Self.Spin(Axis.Back, turnspeed);
+        Self.Slide(Local.Down + Local.Right, SinkSpeed1);
+        Self.Spin(Local.Back, turnspeed);
     }
 }

@@ -14,7 +14,7 @@ public sealed class Wheelrotate : Behaviour
     {
         RotationSpeed = Vector3.Distance(Self.Position, lastPosition) / Clock.Delta;
         lastPosition = Self.Position;
-        if (RotationSpeed > 0) Self.Spin(Axis.Forward, RotationSpeed * DegreesPerUnit);
+        if (RotationSpeed > 0) Self.Spin(Local.Forward, RotationSpeed * DegreesPerUnit);
     }
 }
 
@@ -24,7 +24,7 @@ public sealed class RotateBasic : Behaviour
     /// <summary>In degrees per second.</summary>
     public float rotationSpeed { get; init; } = 0.2f;
 
-    protected override void Frame() => Self.Spin(Axis.Forward, rotationSpeed);
+    protected override void Frame() => Self.Spin(Local.Forward, rotationSpeed);
 }
 
 /// <summary>Turns about its back axis in every step.</summary>
@@ -33,7 +33,7 @@ public sealed class SimpleTurn : Behaviour
     /// <summary>In degrees per second.</summary>
     public required float turnspeed { get; init; }
 
-    protected override void Step() => Self.Spin(Axis.Back, turnspeed);
+    protected override void Step() => Self.Spin(Local.Back, turnspeed);
 }
 
 /// <summary>Swirls unevenly about its forward axis while it drifts backwards, like rising dust.</summary>
@@ -44,8 +44,8 @@ public sealed class MyScript : Behaviour
 
     protected override void Frame()
     {
-        Self.Spin(Axis.Forward, Dice.Real(speed, 2 * speed));
-        Self.Slide(Axis.Forward, Dice.Real(-0.4f, -0.2f));
+        Self.Spin(Local.Forward, Dice.Real(speed, 2 * speed));
+        Self.Slide(Local.Forward, Dice.Real(-0.4f, -0.2f));
     }
 }
 

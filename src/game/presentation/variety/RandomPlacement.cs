@@ -68,7 +68,7 @@ public sealed class RandomStartRotation : Behaviour
 {
     public float maxRotationX { get; init; } = 360;
 
-    protected override void Start() => Self.Rotate(Axis.Forward, Dice.Spread(maxRotationX));
+    protected override void Start() => Self.Rotate(Local.Forward, Dice.Spread(maxRotationX));
 }
 
 /// <summary>Frees its object from its parent and aims it steeply upwards on a random heading.</summary>

@@ -1,7 +1,7 @@
 namespace Branvik.Game.Presentation;
 
 /// <summary>An object's own axes by name.</summary>
-internal static class Axis
+internal static class Local
 {
     public static Vector3 Up => Vector3.UnitY;
 
