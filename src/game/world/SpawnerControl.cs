@@ -27,6 +27,9 @@ public sealed class SpawnerControl : Behaviour
             case Tags.End:
                 EndLevel();
                 return;
+            case Tags.SectionHolder:
+                met.Get<WaterCube>()?.ShowContent();
+                return;
             case Tags.Spawner:
                 met.Get<SPAWNER>()?.SpawnObjectGroup();
                 break;
@@ -38,6 +41,12 @@ public sealed class SpawnerControl : Behaviour
         var passed = other.Self;
         switch (passed)
         {
+            case { Tag: Tags.InfoCube }:
+                passed.Get<INFOcubeControl>()?.GiveInfo();
+                break;
+            case { Name: Names.AirConditioner }:
+                passed.GetBelow<RandomRotate>()?.StartAircon();
+                break;
             case { Name: Names.NeonSign }:
                 passed.Get<LEDsign>()?.StartBlink();
                 break;
