@@ -25,7 +25,20 @@ public sealed partial class Body
 
     internal bool IsAwake => _rigid is { IsActive: true };
 
-    internal bool IsTouching => _rigid is { Contacts.Count: > 0 };
+    /// <summary>Whether it touches something that is not itself falling.</summary>
+    internal bool HasFooting
+    {
+        get
+        {
+            if (_rigid is null) return false;
+            foreach (var touch in _rigid.Contacts)
+            {
+                if (touch.Body1.MotionType == MotionType.Static || touch.Body2.MotionType == MotionType.Static) return true;
+            }
+
+            return false;
+        }
+    }
 
     internal void Settle()
     {
@@ -41,13 +54,23 @@ public sealed partial class Body
         }
 
         var rigid = _rigid ??= Enter(_space);
-        var reshaped = changes.HasFlag(Changes.Mounting);
+        var reshaped = changes.Has(Changes.Mounting);
         if (reshaped) Balance();
-        if (reshaped || changes.HasFlag(Changes.Settings)) Configure(rigid);
-        if (reshaped || changes.HasFlag(Changes.Pose)) Teleport(rigid);
+        if (reshaped || changes.Has(Changes.Settings)) Configure(rigid);
+        if (reshaped || changes.Has(Changes.Pose)) Teleport(rigid);
         if (reshaped) AttachPieces(rigid);
         rigid.SetActivationState(true);
         if (changes != Changes.Settings) NoteSolidsMoved(rigid);
+    }
+
+    /// <summary>Whether a solid is where it was within the body when that was last balanced.</summary>
+    internal bool StillHolds(Collider solid)
+    {
+        const float Tolerance = 1e-6f;
+        var (offset, tilt) = solid.PoseWithin(Self);
+        var piece = solid.Pieces[0];
+        return Vector3.DistanceSquared(offset, piece.Offset + _centreOfMass) < Tolerance
+            && MathF.Abs(Quaternion.Dot(tilt, piece.Tilt)) > 1 - Tolerance;
     }
 
     internal void ApplyPushes()
@@ -57,7 +80,7 @@ public sealed partial class Body
         if (_rigid is null) return;
 
         Velocity += velocity;
-        if (torque != Vector3.Zero) AngularVelocity += (Vector3)JVector.Transform(torque * Clock.StepLength, _rigid.Data.InverseInertiaWorld);
+        AngularVelocity += (Vector3)JVector.Transform(torque * Clock.StepLength, _rigid.Data.InverseInertiaWorld);
         _rigid.SetActivationState(true);
     }
 
@@ -69,13 +92,13 @@ public sealed partial class Body
         data.AngularVelocity = Capped(data.AngularVelocity, MostSpin);
 
         Quaternion rotation = data.Orientation;
-        if (!Locks.HasFlag(Locks.Rotation)) Self.Rotation = rotation;
+        if (!Locks.Has(Locks.Rotation)) Self.Rotation = rotation;
         Self.Position = (Vector3)data.Position - rotation.Apply(_centreOfMass);
         NoteSolidsMoved(_rigid);
     }
 
     /// <summary>The centre of mass in the world.</summary>
-    private Vector3 Middle()
+    internal Vector3 Middle()
     {
         _space?.Settle();
         return Self.Position + Self.Rotation.Apply(_centreOfMass);
@@ -120,7 +143,7 @@ public sealed partial class Body
         rigid.AffectedByGravity = Gravity;
         rigid.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
 
-        var sleepSpeed = Gravity && Drag < DriftDrag && !Locks.HasFlag(Locks.MoveY) ? SleepSpeed : DriftSleepSpeed;
+        var sleepSpeed = Gravity && Drag < DriftDrag && !Locks.Has(Locks.MoveY) ? SleepSpeed : DriftSleepSpeed;
         rigid.DeactivationThreshold = (sleepSpeed, sleepSpeed);
     }
 

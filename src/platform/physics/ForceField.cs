@@ -38,7 +38,7 @@ public sealed class ForceField : Component
         var (radius, height) = (Radius * scale.X, Height * scale.Y);
         foreach (var body in bodies)
         {
-            var offset = body.Self.Position - foot;
+            var offset = body.Middle() - foot;
             var distance = offset.Level().Length();
             if (distance > radius || offset.Y < -Footing || offset.Y > height) continue;
             if (!body.Self.Layer.HasAny(Layers) || Self.IsWithin(body.Self)) continue;

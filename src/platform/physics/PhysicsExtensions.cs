@@ -11,7 +11,8 @@ public static class PhysicsExtensions
         /// <summary>Puts the object on a layer, with a trigger box round the mesh that it shows.</summary>
         public SceneObject Trigger(Layer layer) => target.OnLayer(layer).TriggerBox(ShownBounds(target).Size, ShownBounds(target).Centre);
 
-        public SceneObject SolidBox(Vector3 size, Vector3 centre = default) => target.With(new BoxCollider { Size = size, Centre = centre });
+        public SceneObject SolidBox(Vector3 size, Vector3 centre = default) =>
+            target.With(new BoxCollider { Size = size, Centre = centre });
 
         public SceneObject TriggerBox(Vector3 size, Vector3 centre = default) =>
             target.With(new BoxCollider { Size = size, Centre = centre, IsTrigger = true });
@@ -31,7 +32,7 @@ public static class PhysicsExtensions
         /// <summary>The convex hull of a mesh, by default of the one shown.</summary>
         public SceneObject SolidHull(Mesh? mesh = null) => target.With(new MeshCollider { Mesh = mesh ?? target.Require<Look>().Mesh });
 
-        /// <summary>The very triangles of a mesh, by default of the one shown: for hills and banks. Flat land is cheaper as a box.</summary>
+        /// <summary>The very triangles of a mesh, by default of the one shown. Flat land is cheaper as a box.</summary>
         public SceneObject SolidMesh(Mesh? mesh = null) =>
             target.With(new MeshCollider { Mesh = mesh ?? target.Require<Look>().Mesh, Convex = false });
 

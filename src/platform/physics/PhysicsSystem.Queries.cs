@@ -3,6 +3,7 @@ using Jitter2.Collision;
 namespace Branvik.Platform.Physics;
 
 // Rays and overlaps. They see triggers as well as solids, and whatever was built or switched a moment ago.
+// A solid that is moved by its pose, or rides on another's free body, reaches its new place only in the next step.
 public sealed partial class PhysicsSystem
 {
     private const float LongestRay = 1e6f;
@@ -29,7 +30,7 @@ public sealed partial class PhysicsSystem
     public bool Cast(Vector3 origin, Vector3 direction, Layer mask, out RayHit hit, float range = LongestRay) =>
         Cast(new Ray(origin, direction), mask, out hit, range);
 
-    /// <summary>Empties a list and fills it with the colliders that touch a sphere, in the order in which they came into the scene.</summary>
+    /// <summary>Empties a list and fills it with the colliders that touch a sphere, the oldest first.</summary>
     public List<Collider> Overlap(Vector3 centre, float radius, List<Collider> found, Layer mask = Layer.All)
     {
         found.Clear();
@@ -56,7 +57,7 @@ public sealed partial class PhysicsSystem
         if (_space is null) return;
         foreach (var body in _space.Loose)
         {
-            if (!body.Self.Layer.HasAny(mask) || Vector3.Distance(body.Self.Position, centre) > radius) continue;
+            if (!body.Self.Layer.HasAny(mask) || Vector3.Distance(body.Middle(), centre) > radius) continue;
             body.PushFrom(centre, byMass ? force * body.Mass : force, radius, lift);
         }
     }

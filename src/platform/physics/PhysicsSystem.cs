@@ -23,7 +23,7 @@ public sealed partial class PhysicsSystem : EngineSystem
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>How many loose props and fragments may move at once before the oldest are parked or fade.</summary>
-    public int DebrisBudget { get; set; } = 800;
+    public int DebrisLimit { get; set; } = 800;
 
     /// <summary>How many free bodies the last step moved.</summary>
     public int MovingBodies => _space?.Motion.Awake.Count ?? 0;
@@ -47,7 +47,7 @@ public sealed partial class PhysicsSystem : EngineSystem
         space.Settle();
         space.Contacts.Report(_messenger);
         space.Overlaps.Report(_messenger);
-        _debris.Enforce(space, DebrisBudget, _engine.Clock.StepCount);
+        _debris.Enforce(space, DebrisLimit, _engine.Clock.StepCount);
         _messenger.Deliver();
     }
 

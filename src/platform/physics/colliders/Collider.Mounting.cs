@@ -10,7 +10,6 @@ public abstract partial class Collider
     private Mount _mount;
     private Anchor? _anchor;
     private Vector3 _measuredScale;
-    private (Vector3 Offset, Quaternion Tilt) _poseWithinBody;
 
     private enum Mount
     {
@@ -49,19 +48,19 @@ public abstract partial class Collider
         _changes = Changes.None;
         if (_space is not { } space) return;
 
-        if (changes.HasFlag(Changes.Mounting) || _mount == Mount.None || !Space.HasSoundPose(Self)) Remount(space);
-        else Follow(space, resized: changes.HasFlag(Changes.Size) || Self.Scale != _measuredScale);
+        if (changes.Has(Changes.Mounting) || _mount == Mount.None || !Space.HasSoundPose(Self)) Remount(space);
+        else Follow(space, resized: changes.Has(Changes.Size) || Self.Scale != _measuredScale);
 
-        if (changes.HasFlag(Changes.Life) || _mount == Mount.None) space.Overlaps.Forget(this);
+        if (changes.Has(Changes.Life) || _mount == Mount.None) space.Overlaps.Forget(this);
         if (_mount != Mount.None) space.Overlaps.Moved(this);
     }
 
     /// <summary>Where its one piece is, along the axes of an object at or above its own.</summary>
     internal (Vector3 Offset, Quaternion Tilt) PoseWithin(SceneObject frame)
     {
-        if (frame == Self) return _poseWithinBody = (Pieces[0].Middle, Quaternion.Identity);
+        if (frame == Self) return (Pieces[0].Middle, Quaternion.Identity);
         var undo = Quaternion.Conjugate(frame.Rotation);
-        return _poseWithinBody = (undo.Apply(Self.Position + Self.Rotation.Apply(Pieces[0].Middle) - frame.Position), undo * Self.Rotation);
+        return (undo.Apply(Self.Position + Self.Rotation.Apply(Pieces[0].Middle) - frame.Position), undo * Self.Rotation);
     }
 
     private void Remount(Space space)
@@ -111,18 +110,8 @@ public abstract partial class Collider
     {
         if (resized) MeasurePieces();
         if (_mount == Mount.Trigger && Pieces[0].PlaceInWorld(Self.Position, Self.Rotation)) space.Triggers.Update(Pieces[0]);
-        if (_mount == Mount.Body && (resized || HasShiftedWithinBody())) Owner!.Note(Changes.Mounting);
+        if (_mount == Mount.Body && (resized || !Owner!.StillHolds(this))) Owner!.Note(Changes.Mounting);
         _anchor?.Follow(resized);
-    }
-
-    private bool HasShiftedWithinBody()
-    {
-        const float Tolerance = 1e-6f;
-        var before = _poseWithinBody;
-        var (offset, tilt) = PoseWithin(Owner!.Self);
-        var shifted = Vector3.DistanceSquared(offset, before.Offset) > Tolerance || MathF.Abs(Quaternion.Dot(tilt, before.Tilt)) < 1 - Tolerance;
-        _poseWithinBody = before;
-        return shifted;
     }
 
     private void MeasurePieces()

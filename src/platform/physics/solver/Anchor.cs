@@ -48,7 +48,7 @@ internal sealed class Anchor
         _moved = true;
     }
 
-    /// <summary>Sets the velocities that take it to its object's pose in the coming step, or lets it rest if that has not changed.</summary>
+    /// <summary>Sends it to its object's pose in the coming step, or lets it rest if that has not changed.</summary>
     public void Drive()
     {
         if (!_moved)

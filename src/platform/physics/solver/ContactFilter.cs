@@ -18,7 +18,8 @@ internal sealed class ContactFilter(World world, Clock clock) : INarrowPhaseFilt
     private HashSet<long> _passing = [];
     private HashSet<long> _passedBefore = [];
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
     {
         var (a, b) = ((Piece)shapeA, (Piece)shapeB);
         if (a.Volume.IsTriangle) normal = FaceNormal(a, b);
@@ -39,7 +40,7 @@ internal sealed class ContactFilter(World world, Clock clock) : INarrowPhaseFilt
         return true;
     }
 
-    /// <summary>Posts the step's new contacts, one for each pair of colliders.</summary>
+    /// <summary>Posts the step's new contacts.</summary>
     public void Report(Messenger messenger)
     {
         (_passedBefore, _passing) = (_passing, _passedBefore);
@@ -55,7 +56,8 @@ internal sealed class ContactFilter(World world, Clock clock) : INarrowPhaseFilt
         return Vector3.Dot(normal, other.Position - triangle.Position) < -other.Volume.OuterRadius / 2 ? -normal : normal;
     }
 
-    private static float RimSpeed(Piece piece) => piece.RigidBody.AngularVelocity.Length() * (piece.Offset.Length() + piece.Volume.OuterRadius);
+    private static float RimSpeed(Piece piece) =>
+        piece.RigidBody.AngularVelocity.Length() * (piece.Offset.Length() + piece.Volume.OuterRadius);
 
     private bool IsEmbedded(Piece a, Piece b, float depth, Vector3 velocity)
     {

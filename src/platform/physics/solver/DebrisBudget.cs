@@ -8,7 +8,7 @@ internal sealed class DebrisBudget
 {
     public const Layer Layers = Layer.Props | Layer.Debris;
 
-    /// <summary>A piece that touches something and is slower than this, in units/s, has come down.</summary>
+    /// <summary>A piece that has a footing and is slower than this, in units/s, has come down.</summary>
     private const float LandedSpeed = 1.5f;
 
     /// <summary>A piece just released is slow and touches its neighbours too, so it is left alone for this many steps.</summary>
@@ -31,7 +31,7 @@ internal sealed class DebrisBudget
         foreach (var body in space.Loose)
         {
             if (moving <= budget) return;
-            if (!Counts(body) || step - body.FreedAt < GraceSteps || !body.IsTouching || body.Velocity.Length() > LandedSpeed) continue;
+            if (!Counts(body) || step - body.FreedAt < GraceSteps || body.Velocity.Length() > LandedSpeed || !body.HasFooting) continue;
             body.Park();
             moving--;
         }

@@ -1,6 +1,6 @@
 namespace Branvik.Platform.Physics;
 
-/// <summary>The physics events, named as their hooks on <see cref="Behaviour"/> are and in the order in which a step delivers them.</summary>
+/// <summary>The physics events, named as their hooks on <see cref="Behaviour"/> are, in the order of their delivery.</summary>
 [Flags]
 internal enum Touch
 {
@@ -21,7 +21,7 @@ internal sealed class Messenger(Faults faults)
     public static Touch Heard(Collider collider) =>
         Heard(collider.Self) | (collider.Owner is { } body && body.Self != collider.Self ? Heard(body.Self) : Touch.None);
 
-    /// <param name="share">How far into the step it happened, so that a shot meets what is nearer first.</param>
+    /// <summary>The share says how far into the step it happened, so that a shot meets what is nearer first.</summary>
     public void Post(Touch touch, Contact contact, float share = 1) =>
         _messages.Add(new Message(touch, share, OverlapTable.Key(contact.Own, contact.Other), contact));
 
@@ -66,7 +66,7 @@ internal sealed class Messenger(Faults faults)
     {
         foreach (var component in target.Components)
         {
-            if (component is not Behaviour { IsGone: false } behaviour || !behaviour.Touches.HasFlag(touch) || !target.IsActive) continue;
+            if (component is not Behaviour { IsGone: false } behaviour || !behaviour.Touches.Has(touch) || !target.IsActive) continue;
             faults.Guard(behaviour, (touch, contact), static (each, message) => each.RunTouch(message.touch, message.contact));
         }
     }

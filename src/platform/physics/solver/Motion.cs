@@ -91,7 +91,11 @@ internal sealed class Motion(Space space)
         foreach (Piece other in _near)
         {
             if (!other.Layer.HasAny(obstacles) || other.RigidBody == rigid || !piece.Meets(other)) continue;
-            if (other.IsSweptBy(from, to, radius, out var share) && share > 0) first = MathF.Min(first, share);
+            if (!other.IsSweptBy(from, to, radius, out var share)) continue;
+
+            // What touches already may slide on, but its middle must stay outside: a tumbling sheet could work its way through.
+            if (share > 0) first = MathF.Min(first, share);
+            else if (other.IsPiercedBy(from, to, out share)) first = MathF.Min(first, share / 2);
         }
 
         if (first < 1) rigid.Position = (Vector3)rigid.Position - (to - from) * (1 - first);

@@ -101,7 +101,7 @@ internal sealed class OverlapTable(Space space)
         (pair.FirstSlot, pair.SecondSlot) = (pair.First.Overlaps.Add(pair), pair.Second.Overlaps.Add(pair));
         pair.SeenIn = _round;
         _pairs.Add(Key(a, b), pair);
-        if (heard.HasFlag(Touch.TriggerStay)) _staying.Add(pair);
+        if (heard.Has(Touch.TriggerStay)) _staying.Add(pair);
         return pair;
     }
 

@@ -93,6 +93,10 @@ internal sealed class Piece(Collider collider) : RigidBodyShape
     public bool IsSweptBy(Vector3 from, Vector3 to, float radius, out float share) =>
         Volume.Sweep(ToOwn(from), Quaternion.Conjugate(Rotation).Apply(to - from), radius, out share);
 
+    /// <summary>The share of its way after which a point that starts outside enters the piece.</summary>
+    public bool IsPiercedBy(Vector3 from, Vector3 to, out float share) =>
+        Volume.Cast(ToOwn(from), Quaternion.Conjugate(Rotation).Apply(to - from), out share, out _) && share <= 1;
+
     public override void SupportMap(in JVector direction, out JVector result) =>
         result = Offset + (_tilted ? Tilt.Apply(Volume.Farthest(Quaternion.Conjugate(Tilt).Apply(direction))) : Volume.Farthest(direction));
 

@@ -70,5 +70,6 @@ internal sealed class Space : IDisposable
     public void Dispose() => World.Dispose();
 
     private static bool CanCollide(Piece a, Piece b) =>
-        a.Meets(b) && a.RigidBody != b.RigidBody && (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic);
+        a.Meets(b) && a.RigidBody != b.RigidBody
+        && (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic);
 }
