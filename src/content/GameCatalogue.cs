@@ -6,6 +6,7 @@ public static class GameCatalogue
     public static Catalogue Create()
     {
         var catalogue = new Catalogue();
+        catalogue.AddScene(SceneNames.Start, StartScene.Build);
         return catalogue;
     }
 }

@@ -20,3 +20,4 @@ global using Branvik.Platform;
 global using Branvik.Game.Aircraft;
 global using Branvik.Game.Hub;
 global using Branvik.Game.World;
+global using Branvik.Content.Scenes;

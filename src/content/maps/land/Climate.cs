@@ -42,7 +42,8 @@ public sealed record Climate
         Wild = Colour.Hex(0xD6B57E).On(Surface.Sand),
         Shore = Colour.Hex(0xE8D8AC).On(Surface.Sand),
         Cliff = Colour.Hex(0xB57A52),
-        Peak = Colour.Hex(0xCF9C6C),
+        Mountain = Colour.Hex(0x8F5C44),
+        Peak = Colour.Hex(0xB8845C),
         FieldShare = 0,
         WoodShare = 0,
         Trees = [Models.Trees.Palm],
@@ -80,8 +81,10 @@ public sealed record Climate
 
     public Colour Deeps { get; init; } = Palette.DeepWater;
 
-    /// <summary>Gorges and the flanks of mountains.</summary>
+    /// <summary>The walls of gorges.</summary>
     public Colour Cliff { get; init; } = Colour.Hex(0xA89A84);
+
+    public Colour Mountain { get; init; } = Colour.Hex(0x5C6478);
 
     public Colour Peak { get; init; } = Palette.Snow;
 

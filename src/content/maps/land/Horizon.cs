@@ -50,14 +50,14 @@ internal static class Horizon
         {
             for (var ring = 0; ring < Rings; ring++)
             {
-                range.Quad(Summit(step, ring), Summit(step, ring + 1), Summit(step + 1, ring + 1), Summit(step + 1, ring), land.Climate.Cliff);
+                range.Quad(Summit(step, ring), Summit(step, ring + 1), Summit(step + 1, ring + 1), Summit(step + 1, ring), land.Climate.Mountain);
             }
         }
 
         var tallest = land.Region.MountainHeight * land.Scale;
         range.Recoated((face, cliff) => (face.Centre.Y / tallest + 0.08f * Scatter.Signed(face.Centre, 0)) switch
         {
-            < 0.16f => land.Climate.FarLeaves,
+            < 0.16f => land.Climate.FarLeaves.Shade(0.7f),
             < 0.62f => cliff,
             _ => land.Climate.Peak,
         });

@@ -70,6 +70,17 @@ public sealed partial class Land
         return map;
     }
 
+    /// <summary>Builds only what can be seen of the map, with no colliders and no behaviours, as the backdrop of a menu or a film.</summary>
+    public SceneObject RaiseAsSight(SceneObject scene)
+    {
+        scene.Scene.Atmosphere = Climate.Atmosphere;
+        var map = scene.Child("Map");
+        Scenery.Raise(map);
+        var sights = new Sights(map);
+        foreach (var (template, position, yaw, scale) in _fixtures) sights.Show(template, map.Child(template.Name, position, Turn.Yaw(yaw)).Scaled(scale));
+        return map;
+    }
+
     /// <summary>The place in the world of a point of the map, at a height above the ground.</summary>
     public Vector3 World(Vector2 point, float height = 0) => point.AtHeight(Region.GroundLevel + height);
 

@@ -19,7 +19,7 @@ public sealed record Region
     public float FieldYaw { get; init; } = -17;
 
     /// <summary>The height of the tallest peak on the horizon, before <see cref="Scale"/>.</summary>
-    public float MountainHeight { get; init; } = 260;
+    public float MountainHeight { get; init; } = 330;
 
     /// <summary>Gives the template for a plant of the playfield, so that it can be knocked down. Null leaves the plant a mere sight.</summary>
     public Func<Mesh, Template?> Planting { get; init; } = _ => null;

@@ -21,7 +21,7 @@ internal sealed class Scenery(Region region)
     {
         var (radius, height) = (plant.Bounds.Size.X * 0.5f * size, plant.Bounds.Max.Y * size);
         var chance = Scatter.Signed(point.AtHeight(0), region.Seed);
-        var coat = plant.Vertices[^1].Colour.Shade(1.04f + 0.1f * chance).On(Surface.Foliage);
+        var coat = plant.Vertices[plant.Vertices.Length / 2].Colour.Shade(1.04f + 0.1f * chance).On(Surface.Foliage);
         var isPointed = height > 3 * radius;
         Vector3 foot = point.AtHeight(-height * 0.3f), top = point.AtHeight(height * (isPointed ? 1 : 0.85f));
         var form = m.Sheet();

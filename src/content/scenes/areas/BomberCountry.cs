@@ -1,0 +1,12 @@
+namespace Branvik.Content.Scenes;
+
+/// <summary>What the maps of the bomber's areas have in common.</summary>
+public static class BomberCountry
+{
+    public const float GroundLevel = 13.5f;
+
+    /// <summary>All that the main view can show of a sortie that starts at z = 0 and ends at z = 600.</summary>
+    public static Plot Playfield { get; } = new(new(25, 340), Width: 820, Depth: 860);
+
+    public static Region Region(int seed) => new() { Seed = seed, Playfield = Playfield, GroundLevel = GroundLevel };
+}
