@@ -9,6 +9,7 @@ public static class SceneNames
     // The bomber game.
     public const string IntroExplosion = "IntroExplosion";
     public const string Hangar = "BRV2MENU";
+    public const string ProgressReset = "ProgressReset";
     public const string IntroLevel = "IntroLevel";
     public const string TrainingLevel = "TrainingLevel";
     public const string Area2 = "AREA2";

@@ -37,7 +37,7 @@ public static class AdCard
     {
         (Airframe Plane, Vector3 Station, float Period)[] flight =
         [
-            (Bombers.Jet, new(0, 0, 0), 7), (Bombers.Jet, new(-52, 14, -70), 9), (Bombers.Jet, new(70, 26, -95), 11),
+            (Bombers.Jet, new(0, 0, 0), 7), (Bombers.Jet, new(105, 30, -25), 9), (Bombers.Jet, new(70, 26, -95), 11),
         ];
         foreach (var (plane, station, period) in flight)
         {

@@ -93,7 +93,7 @@ public static class ControlKit
             var name = key == Key.Escape ? "ESC" : key.ToString().ToUpperInvariant();
             var arrow = ArrowOn(key);
             var width = arrow is null ? CapHeight + 6 * (name.Length - 1) : CapHeight;
-            var cap = parent.Group("Key", Place.Bottom(0, -CapHeight / 2, width, CapHeight))
+            var cap = parent.Group("Key", Place.Bottom(0, -CapHeight * 0.62f, width, CapHeight))
                 .With(new Panel { Colour = Ink.Sunken, Edge = Ink.Muted, Blocks = false });
             if (arrow is null) cap.Label(name, Place.Fill(1), 15);
             else cap.Icon(arrow, Place.Fill(4));
