@@ -1,7 +1,7 @@
 namespace Branvik.Content.Effects;
 
 /// <summary>
-/// Whole effects as templates, to be spawned or placed. They are silent and harm nothing; Blasts adds that.
+/// Whole effects as templates, to be spawned or placed. They are silent and harm nothing; <see cref="Blasts"/> adds that.
 /// Those that end remove themselves.
 /// </summary>
 public static class Fx

@@ -3,8 +3,6 @@ namespace Branvik.Platform.Particles;
 // How living particles move and die.
 public sealed partial class ParticleSystem
 {
-    private const float Gravity = 9.81f;
-
     private Particle[] _particles = [];
 
     public int Count { get; private set; }
@@ -28,10 +26,12 @@ public sealed partial class ParticleSystem
         if (seconds > 0)
         {
             Age(seconds);
+            if (Collides && !IsAnchored) Collide(seconds);
             if (Path is null) Move(seconds, IsAnchored || Windage == 0 ? [] : winds);
         }
 
         if (IsLive) EmitDue(seconds);
+        ReportHits();
     }
 
     private void Age(float seconds)
@@ -49,7 +49,7 @@ public sealed partial class ParticleSystem
         // Drag is integrated exactly, so that a burst reaches the same size at any frame rate.
         var kept = MathF.Exp(-Drag * seconds);
         var coasted = Drag > 0 ? (1 - kept) / Drag : seconds;
-        var push = (Drift - Vector3.UnitY * (Gravity * GravityFactor)) * coasted;
+        var push = (Drift + PhysicsSystem.Gravity * GravityFactor) * coasted;
         var living = _particles.AsSpan(0, Count);
         foreach (ref var particle in living)
         {

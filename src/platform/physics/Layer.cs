@@ -57,6 +57,9 @@ public enum Layer
     /// <summary>The tornado's wind, destruction and upper zones.</summary>
     Tornado = 1 << 15,
 
+    /// <summary>A bomb that has broken into something. Only the ground and the water stop it.</summary>
+    Piercing = 1 << 16,
+
     /// <summary>The falling wreck of the bomber, which only land, water and buildings stop.</summary>
     Wreck = 1 << 16,
 

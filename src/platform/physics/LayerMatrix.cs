@@ -9,7 +9,7 @@ public static class LayerMatrix
     private static readonly (Layer Layer, Layer Meets)[] Pairs =
     [
         (Default, All & ~(Sweep | Aim)),
-        (Ground | Water, Props | Debris | Units | People | Player | PlayerShots | EnemyShots),
+        (Ground | Water, Props | Debris | Units | People | Player | PlayerShots | EnemyShots | Piercing),
         (Props, Props | Debris | Units | People | Player),
         (Units, Units | Debris | People | Player),
         (PlayerShots, Props | Debris | Units | People | EnemyShots),

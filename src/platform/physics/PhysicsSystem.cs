@@ -25,6 +25,9 @@ public sealed partial class PhysicsSystem : EngineSystem
     /// <summary>How many loose props and fragments may move at once before the oldest are parked or fade.</summary>
     public int DebrisLimit { get; set; } = 800;
 
+    /// <summary>The live bodies that are not kinematic, the longest loose first.</summary>
+    public Roster<Body> LooseBodies => Space.Loose;
+
     /// <summary>How many free bodies the last step moved.</summary>
     public int MovingBodies => _space?.Motion.Awake.Count ?? 0;
 

@@ -91,6 +91,10 @@ public abstract partial class Behaviour : Component
     /// <summary>Copies any one of the templates at this object's position and rotation. An empty list copies nothing.</summary>
     protected SceneObject? SpawnAny(IReadOnlyList<Template>? templates) => templates is { Count: > 0 } ? Spawn(Dice.Pick(templates)) : null;
 
+    /// <summary>Copies any one of the templates at a point, with no rotation unless one is given. An empty list copies nothing.</summary>
+    protected SceneObject? SpawnAny(IReadOnlyList<Template>? templates, Vector3 position, Quaternion? rotation = null) =>
+        templates is { Count: > 0 } ? Spawn(Dice.Pick(templates), position, rotation) : null;
+
     /// <summary>Writes a debug line.</summary>
     protected void Log(string line) => Engine.Log.LogDebug("{Line}", line);
 }

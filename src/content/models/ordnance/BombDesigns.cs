@@ -105,4 +105,21 @@ public static class BombDesigns
         Bands = [(0.42f, 0.9f, Silver), (0.54f, 0.58f, Plasma), (0.66f, 0.7f, Plasma), (0.9f, 1, Plasma)],
     };
 
+    public static BombDesign Of(Payload payload) => payload switch
+    {
+        Payload.Tnt => Tnt,
+        Payload.BunkerBuster => BunkerBuster,
+        Payload.Moab => Moab,
+        Payload.Nuke2kt => Nuke2kt,
+        Payload.Nuke15kt => Nuke15kt,
+        Payload.FuelBomb => FuelBomb,
+        Payload.Toxic => Toxic,
+        Payload.Napalm => Napalm,
+        Payload.WhitePhosphorus => WhitePhosphorus,
+        Payload.CruiseMissile => CruiseMissile,
+        Payload.GuidedMissile => GuidedMissile,
+        Payload.Nuke1mt => Nuke1mt,
+        Payload.Nuke100mt => Nuke100mt,
+        _ => SpaceLaser,
+    };
 }
