@@ -41,10 +41,19 @@ public sealed class Frame
 
     public bool HdEffects => Engine.Display.HdEffects && !Camera.IsMap;
 
+    internal Lamps Lamps { get; } = new();
+
     internal uint DepthTexture { get; set; }
 
     /// <summary>Starts using a shader and sets every uniform of "frame.glsl" in it. Texture slots 1 to 3 are taken.</summary>
     public void Apply(ShaderProgram shader)
+    {
+        ApplyWithoutLamps(shader);
+        Lamps.Choose();
+        Lamps.Apply(shader);
+    }
+
+    internal void ApplyWithoutLamps(ShaderProgram shader)
     {
         shader.Use().Set("uViewProjection", ViewProjection);
         shader.Set("uEye", Eye);
@@ -69,7 +78,8 @@ public sealed class Frame
         Up = Vector3.Cross(Forward, Right);
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * Projection(camera);
         Frustum = new Frustum(ViewProjection);
-        _lighting.Gather(camera.Scene, Frustum, Eye);
+        _lighting.Gather(camera.Scene);
+        Lamps.Gather(camera.Scene, Frustum, Eye);
     }
 
     private static Matrix4x4 Projection(Camera camera)

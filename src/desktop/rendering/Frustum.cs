@@ -30,6 +30,18 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>False only if the box is certainly out of sight.</summary>
+    public bool Touches(in Bounds box)
+    {
+        var (centre, half) = (new Vector4(box.Centre, 1), new Vector4(box.Size / 2, 0));
+        foreach (var plane in _planes)
+        {
+            if (Vector4.Sum(plane * centre + Vector4.Abs(plane) * half) < 0) return false;
+        }
+
+        return true;
+    }
+
     private static Vector4 Normalised(Vector4 plane) => plane / plane.AsVector3().Length();
 
     [InlineArray(6)]

@@ -18,6 +18,7 @@ internal sealed class ShadowMap : IDisposable
     private const float Ceiling = 70;
 
     private const int RaysAcross = 7;
+    private const float SmallestCasterTexels = 2;
 
     private readonly RenderTarget _target = new(colourFormat: null, hasDepth: true);
     private readonly ShaderProgram _shader = new("caster.glsl");
@@ -81,7 +82,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
         _casters.Clear();
-        foreach (var placement in grid.Find(new Frustum(viewProjection), default, smallest: tile.TexelSize * 1.5f, smallestPerUnit: 0))
+        foreach (var placement in grid.Find(new Frustum(viewProjection), default, tile.TexelSize * SmallestCasterTexels, smallestPerUnit: 0))
         {
             if (placement.CastsShadow) _casters.Gather(placement);
         }

@@ -21,8 +21,16 @@ uniform vec2 uHaze;             // density per unit, and the distance at which i
 uniform vec2 uCloudShadow;      // share of the sun taken, and 1 / the size of the pattern
 uniform float uNight;           // 0 by day, 1 at night
 
-const int MAX_LAMPS = 16;
+const int MAX_LAMPS = 12;
+#if defined(NO_LAMPS)           // a count that is known beforehand lets the loop unroll, which is several times faster
+const int uLampCount = 0;
+#elif defined(FEW_LAMPS)
+const int uLampCount = 3;
+#elif defined(MANY_LAMPS)
+const int uLampCount = MAX_LAMPS;
+#else
 uniform int uLampCount;
+#endif
 uniform vec4 uLampPlace[MAX_LAMPS];     // position, 1 / range squared
 uniform vec4 uLampLight[MAX_LAMPS];     // light, cone offset
 uniform vec4 uLampCone[MAX_LAMPS];      // direction times the cone's sharpness; zero for a lamp that shines all round

@@ -21,6 +21,9 @@ internal enum MeshFeatures
     Underwater = 128,
     SoftShadows = 256,
     FineGrain = 512,
+    NoLamps = 1024,
+    FewLamps = 2048,
+    ManyLamps = 4096,
 }
 
 /// <summary>All the looks that one draw call can serve.</summary>
@@ -42,6 +45,9 @@ internal sealed class Batch(GpuMesh mesh, Batch.Key key)
 
     /// <summary>The copies that the pass in hand has found in sight.</summary>
     public List<Instance> Gathered { get; } = [];
+
+    /// <summary>The box round them.</summary>
+    public Bounds GatheredBox { get; set; }
 
     public MeshFeatures Features =>
         When(mesh.HasWater, MeshFeatures.Water)

@@ -18,15 +18,24 @@ internal sealed class DrawList : IDisposable
     /// <summary>Adds a look whose place in the order does not matter, so that it can join the rest of its batch.</summary>
     public void Gather(Placement placement)
     {
-        if (placement.Batch.Gathered.Count == 0) _gathering.Add(placement.Batch);
-        placement.Batch.Gathered.Add(placement.Instance);
+        var batch = placement.Batch;
+        if (batch.Gathered.Count == 0) _gathering.Add(batch);
+        batch.GatheredBox = batch.Gathered.Count == 0 ? placement.Box : batch.GatheredBox.Including(placement.Box);
+        batch.Gathered.Add(placement.Instance);
     }
 
     /// <summary>Adds a look that must be drawn after those before it.</summary>
     public void Append(Placement placement)
     {
-        if (_runs is [.., var last] && last.Batch == placement.Batch) _runs[^1] = last with { Count = last.Count + 1 };
-        else _runs.Add(new Run(placement.Batch, _instances.Count, 1));
+        if (_runs is [.., var last] && last.Batch == placement.Batch)
+        {
+            _runs[^1] = last with { Count = last.Count + 1, Box = last.Box.Including(placement.Box) };
+        }
+        else
+        {
+            _runs.Add(new Run(placement.Batch, _instances.Count, 1, placement.Box));
+        }
+
         _instances.Add(placement.Instance);
     }
 
@@ -36,7 +45,7 @@ internal sealed class DrawList : IDisposable
         _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
         foreach (var batch in _gathering)
         {
-            _runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count));
+            _runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count, batch.GatheredBox));
             _instances.Add(CollectionsMarshal.AsSpan(batch.Gathered));
             batch.Gathered.Clear();
         }
@@ -50,5 +59,5 @@ internal sealed class DrawList : IDisposable
 
     public void Dispose() => _instances.Dispose();
 
-    public readonly record struct Run(Batch Batch, int First, int Count);
+    public readonly record struct Run(Batch Batch, int First, int Count, Bounds Box);
 }

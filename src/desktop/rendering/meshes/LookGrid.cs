@@ -52,12 +52,12 @@ internal sealed class LookGrid : IDisposable
         _found.Clear();
         foreach (var cell in _cells)
         {
-            if (cell.Members.Count == 0 || !frustum.Touches(cell.Centre, cell.Radius)) continue;
+            if (cell.Members.Count == 0 || !frustum.Touches(cell.Box)) continue;
 
             foreach (var member in cell.Members)
             {
                 var isLargeEnough = member.Radius >= smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
-                if (isLargeEnough && frustum.Touches(member.Centre, member.Radius)) _found.Add(member);
+                if (isLargeEnough && frustum.Touches(member.Box)) _found.Add(member);
             }
         }
 
@@ -101,19 +101,16 @@ internal sealed class LookGrid : IDisposable
         return _batches[key] = new Batch(mesh, key);
     }
 
-    /// <summary>The looks whose centres lie over one square of ground, and a sphere that has grown to hold them all.</summary>
+    /// <summary>The looks whose centres lie over one square of ground, and a box that has grown to hold them all.</summary>
     internal sealed class Cell
     {
         public List<Placement> Members { get; } = [];
 
-        public Vector3 Centre { get; private set; }
-
-        public float Radius { get; private set; }
+        public Bounds Box { get; private set; }
 
         public void Add(Placement member)
         {
-            if (Members.Count == 0) (Centre, Radius) = (member.Centre, 0);
-            Radius = MathF.Max(Radius, Vector3.Distance(Centre, member.Centre) + member.Radius);
+            Box = Members.Count == 0 ? member.Box : Box.Including(member.Box);
             (member.Cell, member.SlotInCell) = (this, Members.Count);
             Members.Add(member);
         }

@@ -8,6 +8,9 @@ internal sealed class MeshPass : IDisposable
     /// <summary>A look whose radius is fewer pixels than this is left out.</summary>
     private const float SmallestPixels = 0.8f;
 
+    /// <summary>As "frame.glsl" counts them.</summary>
+    private const int FewLamps = 3;
+
     private readonly Dictionary<MeshFeatures, ShaderProgram> _shaders = [];
     private readonly HashSet<ShaderProgram> _prepared = [];
     private readonly List<(int Order, float Distance, int Id, Placement Placement)> _sorted = [];
@@ -48,14 +51,19 @@ internal sealed class MeshPass : IDisposable
         foreach (var run in list.Upload())
         {
             var batch = run.Batch;
-            var shader = ShaderWith(batch.Features | everywhere).Use();
-            if (_prepared.Add(shader)) frame.Apply(shader);
+            var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
+            var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps)).Use();
+            if (_prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
+            if (lamps > 0) frame.Lamps.Apply(shader);
 
             Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
             SetMaterial(shader, batch, frame);
             list.Draw(batch.Mesh.Full, run);
         }
     }
+
+    private static MeshFeatures RoomFor(int lamps) =>
+        lamps switch { 0 => MeshFeatures.NoLamps, <= FewLamps => MeshFeatures.FewLamps, _ => MeshFeatures.ManyLamps };
 
     private static void SetMaterial(ShaderProgram shader, Batch batch, Frame frame)
     {
