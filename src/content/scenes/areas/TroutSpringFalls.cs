@@ -31,6 +31,14 @@ public static class TroutSpringFalls
     /// <summary>The streets, whose <see cref="StreetGrid.Corner"/> and <see cref="StreetGrid.Loop"/> also tell traffic where to go.</summary>
     public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: -17, blockWidth: 54, blockDepth: 46);
 
+    public static void Build(SceneObject scene)
+    {
+        var rig = BomberRig.Build(scene, WarLocations.TroutSpringFalls);
+        rig.EndAt(600);
+        rig.AddWeather();
+        Plan.Value.Raise(scene);
+    }
+
     private static void Draw(Land land)
     {
         DrawWater(land);

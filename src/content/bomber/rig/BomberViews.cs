@@ -1,0 +1,62 @@
+namespace Branvik.Content.Bomber;
+
+/// <summary>The cameras of a bomber area. The flight cameras ride with the plane; the statistics camera outlives it.</summary>
+public sealed class BomberViews
+{
+    /// <summary>The statistics are drawn over any camera that a weapon has left on.</summary>
+    internal const int EndingDepth = 10;
+
+    /// <summary>A dropped bomb lands this far ahead of where the plane was.</summary>
+    public const float BombThrow = 8;
+
+    /// <summary>The main camera trails the bomb bay, so that bombs are seen falling and burst near the middle of the picture.</summary>
+    private static readonly Vector3 MainEye = new(0, 2, -22);
+
+    private static readonly Quaternion MainAim = Turn.Euler(75, 0, 0);
+
+    internal BomberViews(SceneObject root, BomberPlane plane)
+    {
+        var boom = plane.Self.Child("Camera boom");
+        boom.Add(new AnimationPlayer { RealTime = true })
+            .State("Opening").Move(boom, (0, new Vector3(0, 46, -14)), (4.6f, Vector3.Zero)).PlaysWhenShown();
+        Mount = boom.Child(Names.CameraAnimation);
+
+        Main = Mount.Child(Names.MainCamera, MainEye, MainAim).Add(new Camera { Near = 2 });
+        Mount.Child(Names.ReferencePoint, MainEye, MainAim);
+        Side = Mount.Child("CameraSide").With(SideShots()).Add(new Camera { Near = 2 });
+        Top = Mount.Child("CameraTop", new Vector3(0, 50, -40), Turn.Euler(58, 0, 0)).Add(new Camera { FieldOfView = 62, Near = 2 });
+
+        ImpactPoint = plane.Self.Child("Impact point", new Vector3(0, -BomberPlane.Altitude, BombThrow));
+        Satellite = plane.Self.Child("ICARUS", new Vector3(0, 130, BombThrow)).Hidden();
+        SatelliteCamera = Satellite.Child("IcarusCam", default, Turn.Euler(90, 0, 0)).Add(new Camera { FieldOfView = 46, Near = 20 });
+
+        Statistics = root.Child("CameraSTATS").Hidden()
+            .With(new ChaseCamera { Target = ImpactPoint, Offset = new Vector3(70, 75, 130), DegreesPerSecond = 2 })
+            .Add(new Camera { FieldOfView = 55, Near = 2, Depth = EndingDepth + 1 });
+    }
+
+    /// <summary>"CAManimation", which carries the three flight cameras and shakes them.</summary>
+    public SceneObject Mount { get; }
+
+    public Camera Main { get; }
+
+    public Camera Side { get; }
+
+    public Camera Top { get; }
+
+    public Camera Statistics { get; }
+
+    /// <summary>The satellite view. It hangs unturned, straight above <see cref="ImpactPoint"/>, and is shown only in that view.</summary>
+    public SceneObject Satellite { get; }
+
+    public Camera SatelliteCamera { get; }
+
+    /// <summary>The place on the ground where a bomb that is dropped now will land.</summary>
+    public SceneObject ImpactPoint { get; }
+
+    private static PullBack SideShots() => new()
+    {
+        Close = (new Vector3(38, 10, 13), Turn.Euler(11, -103, 0)),
+        Wide = (new Vector3(150, 4, 45), Turn.Euler(22, -112, 0)),
+    };
+}
