@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Branvik.Desktop.Gpu;
@@ -6,7 +5,7 @@ namespace Branvik.Desktop.Gpu;
 /// <summary>One field of a vertex: floats, or bytes that the shader sees as 0 to 1.</summary>
 public readonly record struct VertexAttribute(uint Location, int Count, int Type = Rlgl.FLOAT);
 
-/// <summary>Indexed triangles on the graphics card. Indices have 16 bits, so a large mesh is held in several parts.</summary>
+/// <summary>Indexed triangles on the graphics card.</summary>
 public sealed unsafe class Geometry : IDisposable
 {
     private readonly List<(VertexArray Array, uint Vertices, uint Indices, int Count)> _parts = [];
@@ -15,36 +14,11 @@ public sealed unsafe class Geometry : IDisposable
     {
     }
 
-    /// <summary>Uploads clockwise triangles. Corners with equal keys become one vertex, which the card then works out once.</summary>
-    public static Geometry Weld<TKey, TVertex>(ReadOnlySpan<TKey> corners, Func<TKey, int, TVertex> convert, VertexAttribute[] layout)
-        where TKey : notnull
+    public static Geometry Upload<TVertex>(List<IndexedPart<TVertex>> parts, VertexAttribute[] layout)
         where TVertex : unmanaged
     {
         var geometry = new Geometry();
-        var indexOf = new Dictionary<TKey, ushort>(Math.Min(corners.Length, ushort.MaxValue));
-        List<TVertex> vertices = [];
-        List<ushort> indices = [];
-        for (var first = 0; first + 2 < corners.Length; first += 3)
-        {
-            for (var corner = first + 2; corner >= first; corner--)
-            {
-                ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(indexOf, corners[corner], out var known);
-                if (!known)
-                {
-                    index = (ushort)vertices.Count;
-                    vertices.Add(convert(corners[corner], corner));
-                }
-
-                indices.Add(index);
-            }
-
-            if (vertices.Count + 3 < ushort.MaxValue && first + 5 < corners.Length) continue;
-            geometry.AddPart(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), layout);
-            indexOf.Clear();
-            vertices.Clear();
-            indices.Clear();
-        }
-
+        foreach (var part in parts) geometry.AddPart<TVertex>(part.Vertices, part.Indices, layout);
         return geometry;
     }
 

@@ -84,9 +84,9 @@ public sealed class Renderer : IDisposable
     {
         var size = Vector2.Max(Vector2.Round(camera.Engine.Display.PictureSize * camera.Viewport.Size), Vector2.One);
         _frame.Begin(camera, size);
+        _meshes.Prepare(_frame, looks);
         if (camera == _views[0]) _shadows.Draw(_frame, looks);
 
-        _meshes.Prepare(_frame, looks);
         canvas.Scene.Bind((int)size.X, (int)size.Y);
         Gl.Clear();
         _meshes.DrawSolid(_frame);

@@ -3,15 +3,32 @@ namespace Branvik.Desktop.Rendering;
 /// <summary>A mesh on the graphics card, uploaded when it is first seen: in full for the camera, as bare positions for the sun.</summary>
 internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
+    private Task<List<IndexedPart<GpuVertex>>>? _welding;
     private Geometry? _full;
     private Geometry? _outline;
     private bool? _hasWater;
 
-    public Geometry Full => _full ??= UploadFull();
+    public Geometry Full
+    {
+        get
+        {
+            if (_full is not null) return _full;
+
+            _full = Geometry.Upload(_welding?.Result ?? WeldFull(), GpuVertex.Layout);
+            _welding = null;
+            return _full;
+        }
+    }
 
     public Geometry Outline => _outline ??= UploadOutline();
 
     public bool HasWater => _hasWater ??= Contains(Surface.Water);
+
+    /// <summary>Says that <see cref="Full"/> will be wanted in this frame, so that many new meshes are made ready side by side.</summary>
+    public void Expect()
+    {
+        if (_full is null) _welding ??= Task.Run(WeldFull);
+    }
 
     public void Dispose()
     {
@@ -56,11 +73,11 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         return lots;
     }
 
-    private Geometry UploadFull()
+    private List<IndexedPart<GpuVertex>> WeldFull()
     {
         var vertices = TopLayersFirst(mesh.Vertices);
         var lots = WindowLots(vertices);
-        return Geometry.Weld<Vertex, GpuVertex>(vertices, (vertex, corner) => GpuVertex.From(vertex, lots[corner / 3]), GpuVertex.Layout);
+        return Welding.Weld(vertices, (vertex, corner) => GpuVertex.From(vertex, lots[corner / 3]));
     }
 
     private Geometry UploadOutline()
@@ -68,7 +85,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         var vertices = mesh.Vertices;
         var positions = new Vector3[vertices.Length];
         for (var i = 0; i < vertices.Length; i++) positions[i] = vertices[i].Position;
-        return Geometry.Weld<Vector3, Vector3>(positions, (position, _) => position, [new(0, 3)]);
+        return Geometry.Upload(Welding.Weld(positions, (position, _) => position), [new(0, 3)]);
     }
 
     private bool Contains(Surface surface)

@@ -28,6 +28,7 @@ internal sealed class MeshPass : IDisposable
         {
             if (placement.OnMapOnly && !isMap) continue;
             var look = placement.Look;
+            placement.Batch.Mesh.Expect();
             if (!placement.Batch.IsBlended) _solid.Gather(placement);
             else _sorted.Add((look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), look.Self.Id, placement));
         }
