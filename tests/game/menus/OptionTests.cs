@@ -1,0 +1,85 @@
+namespace Branvik.Tests.Game;
+
+public sealed class OptionTests
+{
+    [Fact]
+    public void TheFirstVisitRecordsTheScreenAndLaterOnesDivideThatRecord()
+    {
+        var game = Stage.Build(Switches, engine => engine.Display.ScreenSize = new Vector2(2400, 1080));
+        var (store, display) = (game.Engine.Store, game.Engine.Display);
+        Assert.Equal(new Vector2(1200, 540), display.Resolution);
+        Assert.All([Choices.ResolutionLow, Choices.EffectsOn, Choices.MaxUnitsOn, Choices.Hired, Choices.MusicOn], on => Assert.True(store.Is(on)));
+
+        var options = game.The<ScreenResolutionSet>();
+        options.ChangeRes();
+        options.MUSIC();
+        options.MAXunitsOnOff();
+        Assert.Equal("X1", game.The<WorldText>().Value);
+
+        display.ScreenSize = new Vector2(800, 600);
+        options = game.Open(Stage.FixtureScene).The<ScreenResolutionSet>();
+        Assert.Equal(new Vector2(1967, 885), display.Resolution);
+        Assert.Equal((false, false, true), (options.LowResTick.Shown, options.MusicTick.Shown, options.HireTick.Shown));
+    }
+
+    [Fact]
+    public void QualityOptionsActAtOnceAndComeBackInTheNextScene()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Extra").Tagged(Tags.QualitySet);
+            root.Child("Doomed").Tagged(Tags.QualitySet).Destroy();
+            root.Child(Names.Puddles);
+            root.Canvas("Pause").QualityOptions(Place.Centre(0, 0, 360, OptionScreens.QualityHeight));
+        });
+        var engine = game.Engine;
+        Assert.Equal((1, 1, true), (engine.Audio.Volume, engine.Display.RenderScale, engine.Display.HdEffects));
+
+        game.Tap("Resolution").Tap("HD effects").Drag("Volume", new Vector2(-300, 0));
+        AssertAllLow();
+        (engine.Audio.Volume, engine.Display.RenderScale, engine.Display.HdEffects) = (1, 1, true);
+        game.Open(Stage.FixtureScene);
+        AssertAllLow();
+        Assert.NotNull(game.Tap("HD effects").Scene.Find("Extra"));
+
+        void AssertAllLow()
+        {
+            Assert.Equal((0, 0.45f, false), (engine.Audio.Volume, engine.Display.RenderScale, engine.Display.HdEffects));
+            Assert.Null(game.Scene.Find("Extra") ?? game.Scene.Find(Names.Puddles));
+        }
+    }
+
+    [Theory]
+    [InlineData("Ada", "Ada")]
+    [InlineData("<size=99>名前</size>", "<size=99>名前</size>")]
+    [InlineData("", "Enter Name")]
+    public void ANameIsStoredWhenTheEditEndsAndShownAsTyped(string typed, string shown)
+    {
+        var game = Stage.Build(
+            root => root.Canvas("Menu").NameEntry(Place.Centre(0, 0, 300, 40)),
+            engine => (engine.Store[Keys.PlayerName], engine.Clock.Scale) = ("Old", 0.6f));
+        var store = game.Engine.Store;
+
+        game.Tap("Name").Type(typed).Press(Key.Enter);
+        Assert.Equal((typed, typed, "Old"), (store[Keys.PlayerName], store[Keys.Winner], store[Keys.NameStay]));
+        Assert.Equal(1, game.Engine.Clock.Scale);
+
+        var placeholder = game.Open(Stage.FixtureScene).Frames().Scene.Require(Names.NamePlaceholder).Require<Text>();
+        Assert.Equal((shown, true), (placeholder.Value, placeholder.Plain));
+    }
+
+    private static void Switches(SceneObject root)
+    {
+        var units = root.Child("Units");
+        root.Child("Options").Add(new ScreenResolutionSet
+        {
+            ScreeRESdevide = 2,
+            LowResTick = root.Child("Low"),
+            EffectsTick = root.Child("Effects"),
+            HireTick = root.Child("Hire"),
+            MusicTick = root.Child("Music"),
+            MAXunitsTick = units,
+            X2 = root.Child("Label").Add(new CheckMaxPop { MAXunitsTick = units, X2 = root.Lettering("", default, 1, Ink.Text) }),
+        });
+    }
+}

@@ -1,0 +1,120 @@
+namespace Branvik.Tests.Game;
+
+public sealed class ShopTests
+{
+    private const string GoldPage = "GOLD & LOADOUT";
+
+    [Theory]
+    [InlineData("PAYLOADS", "typeBombTNTammo", 8, 500)]
+    [InlineData("PAYLOADS", "AirStrikeammo", 6, 1590)]
+    [InlineData("PAYLOADS", "typeNuke100megatonesammo", 5, 4590)]
+    [InlineData("AMMUNITION", "CentreGunammo", 200, 230)]
+    [InlineData("AMMUNITION", "GunammoT2", 180, 310)]
+    [InlineData("AMMUNITION", "ValcenGunammoT3", 12, 400)]
+    public void APackIsSoldForExactlyItsPriceAndStoredAtOnce(string page, string stock, float pack, float price)
+    {
+        var key = new Key<float>(stock);
+        var game = Laptop(store => store[Keys.Cash] = 2 * price - 1).Tap(page);
+        var store = game.Engine.Store;
+        game.Engine.Clock.Scale = 0;
+
+        game.Tap($"Buy {stock}").Tap($"Buy {stock}");
+        Assert.Equal((pack, price - 1), (store[key], store[Keys.Cash]));
+
+        store[Keys.Cash] = price;
+        game.Tap($"Buy {stock}");
+        Assert.Equal((2 * pack, 0), (store[key], store[Keys.Cash]));
+        Assert.Equal((2 * pack).ToText(), game.The<SHOPwindow>().StockTexts[key].Value);
+    }
+
+    [Fact]
+    public void EveryCardSellsTheStockThatItShows()
+    {
+        var game = Laptop(store => store[Keys.Cash] = 1_000_000);
+        var stocks = game.The<SHOPwindow>().StockTexts.Keys.ToArray();
+        Assert.Equal(26, stocks.Length);
+
+        foreach (var stock in stocks)
+        {
+            var before = game.Engine.Store[stock];
+            game.Tap(stock.Name.Contains("Gunammo") ? "AMMUNITION" : "PAYLOADS").Tap($"Buy {stock.Name}");
+            Assert.True(game.Engine.Store[stock] > before, stock.Name);
+        }
+
+        Assert.DoesNotContain(game.All<Text>(), text => text.Value.Contains("xxx"));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 0, 139)]
+    [InlineData(100, 150, 50, 8259)]
+    [InlineData(100, 99, 99, 0)]
+    [InlineData(200, 200, 0, 8959)]
+    public void GoldSellsAsLabelledAndTheFiguresCountToTheTruth(int lot, float gold, float goldLeft, float cash)
+    {
+        var game = Laptop(store => store[Keys.Gold] = gold).Tap("To the gold desk").Tap($"Sell {lot} gold");
+        var shop = game.The<SHOPwindow>();
+
+        Assert.Equal((goldLeft, cash), (game.Engine.Store[Keys.Gold], game.Engine.Store[Keys.Cash]));
+        Assert.Equal(cash == 0 ? 0 : (int)cash / 70 + 1, shop.HARDCASH1);
+        game.Seconds(10);
+        Assert.Equal((goldLeft.ToText(), cash.ToText()), (shop.GovernmentCreditsText.Value, shop.HARDCASHCreditsText.Value));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 599, 859, true)]
+    [InlineData(1, 49, 1, 0, 108, false)]
+    [InlineData(1, 49.5f, 1, 0, 49.5f, false)]
+    [InlineData(2, 100, 3, 51, 199, true)]
+    [InlineData(16, 100, 17, 200, 299, false)]
+    [InlineData(22, 100, 22, 0, 100, false)]
+    [InlineData(50, 100, 51, 200, 100, false)]
+    public void AGiftIsGivenOnceAndStarvedGunsAreToppedUp(int visits, float rounds, int visitsAfter, float cash, float roundsAfter, bool help)
+    {
+        var game = Laptop(store => (store[Keys.BomberVisits], store[Keys.FiftyCalAmmo[0]]) = (visits, rounds));
+        var store = game.Engine.Store;
+        Assert.Equal(help, game.The<SHOPwindow>().ArrowHelp.Shown);
+
+        game.Open(Stage.FixtureScene);
+        Assert.Equal((visitsAfter, cash, roundsAfter), (store[Keys.BomberVisits], store[Keys.Cash], store[Keys.FiftyCalAmmo[0]]));
+    }
+
+    [Theory]
+    [InlineData("B52", "<size=50>5</size><size=30> </size>Nukes 50M<size=18>tons</size>", "Ends the sortie")]
+    [InlineData("Tu-95", "<size=50>5</size><size=30> </size>Tsar Nukes", "Built for the Tu-95")]
+    public void TheBiggestBombsCardFollowsThePlane(string plane, string heading, string blurb) => Assert.Subset(
+        Laptop(store => store[Keys.BomberType] = plane).ShownTexts().ToHashSet(),
+        new HashSet<string> { heading, blurb, "<b><size=25>4590</size></b> IN CASH" });
+
+    [Fact]
+    public void VariantsStartAtTheFirstAndAreStoredWhenChosen()
+    {
+        var game = Laptop(_ => { }).Tap(GoldPage).Tap("GUIDED MISSILE 3").Tap("DRONE 2");
+        var (store, loadout) = (game.Engine.Store, game.The<PayloadContol>());
+
+        Assert.Equal((2, 3, 1), (store[Keys.DroneVariant], store[Keys.GuidedMissileVariant], store[Keys.CruiseMissileVariant]));
+        Assert.Equal([false, false, true], loadout.GUIDEDmissileHL.Select(highlight => highlight.Shown));
+        Assert.Equal(("X5", "<size=50>5</size> <size=24> </size>DRONES PER AREA"), (loadout.DroneCount.Value, loadout.InfoDrone.Value));
+    }
+
+    [Fact]
+    public void TheTabMarkersFollowTheScrollBarExceptInTheGaps()
+    {
+        var game = Laptop(_ => { });
+        var tabs = game.The<ScrollPos>();
+        foreach (var (value, marker) in new[] { (0.255f, tabs.Selml), (0.26f, tabs.Selmc), (0.705f, tabs.Selmc), (0.71f, tabs.Selmr) })
+        {
+            tabs.InfoScroll.Value = value;
+            game.Frames();
+            Assert.Equal([marker], new[] { tabs.Selml, tabs.Selmc, tabs.Selmr }.Where(each => each.Shown));
+        }
+    }
+
+    /// <summary>The open laptop of a player who is due no gift.</summary>
+    private static Driver Laptop(Action<Store> prepare) => Stage.Build(
+        root => ShopScreen.Mount(root.Child(Names.Laptop), exit: () => { }),
+        engine =>
+        {
+            engine.Store[Keys.BomberVisits] = 1;
+            prepare(engine.Store);
+        });
+}
