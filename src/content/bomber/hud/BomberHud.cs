@@ -35,7 +35,7 @@ public sealed class BomberHud
             Weapons = Guns,
             DropBomb = Payloads,
             ZoomButtons = Buttons.Zoom,
-            Targetbutton = Buttons.TargetFace.Self,
+            Targetbutton = Buttons.TargetFace.Self.Parent!,
             ViewChange = Buttons.ViewChange,
         });
 

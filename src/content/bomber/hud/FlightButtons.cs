@@ -23,8 +23,9 @@ internal sealed class FlightButtons
         Zoom = hud.Main.Group(Names.ZoomLayout);
         ZoomText = Labelled(Zoom, "Zoom", "X1", Slot(3), () => rig.Cameras.ZoomOnOff(), Key.Z);
         hud.Side.IconButton("Zoom", Icons.Zoom, Slot(3), () => rig.Cameras.ZoomOnOffsideCam(), Key.Z);
-        TargetFace = hud.Main.IconButton("Target lines", Icons.Brackets, Slot(4), () => rig.Cameras.TargetingSet(), Key.L)
-            .Self.GetBelow<Image>()!;
+        var lines = hud.Main.BlankButton("Target lines", Slot(4), () => rig.Cameras.TargetingSet(), Ink.Panel, Key.L).Self;
+        lines.Icon(Icons.Brackets, Place.Centre(0, 3, 26, 26));
+        TargetFace = lines.Icon(Icons.Dot, Place.Centre(0, 3, 15, 15));
 
         var boostPlace = Place.TopLeft(BomberHud.Margin + 112, Instruments.SecondRow, 104, Height);
         var boost = hud.Controls.BlankButton(Names.SpeedBurst, boostPlace, Boost, Ink.Panel, Key.Shift).Self;

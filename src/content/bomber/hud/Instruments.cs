@@ -23,9 +23,9 @@ internal sealed class Instruments
         score.Caption("CASUALTIES", Place.TopLeft(18, 7, 90, 20));
         Casualties = score.Label("0", Place.TopLeft(18, 24, 86, 44), 42, align: Align.Left);
         score.Block(Place.Left(112, 0, 1, 50));
-        score.Caption("DAMAGE", Place.TopRight(16, 7, 90, 20), Align.Right);
-        score.Label("$", Place.TopLeft(124, 24, 18, 44), 42, Ink.Amber);
-        Damage = score.Label("0", Place.TopRight(16, 24, 140, 44), 42, Ink.Amber, Align.Right);
+        score.Caption("DAMAGE", Place.TopLeft(128, 7, 90, 20));
+        score.Label("$", Place.TopLeft(127, 24, 18, 44), 42, Ink.Amber);
+        Damage = score.Label("0", Place.TopLeft(146, 24, 142, 44), 42, Ink.Amber, Align.Left);
 
         var defcon = canvas.Panel("Defcon", Place.TopLeft(Margin, SecondRow, 104, FlightButtons.Height));
         defcon.Caption("DEFCON", Place.Left(14, 0, 54, 20));

@@ -17,7 +17,7 @@ internal static class CrashScene
     public static Template Of(Airframe airframe) => new("Crash", crash =>
     {
         var pieces = airframe.Wreck.Shards;
-        var wreck = crash.Child("Wreck", default, Turn.Euler(22, 0, 24)).OnLayer(Layer.Wreck).TriggerSphere(7).With(
+        var wreck = crash.Child("Wreck", default, Turn.Euler(18, 0, 20)).OnLayer(Layer.Wreck).TriggerSphere(7).With(
             new Body { Drag = Drag, Velocity = new Vector3(0, 0, 16) },
             new CrashControl(),
             new PlayerCrash { Explode = Impact },
@@ -36,7 +36,7 @@ internal static class CrashScene
             Emitters.BurningTrail(1.8f));
 
         crash.Child("Crash camera").With(
-            new ChaseCamera { Target = wreck, Offset = new Vector3(36, 24, 30), DegreesPerSecond = 5 },
+            new ChaseCamera { Target = wreck, Offset = new Vector3(-40, 20, 26), DegreesPerSecond = -4 },
             new Camera { FieldOfView = 60, Near = 2, Depth = BomberViews.EndingDepth });
     });
 }

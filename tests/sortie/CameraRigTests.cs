@@ -1,0 +1,98 @@
+namespace Branvik.Tests.Sortie;
+
+/// <summary>The camera rig, and what the spawner's volume brings into view.</summary>
+public sealed class CameraRigTests
+{
+    [Fact]
+    public void The_view_keys_switch_camera_and_plane_and_steering_works_in_each()
+    {
+        var game = OpenSky.Fly(store => store.Set(Choices.Tu95));
+        var cameras = game.The<CameraControl>();
+        (Key Key, string View)[] presses = [(Key.V, "CameraSide"), (Key.C, "CameraTop"), (Key.C, Names.MainCamera)];
+        foreach (var (key, view) in presses)
+        {
+            var goal = game.Plane.Position.X + 20;
+            game.Press(key).SteerTo(goal);
+            Assert.Equal(view, game.View());
+            Assert.Equal(goal, game.Plane.Position.X, tolerance: 1.5);
+            Assert.Equal((false, view != Names.MainCamera), (cameras.B52mesh.IsLive, cameras.Tu95mesh.IsLive));
+        }
+    }
+
+    [Theory]
+    [InlineData("", 65, "setX2")]
+    [InlineData("nonsense", 65, "setX2")]
+    [InlineData("setX2", 54, "setX4")]
+    [InlineData("setX4", 42, "setX1")]
+    public void The_zoom_comes_back_as_it_was_stored_and_steps_on(string stored, float fieldOfView, string next)
+    {
+        var game = OpenSky.Fly(store => store[Keys.Zoom] = stored);
+        Assert.Equal(fieldOfView, game.The<CameraControl>().CameraMain.FieldOfView);
+        Assert.Equal(next, game.Tap("Zoom").Engine.Store[Keys.Zoom]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_oil_tank_that_is_passed_is_reported_and_gets_a_line_if_the_option_is_on(bool option)
+    {
+        var tank = new Vector3(60, 14, 100);
+        var game = OpenSky.Fly(add: rig => rig.Root.Child(Names.BigOilTank, tank).OnLayer(Layer.Markers).TriggerSphere(1));
+        if (option) game.Press(Key.L);
+
+        game.FlyTo(32).Seconds(5);
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("OIL"));
+        var line = game.The<TargetLineSetting>();
+        Assert.Equal(option, line.TargetCircle is { IsActive: true } marker && marker.Position == tank);
+
+        game.Press(Key.V).Press(Key.V);
+        Assert.False(line.Self.IsActive);
+    }
+
+    [Fact]
+    public void Spawn_markers_wake_just_before_they_come_into_view()
+    {
+        var place = new Vector3(25, 14, 160);
+        var game = OpenSky.Fly(add: rig =>
+        {
+            Marker(rig).Add(new SPAWNER { EnableOBJ = rig.Root.Child("Troops") });
+            Marker(rig).Add(new SPAWNER { PrefabSpawn = true, SpawnPrefabGB = new Template("Copy", _ => { }) });
+        });
+
+        game.Until(() => game.Scene.Find("Troops") is not null);
+
+        Assert.Equal(place, game.Scene.Require("Copy").Position);
+        Assert.InRange(Camera.ShownIn(game.Scene)!.ToScreen(place)!.Value.Y, 720, 760);
+
+        SceneObject Marker(BomberRig rig) => rig.Root.Child("Marker", place).Tagged(Tags.Spawner).OnLayer(Layer.Markers).TriggerSphere(1);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void A_target_draws_its_own_line_once_or_after_each_showing(bool delayed, int lines)
+    {
+        var game = OpenSky.Fly();
+        var target = game.Scene.Root.Child("Target").With(new SpawnLine { LineTargeter = TargetLines.Info, DelayInfo = delayed });
+        var seen = game.Seconds(6.1f).All<TargetLineSetting>().ToHashSet();
+
+        target.Hidden().Show();
+        Assert.Empty(game.Frames().All<TargetLineSetting>());
+        seen.UnionWith(game.Seconds(6.1f).All<TargetLineSetting>());
+        Assert.Equal(lines, seen.Count);
+    }
+
+    [Fact]
+    public void The_missile_alarm_is_seen_and_heard_only_while_it_is_on()
+    {
+        var game = OpenSky.Fly();
+        (bool Seen, bool Heard) Alarm() =>
+            (game.Seconds(0.5f).ShownTexts().Contains("MISSILE INBOUND"), game.Scene.Require(Names.Glass).GetBelow<SoundSource>()!.IsPlaying);
+
+        Assert.Equal((false, false), Alarm());
+        game.The<MissileDetect>().AlertON();
+        Assert.Equal((true, true), Alarm());
+        game.The<MissileDetect>().AlertOFF();
+        Assert.Equal((false, false), Alarm());
+    }
+}
