@@ -25,3 +25,4 @@ global using Branvik.Game.World;
 global using Branvik.Content.Scenes;
 global using Branvik.Content.Bomber;
 global using Branvik.Playtest;
+global using Branvik.Content.Structures;

@@ -22,3 +22,4 @@ global using Branvik.Game.Hub;
 global using Branvik.Game.World;
 global using Branvik.Content.Scenes;
 global using Branvik.Content.Bomber;
+global using Branvik.Content.Structures;

@@ -28,7 +28,7 @@ public sealed class BomberRig
             PromotionJets = Sounds.JetFlyby[0],
             PromotionSound = Sounds.Promotion,
         });
-        control.Add(new NewsClear());
+        control.With(new NewsClear(), Fragments.Pool());
         Vitals = Plane.AddVitals(Hud);
         Flight = Plane.AddFlightControl(Hud, Vitals);
         Messages = Plane.Self.Add(MessageLines.Build(Hud));

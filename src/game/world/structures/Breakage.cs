@@ -1,7 +1,7 @@
 namespace Branvik.Game.World;
 
 /// <summary>The small things that breaking objects have in common. Each does nothing where the object lacks what it needs.</summary>
-internal static class Breakage
+public static class Breakage
 {
     extension(SceneObject target)
     {

@@ -25,17 +25,23 @@ public sealed class Destructible : Behaviour, IDestructible
     /// <summary>A blast has damaged it, or gunfire has done as much.</summary>
     public event Action? Damaged;
 
-    /// <summary>The heat of a nuclear blast has reached it. Raised once, before the damage that comes with it.</summary>
-    public event Action? Scorched;
+    /// <summary>It has caught fire, and will burn down in a few seconds. Raised once.</summary>
+    public event Action? Ignited;
 
     public event Action? Ruined;
 
     /// <summary>Builds what is shown in place of the object's own look, as a child of it.</summary>
     public Action<SceneObject, Destructible>? Parts { get; init; }
 
+    /// <summary>Lets the parts take a destroying blast in some lesser way, and tells whether they did.</summary>
+    public Func<bool>? Withstands { get; set; }
+
     public float Health { get; set; } = 100;
 
-    public bool IsScorched { get; private set; }
+    /// <summary>Whether the heat of a nuclear blast has reached it.</summary>
+    public bool IsScorched { get; set; }
+
+    public bool IsBurning { get; private set; }
 
     public bool IsRuined { get; private set; }
 
@@ -46,12 +52,21 @@ public sealed class Destructible : Behaviour, IDestructible
 
     public void Damage() => Harm(BlastDamage);
 
-    public void Scorch()
+    /// <summary>The inner reach of a blast, which ruins it unless it <see cref="Withstands"/> that.</summary>
+    public void Blast()
     {
-        if (IsScorched || IsRuined) return;
-        IsScorched = true;
+        if (IsRuined) return;
         Open();
-        Scorched?.Invoke();
+        if (Withstands?.Invoke() != true) Ruin();
+    }
+
+    public void Ignite()
+    {
+        if (IsBurning || IsRuined) return;
+        IsBurning = true;
+        Open();
+        Ignited?.Invoke();
+        After(Dice.Real(4, 11), Ruin);
     }
 
     public void Ruin()

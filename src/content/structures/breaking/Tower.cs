@@ -1,0 +1,162 @@
+namespace Branvik.Content.Structures;
+
+/// <summary>
+/// A high-rise. Blasts nearby blow its windows out, the first hit on the roof takes the top floors off,
+/// and anything worse brings it down segment by segment.
+/// </summary>
+public sealed class Tower
+{
+    private const float HealthPerSegment = 70;
+    private const float CollapseSeconds = 7;
+    private const float PieceSpeed = 5;
+
+    /// <summary>A segment's collider is a slab through its middle, so segments sink into each other before they burst.</summary>
+    private const float SlabShare = 0.3f;
+
+    private static readonly Colour DustColour = Colour.Hex(0xBDB2A2);
+
+    private readonly TowerDesign _design;
+    private readonly TowerMeshes _meshes;
+    private readonly Template _burst;
+    private readonly Template _groundDust;
+
+    private Tower(TowerDesign design)
+    {
+        (_design, _meshes) = (design, new TowerMeshes(design));
+        _burst = Fx.Once("Bursting floors", () => [DustCloud(), Bursts.Fragments(Looks.Chips(design.Wall), 1.3f, design.Width, 26)]);
+        _groundDust = Fx.Once("Rolling dust", () => [Bursts.Skirt(design.Width * 2, 30, Looks.Dust with { Colour = DustColour.WithOpacity(0.7f) })]);
+    }
+
+    /// <summary>Keep the result in a static property, so that all copies share their meshes.</summary>
+    /// <param name="isLandmark">The drone reports it when the bomber passes.</param>
+    public static Template Of(TowerDesign design, Worth worth, bool isLandmark = false)
+    {
+        var tower = new Tower(design);
+        return new Template(isLandmark ? Names.SkyscraperInfoPoint : design.Name, block => block
+            .Tagged(Tags.Roof).OnLayer(isLandmark ? Layer.Props | Layer.Markers : Layer.Props).Show(tower._meshes.Whole)
+            .SolidBox(new Vector3(design.Width, design.Height, design.Depth), Vector3.UnitY * design.Height / 2)
+            .Breakable(design.Segments * HealthPerSegment, worth, tower.BuildParts));
+    }
+
+    private void BuildParts(SceneObject parts, Destructible whole)
+    {
+        DestroyAllwindows[] segments = [.. Enumerable.Range(0, _design.Segments).Reverse().Select(level => AddSegment(parts, level, whole))];
+        var control = AddTop(segments, whole);
+
+        whole.Grazed += () => ObjectPool.At(parts.Engine.Dice.Pick(segments).Self)?.GetObjPoolWindow();
+        whole.Damaged += () => BlowWindowsOut(parts, segments);
+        whole.Ignited += () => parts.Raise(Fragments.BigFire, _design.Height * 0.8f);
+        whole.Withstands = () => TakeOnTheRoof(control, whole);
+        whole.Ruined += () => Collapse(parts, control, whole);
+    }
+
+    private DestroyAllwindows AddSegment(SceneObject parts, int level, Destructible whole)
+    {
+        var isTop = level == _design.Segments - 1;
+        var segment = parts.Child("Segment", Vector3.UnitY * ((level + 0.5f) * TowerDesign.SegmentHeight))
+            .Tagged(isTop ? Tags.Roof : Tags.BuildingSegment).OnLayer(Layer.Props).Show(isTop ? _meshes.Top : _meshes.Segment)
+            .SolidBox(new Vector3(_design.Width * 0.9f, TowerDesign.SegmentHeight * SlabShare, _design.Depth * 0.9f)).KinematicBody(mass: 4000);
+        var floors = segment.Add(new DestroyAllwindows
+        {
+            Window = [Pane(1), Pane(-1)],
+            Debry = [segment.Packed("Dust", dust => dust.Raise(_groundDust, -dust.Position.Y + parts.Position.Y + 1))],
+            Segment = [segment.PackedPieces(PiecesOf(segment), whole, PieceSpeed)],
+        });
+
+        segment.On(Tags.Ground, floors.DestroySeg);
+        floors.Burst += () =>
+        {
+            segment.Disable<Collider>();
+            segment.Require<Body>().Freeze();
+            segment.Raise(_burst);
+            segment.Sound(Sounds.Rubble);
+        };
+        return floors;
+
+        WindowDoor Pane(int side) => segment.Child("Windows", Vector3.UnitZ * (side * _design.Depth / 2)).Add(new WindowDoor { Window = true });
+    }
+
+    /// <summary>Read when the segment bursts: fewer pieces fly if much else is flying by then.</summary>
+    private IEnumerable<Shard> PiecesOf(SceneObject segment)
+    {
+        foreach (var shard in _meshes.SegmentPieces.Shards.Take(Spectacle.Affords(segment) ? int.MaxValue : 3)) yield return shard;
+    }
+
+    private SegmentControl AddTop(DestroyAllwindows[] segments, Destructible whole)
+    {
+        var top = segments[0].Self;
+        SceneObject[] plant = [.. _meshes.Plant.Select(AddPlant)];
+        segments[0].Burst += () =>
+        {
+            foreach (var unit in plant) Dislodge(unit, whole.HarmOrigin);
+        };
+
+        // Without the floors beneath it, the top would drift down alone.
+        segments[1].Burst += segments[0].DestroySeg;
+        return top.Add(new SegmentControl
+        {
+            RoofSegmant = plant[1..],
+            UpperSegmentRadarOther = plant[0],
+            SegmentLower = [.. segments.Skip(1).Select(segment => segment.Self)],
+        });
+
+        SceneObject AddPlant((Mesh Mesh, Vector3 Place) unit) => top.Child(unit.Mesh.Name, unit.Place + Vector3.UnitY * TowerDesign.SegmentHeight / 2)
+            .Show(unit.Mesh).OnLayer(Layer.Debris).With(new BoxCollider { Size = unit.Mesh.Bounds.Size, Centre = unit.Mesh.Bounds.Centre, Enabled = false });
+    }
+
+    private static void Dislodge(SceneObject unit, Vector3 from)
+    {
+        unit.Require<Collider>().Enabled = true;
+        unit.With(new Rubble()).LetFall().Velocity = (unit.Position - from).Level().Unit() * PieceSpeed + Vector3.UnitY * PieceSpeed;
+    }
+
+    private void BlowWindowsOut(SceneObject parts, DestroyAllwindows[] segments)
+    {
+        var isFirstTime = segments[^1].Self.Require<Look>().Mesh == _meshes.Segment;
+        foreach (var segment in segments)
+        {
+            segment.Self.SwapMesh(segment == segments[0] ? _meshes.UnglazedTop : _meshes.UnglazedSegment);
+            foreach (var pane in segment.Window) pane.DestroySemi();
+        }
+
+        parts.Sound(Sounds.Glass, 1);
+        if (isFirstTime) parts.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>()?.WindowsDestroyed += _design.WindowCount;
+    }
+
+    private bool TakeOnTheRoof(SegmentControl control, Destructible whole)
+    {
+        var roof = whole.Self.ToWorld(Vector3.UnitY * _design.Height);
+        if (control.SecondHit || whole.IsScorched || Vector3.Distance(whole.HarmOrigin, roof) > _design.Width * 0.8f) return false;
+
+        control.SegmentSemiDes();
+        control.Self.Require<DestroyAllwindows>().DestroySeg();
+        var box = whole.Self.Require<BoxCollider>();
+        box.Size -= Vector3.UnitY * TowerDesign.SegmentHeight;
+        box.Centre = Vector3.UnitY * box.Size.Y / 2;
+        control.SegmentLower[0]!.Place(Fragments.BigFire, Vector3.UnitY * TowerDesign.SegmentHeight / 2);
+        return true;
+    }
+
+    private void Collapse(SceneObject parts, SegmentControl control, Destructible whole)
+    {
+        if (whole.IsScorched || whole.IsBurning)
+        {
+            foreach (var look in parts.GetAllBelow<Look>()) look.Material = Pieces.Sooty;
+        }
+
+        control.SegmentDestroy();
+        parts.Add(new DestroySounds { soundList = Sounds.Collapse, minDelay = 1.5f, maxDelay = 2.5f });
+        parts.Destroy(2 * CollapseSeconds);
+
+        var mound = whole.Self.Child("Mound").Show(_meshes.Mound, whole.IsScorched ? Pieces.Sooty : null);
+        mound.Animate("Grow").Scale(mound, (0, new Vector3(0.7f, 0.1f, 0.7f)), (CollapseSeconds, Vector3.One))
+            .At(CollapseSeconds, () => mound.Raise(Fragments.HouseFire, 3)).PlaysWhenShown();
+    }
+
+    private ParticleSystem DustCloud()
+    {
+        var dust = Bursts.Dust(_design.Width * 0.85f, 16, DustColour);
+        (dust.Area, dust.Cone) = (new Vector3(_design.Width / 2, 2, _design.Depth / 2), (60, 100));
+        return dust;
+    }
+}
