@@ -34,6 +34,7 @@ public sealed class BomberRig
         Messages = Plane.Self.Add(MessageLines.Build(Hud));
         Cameras = Plane.Bombdrop.Add(CameraRig.Wire(this));
         Hud.Instruments.Watch(Hub, Vitals);
+        Bay = BombBay.Fit(this);
     }
 
     public SceneObject Root { get; }
@@ -57,6 +58,8 @@ public sealed class BomberRig
     public TextPopUp Messages { get; }
 
     public CameraControl Cameras { get; }
+
+    public BomberWeaponControl Bay { get; }
 
     public static BomberRig Build(SceneObject root, string location)
     {

@@ -6,7 +6,8 @@ public static class BlastKit
     /// <summary>By how many seconds the destroying front follows the damaging one.</summary>
     private const float DestroyLag = 0.04f;
 
-    private static readonly Colour Char = Colour.Hex(0x241C1A, 0.86f);
+    /// <summary>The colour of burnt ground.</summary>
+    public static Colour Char { get; } = Colour.Hex(0x2A211E, 0.86f);
 
     /// <summary>How fast the front of a blast of this reach spreads: slowly enough to be watched.</summary>
     public static float FrontSpeed(float reach) => 26 + reach * 0.55f;

@@ -29,7 +29,9 @@ public sealed class MushroomCloud
     private MushroomCloud(float height, float seconds) => (_height, _riseSeconds) = (height, seconds * 0.11f);
 
     /// <summary>A cloud that stands on its object, grows to this height and has dispersed after so many seconds.</summary>
-    public static Template Of(float height, float seconds) => new("MushroomCloud", cloud =>
+    /// <param name="ofWater">It is white spray instead of brown dust.</param>
+    /// <param name="headStart">How many seconds old it is when it appears.</param>
+    public static Template Of(float height, float seconds, bool ofWater = false, float headStart = 0) => new("MushroomCloud", cloud =>
     {
         var shape = new MushroomCloud(height, seconds);
         Add(520, shape.Torus, Body);
@@ -39,8 +41,17 @@ public sealed class MushroomCloud
         Add(110, shape.Collar, Looks.Cloud with { Shape = ParticleShape.Wisp, FadeOut = 0.7f });
         cloud.Add(new Transient(seconds));
 
-        void Add(int count, ParticlePath path, ParticleLook look) =>
-            cloud.Add(new ParticleSystem { Look = look, Burst = count, Lifetime = (seconds * 0.85f, seconds), Path = path });
+        void Add(int count, ParticlePath path, ParticleLook look) => cloud.Add(new ParticleSystem
+        {
+            Look = ofWater ? look with { Colour = Looks.Cloud.Colour, EndColour = null, Cooling = 0.3f } : look,
+            Burst = count,
+            Lifetime = (seconds * 0.85f, seconds),
+            Path = (ref Particle puff) =>
+            {
+                puff.Age = MathF.Min(puff.Age + headStart, puff.Lifetime);
+                path(ref puff);
+            },
+        });
     });
 
     private void Torus(ref Particle puff)

@@ -16,21 +16,23 @@ public sealed partial class BomberWeaponControl
     public required Template Naparm { get; init; }
     public required Template Whitephosphorus { get; init; }
 
-    // The info panels. The scene builds the first one shown and the others hidden.
-    public required SceneObject BombTNTinfo { get; init; }
-    public required SceneObject BombBunkerBusterinfo { get; init; }
-    public required SceneObject BombMotherOfallBombsinfo { get; init; }
-    public required SceneObject Nuke2ktonesinfo { get; init; }
-    public required SceneObject Nuke15ktonesinfo { get; init; }
-    public required SceneObject Fuelbombinfo { get; init; }
-    public required SceneObject Toxicinfo { get; init; }
-    public required SceneObject Naparminfo { get; init; }
-    public required SceneObject Whitephosphorusinfo { get; init; }
-    public required SceneObject MissileStrike1info { get; init; }
-    public required SceneObject MissileStrikeUserGuidedinfo { get; init; }
-    public required SceneObject Nuke1megatonesinfo { get; init; }
-    public required SceneObject Nuke100megatonesinfo { get; init; }
-    public required SceneObject typeSpaceLazerinfo { get; init; }
+    /// <summary>The info panel of each payload, in the order of the ring. Exactly one is shown.</summary>
+    public required IReadOnlyList<SceneObject> Infos { get; init; }
+
+    private SceneObject BombTNTinfo => Infos[(int)Payload.Tnt];
+    private SceneObject BombBunkerBusterinfo => Infos[(int)Payload.BunkerBuster];
+    private SceneObject BombMotherOfallBombsinfo => Infos[(int)Payload.Moab];
+    private SceneObject Nuke2ktonesinfo => Infos[(int)Payload.Nuke2kt];
+    private SceneObject Nuke15ktonesinfo => Infos[(int)Payload.Nuke15kt];
+    private SceneObject Fuelbombinfo => Infos[(int)Payload.FuelBomb];
+    private SceneObject Toxicinfo => Infos[(int)Payload.Toxic];
+    private SceneObject Naparminfo => Infos[(int)Payload.Napalm];
+    private SceneObject Whitephosphorusinfo => Infos[(int)Payload.WhitePhosphorus];
+    private SceneObject MissileStrike1info => Infos[(int)Payload.CruiseMissile];
+    private SceneObject MissileStrikeUserGuidedinfo => Infos[(int)Payload.GuidedMissile];
+    private SceneObject Nuke1megatonesinfo => Infos[(int)Payload.Nuke1mt];
+    private SceneObject Nuke100megatonesinfo => Infos[(int)Payload.Nuke100mt];
+    private SceneObject typeSpaceLazerinfo => Infos[(int)Payload.SpaceLaser];
 
     public bool typeBombTNT => Selected == Payload.Tnt;
     public bool typeBombbunkerbuster => Selected == Payload.BunkerBuster;

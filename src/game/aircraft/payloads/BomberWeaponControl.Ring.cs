@@ -3,7 +3,7 @@ namespace Branvik.Game.Aircraft;
 // The ring of fourteen payloads: each arming method names its payload, info panel, reload time and release.
 public sealed partial class BomberWeaponControl
 {
-    private (Payload Payload, SceneObject Info, Action? Release, bool Watched)? _armed;
+    private (Payload Payload, Action? Release, bool Watched)? _armed;
 
     /// <summary>The position in the ring, from 1 to 14; 0 until the bay first arms itself.</summary>
     public int BombSelect { get; set; }
@@ -65,12 +65,16 @@ public sealed partial class BomberWeaponControl
     private void Arm(Payload payload, SceneObject info, float reloadSeconds, Action? release = null, bool watched = false)
     {
         SmilelyFace.Show();
-        (_armed?.Info ?? BombTNTinfo).Hide();
-        info.Show();
-        _armed = (payload, info, release, watched);
+        ShowOnly(info);
+        _armed = (payload, release, watched);
         IcarusUplink.Shown = IcarusUplinkSW.Shown = typeSpaceLazer;
         BomberDropButton.Shown = BomberDropButtonSW.Shown = !typeSpaceLazer;
         ReloadTime = reloadSeconds;
+    }
+
+    private void ShowOnly(SceneObject info)
+    {
+        foreach (var each in Infos) each.Shown = each == info;
     }
 
     private void ReleaseBiggest()

@@ -83,7 +83,12 @@ public sealed partial class BomberWeaponControl : Behaviour
         ShowDropType();
     }
 
-    protected override void Start() => After(0.2f, DelayStartv);
+    protected override void Start()
+    {
+        // The ammunition tracker must find all the panels shown when it starts, but the player must never see them so.
+        After(0, () => ShowOnly(BombTNTinfo));
+        After(0.2f, DelayStartv);
+    }
 
     protected override void Frame()
     {
