@@ -4,8 +4,14 @@ if (!Window.HasDisplay)
     return 1;
 }
 
-using var window = Window.OpenForPlay();
 using var installation = new Installation(new ConsoleLog());
-using var loop = new GameLoop(window, new Engine(installation.Options));
-loop.Run(SceneNames.Start);
+var engine = new Engine(installation.Options);
+
+// The first scene is built while the window opens and the shaders compile.
+var firstScene = Task.Run(() => engine.Open(SceneNames.Start));
+using var window = Window.OpenForPlay();
+using var loop = new GameLoop(window, engine);
+firstScene.GetAwaiter().GetResult();
+
+loop.Run();
 return 0;

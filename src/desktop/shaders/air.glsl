@@ -26,7 +26,7 @@ float occlusion(ivec2 pixel, float depth, float turn)
         offset = clamp(offset, -min(pixel, last - pixel), min(pixel, last - pixel));
         vec2 sides = vec2(texelFetch(uSceneDepth, pixel + offset, 0).r, texelFetch(uSceneDepth, pixel - offset, 0).r);
         float hollow = (depth - 2.0 / (1.0 / sides.x + 1.0 / sides.y)) / reachInWorld;
-        float closeBy = smoothstep(7.0, 2.5, (depth - min(sides.x, sides.y)) / reachInWorld);
+        float closeBy = fadeOut(2.5, 7.0, (depth - min(sides.x, sides.y)) / reachInWorld);
         sum += clamp(hollow / share - 0.04, 0.0, 1.0) * closeBy;
         spoke = mat2(-0.737, 0.675, -0.675, -0.737) * spoke;
     }

@@ -40,14 +40,14 @@ uniform sampler2D uSceneDepth;
 
 #include "shadow.glsl"
 
+float fadeOut(float from, float to, float value)
+{
+    return 1.0 - smoothstep(from, to, value);
+}
+
 vec3 toLinear(vec3 colour)
 {
     return colour * (colour * (colour * 0.305306 + 0.682171) + 0.012523);
-}
-
-float luminance(vec3 colour)
-{
-    return dot(colour, vec3(0.2126, 0.7152, 0.0722));
 }
 
 // Sky from above, ground from below, and on the shaded side a little of what sunlit things throw back.
@@ -75,12 +75,15 @@ vec3 lampLight(vec3 position, vec3 normal)
     return sum;
 }
 
+const float CLOUD_BASE = 70.0;
+const float CLOUD_TOP = 115.0;
+
 // The share of the sun that passes the drifting clouds.
 float cloudLight(vec3 position)
 {
     vec2 onGround = position.xz - uSunDirection.xz * position.y;
     float cloud = textureLod(uNoise, onGround * uCloudShadow.y + uTime * vec2(0.0016, 0.0007), 0.0).r;
-    return 1.0 - uCloudShadow.x * smoothstep(0.56, 0.68, cloud);
+    return 1.0 - uCloudShadow.x * smoothstep(0.56, 0.68, cloud) * fadeOut(CLOUD_BASE, CLOUD_TOP, position.y);
 }
 
 float sunVisibility(vec3 position, vec3 normal)

@@ -14,14 +14,14 @@ vec3 stars(vec3 direction)
     vec3 cell = fract(floor(grid) * vec3(0.1031, 0.1030, 0.0973));
     cell += dot(cell, cell.yxz + 33.33);
     cell = fract((cell.xxy + cell.yxx) * cell.zyx);
-    float spot = smoothstep(0.24, 0.0, length(fract(grid) - 0.3 - 0.4 * cell));
+    float spot = fadeOut(0.0, 0.24, length(fract(grid) - 0.3 - 0.4 * cell));
     return vec3(0.8, 0.88, 1.0) * spot * smoothstep(0.86, 1.0, fract(cell.x * 37.0)) * 2.5 * smoothstep(0.03, 0.25, direction.y);
 }
 
 vec3 sunOrMoon(vec3 direction)
 {
     float away = 1.0 - dot(direction, uSunDirection);
-    float disc = smoothstep(0.00042, 0.00030, away);
+    float disc = fadeOut(0.00030, 0.00042, away);
     float halo = 0.0006 / (away + 0.0016);
     return uSunLight * uSunDisc * (disc * 7.0 + halo * 0.8);
 }
@@ -43,7 +43,7 @@ void main()
     float billow = broad.r * 0.55 + fine.g * 0.45;
     float deck = smoothstep(0.0, 0.035, direction.y - 0.075 + (billow - 0.5) * 0.16);
     vec3 underside = uStorm.rgb * mix(0.35, 2.6, smoothstep(0.3, 0.8, billow) * (0.6 + 0.4 * fine.a));
-    underside = mix(underside, uHorizon, 0.3 * smoothstep(0.2, 0.04, direction.y) * billow);
+    underside = mix(underside, uHorizon, 0.3 * fadeOut(0.04, 0.2, direction.y) * billow);
     sky = mix(sky, underside, deck * uStorm.a);
 
     result = vec4(sky, 1.0);

@@ -8,7 +8,7 @@ float stripes()
     float blur = fwidth(vPattern.z) * 1.5 + 0.1;
     float ridge = abs(fract(vPattern.z) - 0.5) * 2.0;
     float dark = smoothstep(vGrain.w - blur, vGrain.w + blur, ridge);
-    return (1.0 - vGrain.w - dark) * 2.0 * smoothstep(0.95, 0.5, blur);
+    return (1.0 - vGrain.w - dark) * 2.0 * fadeOut(0.5, 0.95, blur);
 }
 
 vec3 weathered(vec3 colour, vec4 broad, vec4 fine)
@@ -25,7 +25,7 @@ float caustics()
     vec2 place = (vPosition.xz + vPosition.y * 0.3) * 0.035;
     vec2 sway = texture(uNoise, place * 0.7 + uTime * 0.012).rg * 0.07;
     float cells = min(texture(uNoise, place + sway + uTime * 0.006).a, texture(uNoise, place.yx * 1.3 - sway - uTime * 0.008).a + 0.12);
-    return 0.65 + 1.5 * smoothstep(0.46, 0.16, cells);
+    return 0.65 + 1.5 * fadeOut(0.16, 0.46, cells);
 }
 
 vec3 shade(vec3 colour, vec3 normal, vec3 toEye)

@@ -17,6 +17,8 @@ public sealed class InputFeed
     private readonly HashSet<Key> _heldKeys = [];
     private bool _mouseHeld;
 
+    public InputFeed() => QuickClick.Reset();
+
     public void Report(Engine engine)
     {
         ReportMouse(engine);
@@ -38,9 +40,11 @@ public sealed class InputFeed
         engine.Input.ReportMouseAt(mouse with { Y = engine.Display.WindowSize.Y - mouse.Y });
 
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (down && !_mouseHeld) engine.Input.ReportMouseDown();
-        if (!down && _mouseHeld) engine.Input.ReportMouseUp();
+        var clicked = QuickClick.Happened;
+        if (clicked || (down && !_mouseHeld)) engine.Input.ReportMouseDown();
+        if (clicked || (!down && _mouseHeld)) engine.Input.ReportMouseUp();
         _mouseHeld = down;
+        QuickClick.Reset();
     }
 
     /// <summary>Presses come from the queue, which also holds those that were over within one frame.</summary>
@@ -50,6 +54,7 @@ public sealed class InputFeed
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.ReportKeyDown(Key.Backspace);
         while ((KeyboardKey)Raylib.GetKeyPressed() is var code and not KeyboardKey.Null)
         {
+            if (code == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
             foreach (var key in AllKeys.Where(key => Codes[key].Contains(code)))
             {
                 _heldKeys.Add(key);

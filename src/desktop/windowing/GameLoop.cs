@@ -14,12 +14,10 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
     private readonly Foreground _foreground = new(engine);
     private volatile bool _isSignalled;
 
-    public void Run(string firstScene)
+    public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        MeasureScreen();
-        engine.Open(firstScene);
 
         var last = Raylib.GetTime();
         while (!Raylib.WindowShouldClose() && !engine.Services.QuitRequested && !_isSignalled)
@@ -46,7 +44,6 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
             return;
         }
 
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
         MeasureScreen();
         var front = _foreground.Advance(realSeconds);
         _sound.Follow(engine);
