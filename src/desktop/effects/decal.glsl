@@ -54,8 +54,8 @@ void main()
     vec4 noise = textureLod(uNoise, offset.xz * (0.3 / min(vSpan.x, vSpan.y)) + vKind.z, 0.0);
     float rays = textureLod(uNoise, at / max(radius, 0.01) * 0.42 + vKind.z, 0.0).g;
     float cover = pattern == STAIN
-        ? smoothstep(1.1, 0.75, radius + 0.1 + noise.g * noise.g * 0.6)
-        : smoothstep(1.0, 0.5, radius * (0.95 + rays * rays * 1.1) + (noise.b - 0.5) * 0.2 * (1.0 - radius));
+        ? fadeOut(0.75, 1.1, radius + 0.1 + noise.g * noise.g * 0.6)
+        : fadeOut(0.5, 1.0, radius * (0.95 + rays * rays * 1.1) + (noise.b - 0.5) * 0.2 * (1.0 - radius));
 
     vec3 normal = vec3(0.0, 1.0, 0.0);
     vec3 colour = vColour.rgb * (0.55 + 0.9 * noise.b);
@@ -67,7 +67,7 @@ void main()
         colour *= mix(0.25, 1.0, smoothstep(0.1, LIP, radius));
     }
 
-    cover *= vColour.a * smoothstep(1.0, 0.7, abs(offset.y) / vPlace.w);
+    cover *= vColour.a * fadeOut(0.7, 1.0, abs(offset.y) / vPlace.w);
     vec3 sun = uSunLight * (max(dot(normal, uSunDirection), 0.0) * sunVisibility(position, vec3(0.0, 1.0, 0.0)));
     vec3 embers = heatGlow(vKind.y * smoothstep(0.52, 0.85, noise.b * 0.6 + noise.g * 0.45) * cover * 1.1);
     vec4 haze = hazeAt(position);

@@ -120,7 +120,7 @@ vec4 ring()
 {
     float grain = texture(uNoise, vCorner * 0.9 + vPattern.z * 7.0).g;
     float radius = length(vCorner) + (grain - 0.5) * 0.05;
-    float band = smoothstep(0.97, 0.9, radius) * (smoothstep(0.76, 0.9, radius) * 0.8 + smoothstep(0.4, 0.9, radius) * 0.2);
+    float band = fadeOut(0.9, 0.97, radius) * (smoothstep(0.76, 0.9, radius) * 0.8 + smoothstep(0.4, 0.9, radius) * 0.2);
     return veiled(vColour.rgb * smokeLight(uSunDirection), heatGlow(vOutward.w), band * min(grain * 1.7, 1.0) * vColour.a);
 }
 

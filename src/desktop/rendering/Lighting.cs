@@ -41,6 +41,7 @@ internal sealed class Lighting
         shader.Set("uZenith", ByNight(_air.Zenith.Linear, NightZenith) * Exposure);
         shader.Set("uHaze", new Vector2(_air.HazeDensity, _air.HazeStart));
         shader.Set("uCloudShadow", new Vector2(_hasCloudShadows ? CloudShade : 0, 1 / _air.CloudSize));
+        shader.Set("uLandScale", _air.LandScale);
         shader.Set("uNight", _air.Darkness);
     }
 

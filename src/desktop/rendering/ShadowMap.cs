@@ -89,6 +89,7 @@ internal sealed class ShadowMap : IDisposable
 
         Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
         _shader.Set("uViewProjection", viewProjection);
-        foreach (var run in _casters.Upload()) _casters.Draw(run.Batch.Mesh.Outline, run);
+        _casters.Upload();
+        foreach (var run in _casters.Runs) _casters.Draw(run.Batch.Mesh.Outline, run);
     }
 }

@@ -5,6 +5,7 @@
 uniform vec4 uTint;
 uniform vec4 uMaterial;         // soot, soft edges, faces the camera, flutter
 uniform vec2 uScroll;
+uniform float uLandScale;
 uniform float uCovers;          // 0 for a material that only adds light
 
 #ifdef VERTEX
@@ -64,7 +65,7 @@ void main()
     float room = aNormal.w > 0.0 ? uNight * step(0.4, fract(aNormal.w + aCopy.z)) : 0.0;
     vColour = aColour * aTint * uTint;
     vColour.rgb = mix(vColour.rgb, ROOM_LIGHT * (0.4 + 0.6 * aNormal.w), room * (1.0 - uMaterial.x));
-    vPattern.xy = aLie.x > 0.0 ? vPosition.xz * aLie.x : aUvPattern.zw + aCopy.z;
+    vPattern.xy = aLie.x > 0.0 ? vPosition.xz * aLie.x / uLandScale : aUvPattern.zw + aCopy.z;
     vPattern.z = aLie.y;
     vPattern.w = (aNormal.w < 0.0 ? GLOW : room * 1.7) * (1.0 - uMaterial.x);
     vGloss = aGloss;

@@ -26,6 +26,7 @@ public sealed record Atmosphere
         HasCloudShadows = false,
         CloudSize = 420,
         ShadowDistance = 150,
+        LandScale = 0.35f,
     };
 
     /// <summary>Moonlight, stars and lit windows.</summary>
@@ -65,6 +66,7 @@ public sealed record Atmosphere
         HazeDensity = 0.003f,
         HasCloudShadows = false,
         ShadowDistance = 80,
+        LandScale = 0.3f,
         Shafts = 0.5f,
     };
 
@@ -85,6 +87,7 @@ public sealed record Atmosphere
         HazeDensity = 0.075f,
         HasCloudShadows = false,
         ShadowDistance = 70,
+        LandScale = 0.25f,
         IsUnderwater = true,
     };
 
@@ -132,6 +135,9 @@ public sealed record Atmosphere
 
     /// <summary>How far from the eye things cast shadows. The shorter, the sharper they are.</summary>
     public float ShadowDistance { get; init; } = 620;
+
+    /// <summary>The size of the land's mottling and of ripples: 1 suits the view from a bomber, less a view from close by.</summary>
+    public float LandScale { get; init; } = 1;
 
     /// <summary>How strongly sunlight shows in the air, from 0 to 1.</summary>
     public float Shafts { get; init; }

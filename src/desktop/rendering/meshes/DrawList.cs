@@ -6,13 +6,14 @@ namespace Branvik.Desktop.Rendering;
 internal sealed class DrawList : IDisposable
 {
     private readonly StreamBuffer<Instance> _instances = new();
-    private readonly List<Run> _runs = [];
     private readonly List<Batch> _gathering = [];
+
+    public List<Run> Runs { get; } = [];
 
     public void Clear()
     {
         _instances.Clear();
-        _runs.Clear();
+        Runs.Clear();
     }
 
     /// <summary>Adds a look whose place in the order does not matter, so that it can join the rest of its batch.</summary>
@@ -27,32 +28,31 @@ internal sealed class DrawList : IDisposable
     /// <summary>Adds a look that must be drawn after those before it.</summary>
     public void Append(Placement placement)
     {
-        if (_runs is [.., var last] && last.Batch == placement.Batch)
+        if (Runs is [.., var last] && last.Batch == placement.Batch)
         {
-            _runs[^1] = last with { Count = last.Count + 1, Box = last.Box.Including(placement.Box) };
+            Runs[^1] = last with { Count = last.Count + 1, Box = last.Box.Including(placement.Box) };
         }
         else
         {
-            _runs.Add(new Run(placement.Batch, _instances.Count, 1, placement.Box));
+            Runs.Add(new Run(placement.Batch, _instances.Count, 1, placement.Box));
         }
 
         _instances.Add(placement.Instance);
     }
 
-    /// <summary>Ends the gathering and hands the instances to the graphics card.</summary>
-    public List<Run> Upload()
+    /// <summary>Hands the instances to the graphics card. Batches hold what is gathered, so call this before another list gathers.</summary>
+    public void Upload()
     {
         _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
         foreach (var batch in _gathering)
         {
-            _runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count, batch.GatheredBox));
+            Runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count, batch.GatheredBox));
             _instances.Add(CollectionsMarshal.AsSpan(batch.Gathered));
             batch.Gathered.Clear();
         }
 
         _gathering.Clear();
         _instances.Upload();
-        return _runs;
     }
 
     public void Draw(Geometry geometry, Run run) => geometry.Draw(_instances, Instance.FirstAttribute, run.First, run.Count);

@@ -36,6 +36,8 @@ internal sealed class MeshPass : IDisposable
         _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Id).CompareTo((b.Order, a.Distance, b.Id)));
         foreach (var entry in _sorted) _blended.Append(entry.Placement);
         _sorted.Clear();
+        _solid.Upload();
+        _blended.Upload();
     }
 
     public void DrawSolid(Frame frame) => Draw(frame, _solid);
@@ -49,7 +51,7 @@ internal sealed class MeshPass : IDisposable
         var everywhere = (frame.HdEffects ? MeshFeatures.SoftShadows | MeshFeatures.FineGrain : MeshFeatures.None)
             | (frame.Atmosphere.IsUnderwater ? MeshFeatures.Underwater : MeshFeatures.None);
         _prepared.Clear();
-        foreach (var run in list.Upload())
+        foreach (var run in list.Runs)
         {
             var batch = run.Batch;
             var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
