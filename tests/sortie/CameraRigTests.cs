@@ -86,8 +86,8 @@ public sealed class CameraRigTests
     public void The_missile_alarm_is_seen_and_heard_only_while_it_is_on()
     {
         var game = OpenSky.Fly();
-        (bool Seen, bool Heard) Alarm() =>
-            (game.Seconds(0.5f).ShownTexts().Contains("MISSILE INBOUND"), game.Scene.Require(Names.Glass).GetBelow<SoundSource>()!.IsPlaying);
+        var siren = game.Scene.Require(Names.Glass).GetBelow<SoundSource>()!;
+        (bool Seen, bool Heard) Alarm() => (game.Seconds(0.5f).ShownTexts().Contains("MISSILE INBOUND"), siren.IsPlaying);
 
         Assert.Equal((false, false), Alarm());
         game.The<MissileDetect>().AlertON();

@@ -34,7 +34,8 @@ public sealed class EndingTests
         game.Seconds(9).Press(Key.Shift);
 
         AssertStatistics(game, EndReasons.OutOfFuel);
-        Assert.Equal((1, 42, 5000), (game.Engine.Store[Defcon], game.Engine.Store[Keys.CareerCasualties], game.Engine.Store[Keys.LastLevelDamage]));
+        var store = game.Engine.Store;
+        Assert.Equal((1, 42, 5000), (store[Defcon], store[Keys.CareerCasualties], store[Keys.LastLevelDamage]));
     }
 
     [Theory]

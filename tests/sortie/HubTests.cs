@@ -73,7 +73,7 @@ public sealed class HubTests
     [InlineData(10_001, 0, 200, 3)]
     [InlineData(155_550_000, 0, 0, 9)]
     [InlineData(155_560_000, 0, 0, 0)]
-    public void The_statistics_light_the_stars_that_were_earned_and_end_on_the_full_damage(int damage, int casualties, int points, int stars)
+    public void The_statistics_light_the_earned_stars_and_end_on_the_full_damage(int damage, int casualties, int points, int stars)
     {
         var game = OpenSky.Fly(store => store[Keys.Rank] = 20);
         (game.Hub.EconomyCost, game.Hub.Casulties, game.Hub.SPECIALcount) = (damage, casualties, points);
@@ -99,7 +99,8 @@ public sealed class HubTests
         var texts = game.Seconds(35).ShownTexts();
 
         Assert.Contains("\nECONOMIC DAMAGE TO AREA: $2053\n", hub.STATSsmallcopy);
-        Assert.All([hub.STATSsmallcopy, hub.STATSNBcopy, "17", "  CASH: 250", EndReasons.EveryoneDead], text => Assert.Contains(text, texts));
+        string[] expected = [hub.STATSsmallcopy, hub.STATSNBcopy, "17", "  CASH: 250", EndReasons.EveryoneDead];
+        Assert.All(expected, text => Assert.Contains(text, texts));
         Assert.True(game.The<StatsControl>().StatsInacurate.IsActive);
         Assert.Equal(109, game.Engine.Store[Keys.CareerCasualties]);
     }

@@ -8,7 +8,7 @@ public static class BomberArt
     /// <summary>Light on a dark rim, so that it reads over roofs, snow and fire alike.</summary>
     public static Texture BombSight { get; } = Painter.Picture("Bomb sight", 100, 100, detail: 2, paint: p =>
     {
-        foreach (var (colour, weight) in (ReadOnlySpan<(Colour, float)>)[(Ink.Dark.WithOpacity(0.6f), 6), (Ink.Text, 2.4f)])
+        foreach (var (colour, weight) in (ReadOnlySpan<(Colour, float)>)[(Ink.Dark.WithOpacity(0.75f), 7.5f), (Ink.Text, 3)])
         {
             p.Around(50, 50, 4, arm => arm.Ring(colour, 0, 0, 32 + weight / 2, weight, 16, 74).Line(colour, weight, 0, -20, 0, -45));
         }

@@ -12,7 +12,7 @@ internal static class CrateIcons
     public static Texture Poison { get; } = Of(Icons.Skull, Ink.Green);
 
     public static Texture FirstAid { get; } = Tile("First aid", p => p
-        .Box(Ink.Text, 18, 24, 64, 52, 6).Around(50, 50, 2, bar => bar.Box(Ink.Red, -18, -6, 36, 12)));
+        .Box(Ink.Text, 18, 24, 64, 52, 6).Around(50, 50, 4, bar => bar.Box(Ink.Red, -18, -6, 36, 12)));
 
     public static Texture Duck { get; } = Tile("Duck", p => p
         .Polygon(Ink.Red, 70, 31, 88, 37, 70, 43).Polygon(Ink.Amber, 14, 44, 36, 54, 22, 66)

@@ -39,9 +39,10 @@ public static class Ranks
 
     private static void Chevrons(Painter p, Colour metal, int count)
     {
-        var top = 52 - 5 * count;
-        p.Star(Ink.Text, 44, top - 5, 12);
-        for (var y = top + 4; y < top + 4 + 11 * count; y += 11) p.Polygon(metal, 20, y, 44, y + 12, 68, y, 68, y + 7, 44, y + 19, 20, y + 7);
+        const int Pitch = 10;
+        var top = 54 - 5 * count;
+        p.Star(Ink.Text, 44, top - 7, 11);
+        for (var y = top; y < top + Pitch * count; y += Pitch) p.Polygon(metal, 20, y, 44, y + 13, 68, y, 68, y + 6, 44, y + 19, 20, y + 6);
     }
 
     private static void Bars(Painter p, Colour metal, int count)

@@ -12,7 +12,8 @@ internal static class Celebrations
         foreach (var (rank, colour) in (ReadOnlySpan<(int, Colour)>)[(-1, Ink.Red), (0, Ink.Text), (1, Ink.Amber)])
         {
             var (x, y) = (rank * 74, -44 * Math.Abs(rank));
-            jets.Group("Smoke", Place.Centre(x, y - 290, 9, 540)).Add(new Image { Sprite = BomberArt.Streak, Stretch = true, Colour = colour });
+            var smoke = jets.Group("Smoke", Place.Centre(x, y - 290, 9, 540));
+            smoke.Add(new Image { Sprite = BomberArt.Streak, Stretch = true, Colour = colour });
             jets.Icon(Icons.Plane, Place.Centre(x, y, 58, 58));
         }
 
@@ -38,7 +39,8 @@ internal static class Celebrations
     /// <summary>A plate that drops in between the instruments, with a picture that pops out of it.</summary>
     private static (AnimationState Animation, Image Picture, Text Title) Banner(SceneObject show, string caption, float seconds)
     {
-        var plate = show.Group("Plate", Place.Top(0, 58, 380, 84)).With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
+        var plate = show.Group("Plate", Place.Top(0, 58, 380, 84))
+            .With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
         var picture = plate.Picture(null, Place.Left(16, 0, 68, 72));
         plate.Label(caption, Place.TopLeft(100, 10, 260, 24), 22, Ink.Amber, Align.Left);
         var title = plate.Label("", Place.TopLeft(100, 32, 264, 44), 40, align: Align.Left);

@@ -7,7 +7,7 @@ internal static class CockpitGlass
 
     /// <summary>From the middle of the screen. None lies over the bomb sight.</summary>
     private static readonly Vector2[] CrackPlaces =
-        [new(-200, 260), new(-470, 90), new(450, 60), new(-330, -170), new(300, -200), new(230, 210), new(-560, -90), new(560, -130)];
+        [new(-200, 260), new(-500, 90), new(490, 70), new(-330, -130), new(340, -110), new(230, 190), new(-260, 150), new(90, -290)];
 
     /// <returns>The cracks, which hide themselves at the start.</returns>
     public static SceneObject[] Build(SceneObject canvas)

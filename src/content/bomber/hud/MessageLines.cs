@@ -34,7 +34,12 @@ internal static class MessageLines
         };
     }
 
-    private static Text Heading(SceneObject view) => view.Headline("", Place.Top(0, 146, 900, 62));
+    private static Text Heading(SceneObject view)
+    {
+        var heading = view.Headline("", Place.Top(0, 152, 900, 56), 48, Colour.White);
+        heading.Backing = Ink.Sheet;
+        return heading;
+    }
 
-    private static Text Hint(SceneObject view) => view.Message(Place.Top(0, 216, 860, 52), 20, Ink.Text, Align.Top);
+    private static Text Hint(SceneObject view) => view.Message(Place.Top(0, 224, 860, 52), 20, Colour.White, Align.Top);
 }

@@ -12,8 +12,8 @@ public sealed class BomberModels
 
     internal BomberModels(SceneObject plane)
     {
-        var banking = plane.Child("Models").With(new Banking { Plane = plane.Require<Body>() });
-        _models = [.. Enum.GetValues<PlaneType>().Select(type => Build(banking.Child($"{type}"), AirframeOf(type)))];
+        Banking = plane.Child("Models").Add(new Banking { Plane = plane.Require<Body>() });
+        _models = [.. Enum.GetValues<PlaneType>().Select(type => Build(Banking.Self.Child($"{type}"), AirframeOf(type)))];
 
         var chosen = plane.Engine.Store.ChosenPlane();
         Plumes = AtEngines(chosen, "Plume", () => Streaming(Looks.Smoke with { Colour = Looks.Ash.WithOpacity(0.22f) }, 1.5f, 0.9f));
@@ -26,6 +26,8 @@ public sealed class BomberModels
             _ => Sounds.JetLoop,
         };
     }
+
+    internal Banking Banking { get; }
 
     internal IReadOnlyList<SceneObject> Plumes { get; }
 

@@ -24,6 +24,7 @@ public sealed class BomberViews
         Main = Mount.Child(Names.MainCamera, MainEye, MainAim).Add(new Camera { Near = 2 });
         Mount.Child(Names.ReferencePoint, MainEye, MainAim);
         Side = Mount.Child("CameraSide").With(SideShots()).Add(new Camera { Near = 2 });
+        plane.Models.Banking.Onlooker = Side;
         Top = Mount.Child("CameraTop", new Vector3(0, 44, -54), Turn.Euler(51, 0, 0)).Add(new Camera { FieldOfView = 62, Near = 2 });
 
         ImpactPoint = plane.Self.Child("Impact point", new Vector3(0, -BomberPlane.Altitude, BombThrow));
@@ -57,7 +58,7 @@ public sealed class BomberViews
     /// <summary>From the left, where the sun is.</summary>
     private static PullBack SideShots() => new()
     {
-        Close = (new Vector3(-37, 5, 17), Turn.Euler(13, 111, 0)),
+        Close = (new Vector3(-36, 4, 13), Turn.Euler(9, 107, 0)),
         Wide = (new Vector3(-150, 4, 45), Turn.Euler(22, 112, 0)),
     };
 }

@@ -32,11 +32,11 @@ internal static class CrashScene
         foreach (var engine in airframe.Exhausts.Skip(2)) wreck.Child("Fire", engine).Add(Emitters.BurningTrail(2.2f));
 
         crash.Child("Wing", pieces[0].Centre).Show(pieces[0].Mesh).With(
-            new Body { Drag = Drag * 1.25f, Velocity = new Vector3(-5, 1, 12), AngularVelocity = new Vector3(0.9f, 0.5f, 1.4f) },
+            new Body { Drag = Drag * 1.3f, Velocity = new Vector3(3, 1, 0), AngularVelocity = new Vector3(0.9f, 0.5f, 1.4f) },
             Emitters.BurningTrail(1.8f));
 
         crash.Child("Crash camera").With(
-            new ChaseCamera { Target = wreck, Offset = new Vector3(-40, 20, 26), DegreesPerSecond = -4 },
+            new ChaseCamera { Target = wreck, Offset = new Vector3(-36, 24, 30), DegreesPerSecond = -4, Lowest = 75 },
             new Camera { FieldOfView = 60, Near = 2, Depth = BomberViews.EndingDepth });
     });
 }

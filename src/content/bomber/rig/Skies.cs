@@ -11,7 +11,7 @@ internal static class Skies
         bolt.With(new Transient(0.3f), new PlaySoundOnce { playsoundclip = Sounds.Thunder, Volume = 0.7f }));
 
     /// <summary>Low clouds that line the corridor, where they tell the pilot that he has reached its side.</summary>
-    public static Template BesideTheCorridor { get; } = Scatter("CloudsBomberView", count: 10, width: 50, (315, 345), (62, 78));
+    public static Template BesideTheCorridor { get; } = Scatter("CloudsBomberView", count: 18, width: 50, (315, 345), (62, 78));
 
     /// <summary>Heaps at the plane's own height, far off its wings.</summary>
     public static Template Level { get; } = Scatter(Names.SideClouds, count: 12, width: 130, (520, 1000), (190, 330));

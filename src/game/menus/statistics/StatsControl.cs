@@ -55,6 +55,8 @@ public sealed class StatsControl : Behaviour
 
     private SceneObject RestartButton { get; set; } = null!;
 
+    private float EconomyPercent => (float)EconomyCostcounter / EconomyCost;
+
     private bool counting { get => !Resting; set => Resting = !value; }
 
     /// <summary>Has the hub sum the level up and save its results, and shows them.</summary>
@@ -107,13 +109,13 @@ public sealed class StatsControl : Behaviour
         if (EconomyCostcounter < EconomyCost) ShowDamage(EconomyCostcounter + CountUp.Step(EconomyCostcounter, EconomyCost));
     }
 
-    private static string OutOf(float done, float all, string what) => $"{done.ToText()} of {all.ToText()} {what}";
+    private static string OutOf(float done, float all, string what) => done.ToText() + " of " + all.ToText() + what;
 
     private void ShowDamage(int dollars)
     {
         EconomyCostcounter = dollars;
         TextNoEconomyCost.Value = $"{dollars}";
-        EconomyCostcircle.Fill = (float)dollars / EconomyCost;
+        EconomyCostcircle.Fill = EconomyPercent;
     }
 
     private void ShowStars(LevelPointControl hub)
@@ -150,11 +152,13 @@ public sealed class StatsControl : Behaviour
 
     private void ShowGoals(LevelPointControl hub)
     {
+        var (AllTragets, AllRescue, AllBuildings) = (hub.ALLtargets, hub.ALLRescues, hub.ALLbuildings);
+        var (EnabledTragets, EnabledRescue, PlayerControledBuildings) = (hub.TargetsKilled, hub.TargetsRescued, hub.TargetControled);
         OtherTargets?.Show();
-        TargetsAlltext.Value = OutOf(hub.TargetsKilled, hub.ALLtargets, "targets killed");
-        if (hub.TargetsKilled == hub.ALLtargets) TargetsAlltextSubCopy.Value = "ALL TARGERS TAKEN OUT ON MAP, NICELY DONE!";
-        RescueAlltext.Value = OutOf(hub.TargetsRescued, hub.ALLRescues, "targets rescued");
-        BuildingsAlltext.Value = OutOf(hub.TargetControled, hub.ALLbuildings, "Buildings controled");
+        TargetsAlltext.Value = OutOf(EnabledTragets, AllTragets, " targets killed");
+        if (EnabledTragets == AllTragets) TargetsAlltextSubCopy.Value = "ALL TARGERS TAKEN OUT ON MAP, NICELY DONE!";
+        RescueAlltext.Value = OutOf(EnabledRescue, AllRescue, " targets rescued");
+        BuildingsAlltext.Value = OutOf(PlayerControledBuildings, AllBuildings, " Buildings controled");
         CrateCount.Value = $"<size=46>{hub.CreatsDestroyed.ToText()}</size><size=26> CRATES DESTROYED</size>";
         CrateContets.Value = hub.FoundinCrates == "" ? "NO GOLD FOUND" : hub.FoundinCrates;
     }

@@ -12,6 +12,9 @@ public sealed class ChaseCamera : Behaviour
 
     public float DegreesPerSecond { get; init; }
 
+    /// <summary>The height below which it does not follow.</summary>
+    public float Lowest { get; init; } = float.NegativeInfinity;
+
     protected override void SwitchedOn()
     {
         Aim();
@@ -26,7 +29,8 @@ public sealed class ChaseCamera : Behaviour
 
     private void Aim()
     {
-        Self.Position = Target.Position + Turn.Yaw(_bearing).Apply(Offset);
+        var place = Target.Position + Turn.Yaw(_bearing).Apply(Offset);
+        Self.Position = place with { Y = MathF.Max(place.Y, Lowest) };
         Self.LookAt(Target.Position);
     }
 }
