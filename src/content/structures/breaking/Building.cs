@@ -45,7 +45,7 @@ public sealed class Building
             else if (dice.OneIn(3)) windows.DestroySemi();
         };
         whole.Damaged += Damage;
-        whole.Ignited += () => Ignite(parts);
+        whole.Ignited += () => Ignite(parts, whole);
         whole.Ruined += Ruin;
 
         void Damage()
@@ -81,8 +81,8 @@ public sealed class Building
             BreakGlass(windows, inFull);
             windows.Self.Hide();
             door.Self.Shown = door.DestroyTotal1;
-            walls.SwapMaterial(whole.IsScorched || whole.IsBurning ? Pieces.Sooty : Material.Plain);
-            if (!whole.IsBurning && dice.OneIn(inFull ? 2 : 6)) parts.Raise(Fragments.HouseFire, 1);
+            walls.SwapMaterial(whole.IsScorched || whole.IsBurning ? Pieces.Sooty : Pieces.Singed);
+            if (!whole.IsBurning && (inFull || dice.OneIn(6))) parts.Raise(dice.OneIn(3) ? Fragments.Smoulder : Fragments.HouseFire, 1.5f);
             if (!inFull)
             {
                 walls.SwapMesh(_meshes.Ruin);
@@ -136,9 +136,12 @@ public sealed class Building
         else windows.DestroyTotalNuke();
     }
 
-    private void Ignite(SceneObject parts)
+    private void Ignite(SceneObject parts, Destructible whole)
     {
         foreach (var look in parts.GetAllBelow<Look>()) look.Material = Pieces.Sooty;
-        if (Spectacle.Affords(parts, 0.5f) || parts.Engine.Dice.OneIn(5)) parts.Raise(Fragments.HouseFire, _design.Height * 0.8f);
+        if (!Spectacle.Affords(parts, 0.5f) && !parts.Engine.Dice.OneIn(5)) return;
+
+        var fire = parts.Raise(Fragments.HouseFire, _design.Height + _design.Rise / 2);
+        whole.Ruined += () => fire.Position = parts.Position + Vector3.UnitY;
     }
 }

@@ -11,6 +11,8 @@ public static class Fragments
 
     public static Template HouseFire { get; } = Fx.Fire(3.6f, seconds: 16);
 
+    public static Template Smoulder { get; } = Fx.Smoke(2.6f, seconds: 14);
+
     public static Template BigFire { get; } = Fx.Fire(7, seconds: 30);
 
     /// <summary>A window frame that lands in a puff of dust, one time in five burning.</summary>

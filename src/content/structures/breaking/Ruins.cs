@@ -49,7 +49,7 @@ public static class Ruins
         public Form Heap(float width, float height, float depth, Colour first, Colour second) => model.Group(m =>
         {
             var dice = new Dice((int)(width * 31 + depth));
-            var ash = Colour.Blend(first, Hollow, 0.66f).On(Surface.Concrete);
+            var ash = Colour.Blend(first, Hollow, 0.76f).On(Surface.Concrete);
             m.Lathe(9, ash, (0.56f, 0), (0.38f, 0.45f), (0.18f, 0.8f), (0, 0.9f)).Jittered(0.06f).Scaled(width, height, depth).Mottled(0.18f);
 
             var slab = MathF.Sqrt(width * depth) * 0.16f;

@@ -10,8 +10,8 @@ public sealed class Tower
     private const float CollapseSeconds = 7;
     private const float PieceSpeed = 5;
 
-    /// <summary>A segment's collider is a slab through its middle, so segments sink into each other before they burst.</summary>
-    private const float SlabShare = 0.3f;
+    /// <summary>A segment's collider is a small slab in its middle, so segments sink into each other before they burst.</summary>
+    private static readonly Vector3 Slab = new(4, 0.8f, 4);
 
     private static readonly Colour DustColour = Colour.Hex(0xBDB2A2);
 
@@ -45,7 +45,7 @@ public sealed class Tower
 
         whole.Grazed += () => ObjectPool.At(parts.Engine.Dice.Pick(segments).Self)?.GetObjPoolWindow();
         whole.Damaged += () => BlowWindowsOut(parts, segments);
-        whole.Ignited += () => parts.Raise(Fragments.BigFire, _design.Height * 0.8f);
+        whole.Ignited += () => SetAlight(segments[control.SecondHit ? 1 : 0]);
         whole.Withstands = () => TakeOnTheRoof(control, whole);
         whole.Ruined += () => Collapse(parts, control, whole);
     }
@@ -55,7 +55,7 @@ public sealed class Tower
         var isTop = level == _design.Segments - 1;
         var segment = parts.Child("Segment", Vector3.UnitY * ((level + 0.5f) * TowerDesign.SegmentHeight))
             .Tagged(isTop ? Tags.Roof : Tags.BuildingSegment).OnLayer(Layer.Props).Show(isTop ? _meshes.Top : _meshes.Segment)
-            .SolidBox(new Vector3(_design.Width * 0.9f, TowerDesign.SegmentHeight * SlabShare, _design.Depth * 0.9f)).KinematicBody(mass: 4000);
+            .SolidBox(Slab).KinematicBody(mass: 4000);
         var floors = segment.Add(new DestroyAllwindows
         {
             Window = [Pane(1), Pane(-1)],
@@ -126,16 +126,22 @@ public sealed class Tower
     private bool TakeOnTheRoof(SegmentControl control, Destructible whole)
     {
         var roof = whole.Self.ToWorld(Vector3.UnitY * _design.Height);
-        if (control.SecondHit || whole.IsScorched || Vector3.Distance(whole.HarmOrigin, roof) > _design.Width * 0.8f) return false;
+        var origin = whole.HarmOrigin;
+        if (whole.IsScorched || Vector3.Distance(origin, roof) > _design.Width * 0.8f) return false;
 
+        // The same blast, still growing, goes on to reach the shortened tower.
+        whole.Withstands = () => whole.HarmOrigin == origin && !whole.IsScorched;
         control.SegmentSemiDes();
         control.Self.Require<DestroyAllwindows>().DestroySeg();
         var box = whole.Self.Require<BoxCollider>();
         box.Size -= Vector3.UnitY * TowerDesign.SegmentHeight;
         box.Centre = Vector3.UnitY * box.Size.Y / 2;
-        control.SegmentLower[0]!.Place(Fragments.BigFire, Vector3.UnitY * TowerDesign.SegmentHeight / 2);
+        SetAlight(control.SegmentLower[0]!.Require<DestroyAllwindows>());
         return true;
     }
+
+    private static void SetAlight(DestroyAllwindows segment) =>
+        segment.Burst += segment.Self.Place(Fragments.BigFire, Vector3.UnitY * TowerDesign.SegmentHeight / 2).Destroy;
 
     private void Collapse(SceneObject parts, SegmentControl control, Destructible whole)
     {
@@ -150,7 +156,7 @@ public sealed class Tower
 
         var mound = whole.Self.Child("Mound").Show(_meshes.Mound, whole.IsScorched ? Pieces.Sooty : null);
         mound.Animate("Grow").Scale(mound, (0, new Vector3(0.7f, 0.1f, 0.7f)), (CollapseSeconds, Vector3.One))
-            .At(CollapseSeconds, () => mound.Raise(Fragments.HouseFire, 3)).PlaysWhenShown();
+            .At(CollapseSeconds, () => mound.Raise(Fragments.HouseFire, _meshes.Mound.Bounds.Max.Y * 0.7f)).PlaysWhenShown();
     }
 
     private ParticleSystem DustCloud()
