@@ -63,7 +63,7 @@ public sealed record Atmosphere
         GroundAmbient = Colour.Hex(0xB8A090),
         AmbientStrength = 0.55f,
         HazeStart = 8,
-        HazeDensity = 0.003f,
+        HazeDensity = 0.0012f,
         HasCloudShadows = false,
         ShadowDistance = 80,
         LandScale = 0.3f,
