@@ -9,6 +9,9 @@ internal static class Shots
     /// <summary>A picture with fewer colours than this has not been drawn.</summary>
     private const int FewestColours = 200;
 
+    /// <summary>More pure black than this share means widgets with no 3D picture behind them.</summary>
+    private const float MostBlack = 0.7f;
+
     public static int Run(string folder, string[] patterns)
     {
         if (patterns.FirstOrDefault(pattern => !Moment.All.Any(moment => Matches(moment, pattern))) is { } unknown)
@@ -50,11 +53,17 @@ internal static class Shots
         var picture = Raylib.LoadImageFromScreen();
         Raylib.EndDrawing();
 
-        HashSet<uint> colours = [.. new ReadOnlySpan<uint>(picture.Data, picture.Width * picture.Height)];
+        var isBlank = IsBlank(new ReadOnlySpan<uint>(picture.Data, picture.Width * picture.Height));
         bool written = Raylib.ExportImage(picture, path);
         Raylib.UnloadImage(picture);
         if (!written) throw new IOException($"{path} could not be written.");
-        if (colours.Count < FewestColours) throw new InvalidDataException($"{path} is blank.");
+        if (isBlank) throw new InvalidDataException($"{path} is blank.");
+    }
+
+    private static bool IsBlank(ReadOnlySpan<uint> pixels)
+    {
+        HashSet<uint> colours = [.. pixels];
+        return colours.Count < FewestColours || pixels.Count(Colour.Black.Packed) > pixels.Length * MostBlack;
     }
 
     private static int Fail(string message)

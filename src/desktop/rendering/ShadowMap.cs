@@ -82,7 +82,8 @@ internal sealed class ShadowMap : IDisposable
     {
         var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
         _casters.Clear();
-        foreach (var placement in grid.Find(new Frustum(viewProjection), default, tile.TexelSize * SmallestCasterTexels, smallestPerUnit: 0))
+        var smallest = tile.TexelSize * SmallestCasterTexels;
+        foreach (var placement in grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0))
         {
             if (placement.CastsShadow) _casters.Gather(placement);
         }

@@ -40,7 +40,7 @@ internal sealed class DrawList : IDisposable
         _instances.Add(placement.Instance);
     }
 
-    /// <summary>Hands the instances to the graphics card. Batches hold what is gathered, so call this before another list gathers.</summary>
+    /// <summary>Hands the instances to the card. Batches hold what is gathered, so call this before another list gathers.</summary>
     public void Upload()
     {
         _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
