@@ -15,7 +15,7 @@ public sealed class MushroomCloud
 
     private static readonly ParticleLook Body = new()
     {
-        Colour = Colour.Hex(0xA88A7C),
+        Colour = Colour.Hex(0x988078),
         EndColour = Colour.Hex(0xC0B4AE),
         Heat = 1,
         Cooling = 1.1f,
@@ -35,9 +35,9 @@ public sealed class MushroomCloud
     {
         var shape = new MushroomCloud(height, seconds);
         Add(520, shape.Torus, Body);
-        Add(190, shape.Dome, Body);
+        Add(230, shape.Dome, Body);
         Add(260, shape.Stem, Body with { Colour = Colour.Hex(0x6C4C46) });
-        Add(340, shape.Surge, Body with { Colour = Colour.Hex(0x9C8070), FadeOut = 0.5f });
+        Add(440, shape.Surge, Body with { Colour = Colour.Hex(0x74605A), FadeOut = 0.5f });
         Add(110, shape.Collar, Looks.Cloud with { Shape = ParticleShape.Wisp, FadeOut = 0.7f });
         cloud.Add(new Transient(seconds));
 
@@ -64,15 +64,17 @@ public sealed class MushroomCloud
         var tube = TubeRadius * float.Lerp(0.72f, 1.1f, puff.Seed.Z) * float.Lerp(1.5f, 1, risen);
         var place = radial * (TorusRadius * float.Lerp(0.35f, 1, risen)) + outward * tube * new Vector3(1, 0.85f, 1);
         var underside = Maths.Share(0.9f, -0.7f, sine + 0.25f * cosine);
-        PlaceOnCap(ref puff, place, outward, heat: underside * 1.4f);
+        PlaceOnCap(ref puff, place, outward, heat: underside * 1.22f);
     }
 
     private void Dome(ref Particle puff)
     {
         var outward = OnSphere(Scatter(puff.Index), float.Lerp(0.25f, 1, puff.Seed.Y));
         var spread = TorusRadius * float.Lerp(0.7f, 1.15f, Risen(puff));
-        var place = outward * new Vector3(spread, 0.22f, spread) * float.Lerp(0.88f, 1.05f, puff.Seed.Z);
-        PlaceOnCap(ref puff, place, outward, heat: 0);
+        var place = outward * new Vector3(spread, 0.22f, spread) * float.Lerp(0.9f, 1.12f, puff.Seed.Z);
+        
+        // The deepest puffs stay hot, and glow through the cracks between the others.
+        PlaceOnCap(ref puff, place, outward, heat: Maths.Share(0.45f, 0, puff.Seed.Z) * 1.1f);
     }
 
     private void PlaceOnCap(ref Particle puff, Vector3 place, Vector3 outward, float heat)
@@ -107,7 +109,7 @@ public sealed class MushroomCloud
         var lift = 0.015f + 0.055f * puff.Seed.Z * reach;
         puff.Position = (radial * (SurgeRadius * float.Lerp(0.15f, 1, reach) * spread) + Vector3.UnitY * lift) * _height;
         puff.Outward = (radial * (reach - 0.5f) + Vector3.UnitY * puff.Seed.Z).Unit();
-        puff.Size = float.Lerp(0.08f, 0.14f, puff.Seed.X) * _height * Swell(puff);
+        puff.Size = float.Lerp(0.09f, 0.17f, puff.Seed.X) * _height * Swell(puff);
         puff.Heat = Glow(puff, 1.3f - 1.7f * reach) * 0.85f;
     }
 
@@ -127,5 +129,5 @@ public sealed class MushroomCloud
 
     /// <summary>Everything begins as one white-hot ball and cools to the heat that its place keeps.</summary>
     private float Glow(in Particle puff, float lasting) =>
-        float.Lerp(1.55f, MathF.Max(lasting, 0), Approach(puff.Age, _riseSeconds * 0.75f)) * float.Lerp(1.1f, 0.82f, puff.Seed.Z);
+        float.Lerp(1.5f, MathF.Max(lasting, 0), Approach(puff.Age, _riseSeconds * 0.75f)) * float.Lerp(1.12f, 0.76f, puff.Seed.Z);
 }

@@ -71,7 +71,7 @@ void main()
     vDepth = dot(position - uEye, uEyeForward);
     vOutward = aOutward;
     vHaze = hazeAt(centre);
-    vLamps = lit ? vec4(lampLight(centre, aOutward.xyz) * 0.45, mix(0.8, 1.0, cloudLight(centre))) : vec4(0.0);
+    vLamps = lit ? vec4(lampLight(centre, aOutward.xyz) * 0.3, mix(0.8, 1.0, cloudLight(centre))) : vec4(0.0);
     vPattern = vec4(step(0.5, fract(aSeed.xy * 17.0)) * 0.5 + 0.25, aSeed.z, radius);
     gl_Position = uViewProjection * vec4(position, 1.0);
 }
@@ -90,7 +90,7 @@ vec3 smokeLight(vec3 normal)
 // Fire shines through haze better than smoke does.
 vec4 veiled(vec3 lit, vec3 glow, float cover)
 {
-    return vec4(mix(lit, vHaze.rgb, vHaze.a * 0.8) + glow * (1.0 - vHaze.a * 0.6), 1.0) * cover;
+    return vec4(mix(lit, vHaze.rgb, vHaze.a * 0.68) + glow * (1.0 - vHaze.a * 0.65), 1.0) * cover;
 }
 
 vec4 puff()

@@ -17,11 +17,12 @@ internal static class BombBay
         FitWhiteOut(rig.Root);
 
         var bombdrop = rig.Plane.Bombdrop;
+        var towardsSatellite = new Vector3(0, 1, Bombs.BeamLean);
         var panel = new PayloadPanel(rig, bombdrop.Require<BomberWeaponControl>);
         return bombdrop.Add(new BomberWeaponControl
         {
             Bombpoint = bombdrop.Child("Bombpoint", new Vector3(0, -3, 0)),
-            SatelliteFP = rig.Views.ImpactPoint.Child("SatelliteFP", Vector3.UnitY * FirePointHeight),
+            SatelliteFP = rig.Views.ImpactPoint.Child("SatelliteFP", towardsSatellite * FirePointHeight, Turn.Between(Vector3.UnitY, towardsSatellite)),
             BomberDropButton = panel.Drop,
             BomberDropButtonSW = panel.SatelliteDrop,
             IcarusUplink = panel.Fire,

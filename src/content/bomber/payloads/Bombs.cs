@@ -9,6 +9,9 @@ public static class Bombs
     /// <summary>How fast a bomb sinks under its drogue, which gives the plane time to get away.</summary>
     private const float RetardedSink = 19;
 
+    /// <summary>How far the laser's beam leans forward for each unit of height, so that it passes ahead of the plane.</summary>
+    public const float BeamLean = 0.28f;
+
     private const float BeamLength = 900;
 
     private static readonly Mesh Drogue = DropModels.Parachute(Palette.White, Palette.Red);
@@ -103,7 +106,7 @@ public static class Bombs
     private static Line Beam(Colour colour, float width, float brightness, float noise) => new()
     {
         Anchored = true,
-        Points = [.. Enumerable.Range(0, 9).Select(joint => Vector3.UnitZ * (1 - BeamLength * joint * joint / 64))],
+        Points = [.. Enumerable.Range(0, 9).Select(joint => new Vector3(0, -BeamLean, 1) * (1 - BeamLength * joint * joint / 64))],
         Stroke = new Stroke { Style = StrokeStyle.Glow, Colour = colour, Width = width, Brightness = brightness, Noise = noise },
     };
 }

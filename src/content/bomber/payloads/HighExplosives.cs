@@ -22,7 +22,7 @@ public static class HighExplosives
     public static Warhead Tnt { get; } = Plain(destroys: 7, damages: 14, NewsTypes.Tnt, Fx.Explosion(9), crater: 4.4f);
 
     /// <summary>It bursts underground: a geyser of earth with little fire, and a wide crater.</summary>
-    public static Warhead BunkerBuster { get; } = Plain(destroys: 9, damages: 12, NewsTypes.Tnt, Fx.Explosion(5).With(Geyser), crater: 6.5f);
+    public static Warhead BunkerBuster { get; } = Plain(destroys: 9, damages: 12, NewsTypes.Tnt, Fx.Explosion(6.5f).With(Geyser), crater: 6.5f);
 
     /// <summary>A white shock ring, a wall of dust and a small mushroom.</summary>
     public static Warhead Moab { get; } = Plain(destroys: 28, damages: 50, NewsTypes.Moab, Fx.Explosion(25).With(Overpressure), crater: 11);
@@ -49,7 +49,7 @@ public static class HighExplosives
 
     private static void Geyser(SceneObject blast)
     {
-        var earth = Looks.Dust with { Colour = Soil, EndColour = Looks.Earth, Growth = 2.4f, FadeOut = 0.5f };
+        var earth = Looks.Dust with { Colour = Soil.Shade(1.25f), EndColour = Looks.Earth, Growth = 2.4f, FadeOut = 0.5f };
         var column = Bursts.Fragments(earth, size: 6, reach: 52, count: 90);
         var clods = Bursts.Fragments(Looks.Chips(Soil), size: 1.5f, reach: 48, count: 70);
         (column.Cone, column.Area, column.Speed, column.Drag) = ((0, 17), new Vector3(2), (6, 44), 1.1f);
@@ -73,11 +73,12 @@ public static class HighExplosives
         blast.Add(new ParticleSystem
         {
             Look = sparks, Rate = 110, Duration = 1.6f, Size = (0.6f, 1.2f), Lifetime = (0.6f, 1.2f), Speed = (30, 75), Area = new(9, 1, 9),
+            Direction = new(0, 1, Bombs.BeamLean),
         });
         for (var ring = 0; ring < 4; ring++)
         {
             var look = Looks.ShockRing with { Colour = Plasma.Shade(1.5f) };
-            blast.Child("Ring", Vector3.UnitY * (2 + ring * 17)).Add(Bursts.Ring(44 - ring * 9, 1.5f, look)).Delay = ring * 0.12f;
+            blast.Child("Ring", new Vector3(0, 1, Bombs.BeamLean) * (2 + ring * 17)).Add(Bursts.Ring(44 - ring * 9, 1.5f, look)).Delay = ring * 0.12f;
         }
 
         blast.Flash(Plasma, range: 110, seconds: 2, height: 22);

@@ -11,11 +11,11 @@ public static class Incendiaries
     private const float CloudReach = 25;
     private const float CloudSeconds = 16;
 
-    private static readonly Colour Poison = Colour.Hex(0xB4D23C);
+    private static readonly Colour Poison = Colour.Hex(0xB8E62C);
     private static readonly Colour WhiteSmoke = Colour.Hex(0xF4F2EE, 0.85f);
 
     /// <summary>Burning fuel: it stays orange for longer than an explosive, and leaves black smoke.</summary>
-    private static readonly ParticleLook OilyFire = Looks.Fireball with { Heat = 1.32f, Cooling = 0.8f, EndColour = Colour.Hex(0x3C3638) };
+    private static readonly ParticleLook OilyFire = Looks.Fireball with { Heat = 1.3f, Cooling = 0.68f, EndColour = Colour.Hex(0x3C3638) };
 
     private static readonly Template FuelFireball = new("FuelFireball", blast =>
     {
@@ -43,7 +43,7 @@ public static class Incendiaries
 
     private static readonly Template PoisonCloud = new("PoisonCloud", cloud =>
     {
-        var gas = Looks.Steam with { Colour = Poison.WithOpacity(0.6f), EndColour = Colour.Hex(0xD0D878, 0.4f), FadeIn = 0.5f };
+        var gas = Looks.Steam with { Colour = Poison.WithOpacity(0.85f), EndColour = Colour.Hex(0xD8E088, 0.6f), FadeIn = 0.5f };
         cloud.Child("Gas", Vector3.UnitY * 2).Add(new ParticleSystem
         {
             Look = gas, Burst = 70, Rate = 14, Duration = CloudSeconds / 2, Size = (4, 6.5f), Lifetime = (CloudSeconds * 0.45f, CloudSeconds * 0.7f),
@@ -54,7 +54,7 @@ public static class Incendiaries
 
     /// <summary>A mist that spreads in the air, then a rolling fireball.</summary>
     public static Warhead Fuel { get; } = Spilt(
-        burst => burst.With(Bursts.Fireball(13, 40, Looks.Steam with { FadeOut = 1, Heat = 1.2f, Cooling = 0.3f })).MakesNews(NewsTypes.Tnt),
+        burst => burst.MakesNews(NewsTypes.Tnt).Add(Bursts.Fireball(17, 60, Looks.Steam with { Heat = 1.2f })).Lifetime = (0.4f, 0.7f),
         onGround: FuelFireball.With(blast =>
             blast.Then(0.2f, BlastKit.Scorch(30, DecalPattern.Stain)).Strews(9, Aftermath.Fires, (5, 25), speed: 30, delay: 1.5f)),
         onWater: FuelFireball.With(blast => blast.Place(Fx.Splash(22))));
@@ -67,7 +67,7 @@ public static class Incendiaries
 
     /// <summary>White trails that rain down and start fires.</summary>
     public static Warhead Phosphorus { get; } = Spilt(
-        burst => burst.With(Bursts.Flash(55, 0.4f, Colour.White), Bursts.Fireball(6, 30, Looks.Steam), Bursts.Sparks(30, 70))
+        burst => burst.With(Bursts.Flash(55, 0.4f, Colour.White), Bursts.Dust(6, 10, WhiteSmoke), Bursts.Sparks(30, 70))
             .Flash(Colour.White, range: 70, seconds: 1.5f).Booms(12, Sounds.Flak).Then(0, WhiteTrails()),
         onGround: Flakes(PhosphorusFlake),
         onWater: Flakes(Fx.Smoke(3, 4, WhiteSmoke).With(flake => flake.Place(Fx.Splash(4)))));
@@ -104,7 +104,7 @@ public static class Incendiaries
 
     private static Template WhiteTrails() => new Streamers
     {
-        Count = 22, Reach = 30, Rise = 9, Drop = 20, FlightSeconds = 1.7f, Lifetime = 4.5f, Width = 1.5f,
+        Count = 18, Reach = 36, Rise = 9, Drop = 18, FlightSeconds = 1.7f, Lifetime = 4, Width = 1.3f,
         Look = Looks.Steam with { Colour = WhiteSmoke, Heat = 2, Cooling = 0.05f, FadeIn = 0 },
     }.Template;
 
