@@ -15,13 +15,22 @@ public sealed class SoundEmitterTests
         ["a finished set cuts another off"] = (
             () => new PlaySoundAwake { playsoundclip = Short, PlayAwakeOne = true, DestructionSound = true, Seconds2 = 2 }, [1, 1]),
         ["countdown"] = (
-            () => new PlaySoundAwake { playsoundclip = Short, playrandomsounds = true, LongStart = true, Seconds2 = 3, Random1 = 4, Random2 = 4 },
+            () => new PlaySoundAwake
+            {
+                playsoundclip = Short,
+                playrandomsounds = true,
+                LongStart = true,
+                Seconds2 = 3,
+                Random1 = 4,
+                Random2 = 4,
+            },
             [1, 1]),
         ["landing twice"] = (() => new PlaySoundAwake { playsoundclip = Short, TriggerSet = true }, [1]),
         ["each showing"] = (() => new PlaySoundAwake2 { playsound = Short }, [1, 1]),
         ["not the first showing"] = (() => new PlaySoundAwake2 { playsound = Short, Dontplay1ststart = true }, [1]),
         ["fading echoes"] = (
-            () => new PlaySoundAwake2 { playsound = Short, playtwice = true, HalfVol2ndtime = true, DelayTime = 1 }, [1, 0.5f, 0.5f, 0.25f]),
+            () => new PlaySoundAwake2 { playsound = Short, playtwice = true, HalfVol2ndtime = true, DelayTime = 1 },
+            [1, 0.5f, 0.5f, 0.25f]),
         ["delayed, later twice"] = (
             () => new PlaySoundAwake2 { playsound = Short, Dontplay1ststart = true, DelayPlay = true, playtwice = true, DelayTime = 1 },
             [1, 1, 1]),

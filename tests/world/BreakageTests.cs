@@ -94,7 +94,8 @@ public sealed class BreakageTests
     {
         var game = Stage.Build(root =>
         {
-            root.Child("Tank").SolidBox(Vector3.One).Add(new fueltankExp { FuelFire = [Boom], FuelFire1 = [Boom], FuelFire2 = [Boom], Building = onBuilding });
+            root.Child("Tank").SolidBox(Vector3.One)
+                .Add(new fueltankExp { FuelFire = [Boom], FuelFire1 = [Boom], FuelFire2 = [Boom], Building = onBuilding });
             for (var touch = 0; touch < touches; touch++) root.Child("Touch").Tagged(tag).TriggerSphere(1);
         });
 
@@ -127,7 +128,8 @@ public sealed class BreakageTests
         var game = Stage.Build(root =>
         {
             var cab = root.Child("Cab").TriggerSphere(1);
-            cab.With(new CraneCab { CranSectionTop = [cab.Child("Jib")] }, new PowerSegment { CraneCabControl = true, Segment = [cab.Child("Piece")] });
+            cab.Add(new CraneCab { CranSectionTop = [cab.Child("Jib")] });
+            cab.Add(new PowerSegment { CraneCabControl = true, Segment = [cab.Child("Piece")] });
             root.Child("Surface").Tagged(tag).SolidBox(Vector3.One);
         }).Frames(2);
 

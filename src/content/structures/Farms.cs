@@ -17,7 +17,8 @@ public static class Farms
         DoorSize = new(4.2f, 4),
         DoorColour = Palette.White,
         Roof = GambrelRoof,
-        Trim = (m, design) => m.Box(0.4f, design.Height, 0.4f, Palette.White).At(design.Width / 2 - 0.12f, 0, design.Depth / 2 - 0.12f).MirrorX().MirrorZ(),
+        Trim = (m, design) => m.Box(0.4f, design.Height, 0.4f, Palette.White)
+            .At(design.Width / 2 - 0.12f, 0, design.Depth / 2 - 0.12f).MirrorX().MirrorZ(),
     };
 
     /// <summary>11 wide and 16 deep.</summary>
@@ -55,8 +56,7 @@ public static class Farms
     public static Template WaterTower { get; } = Mast.Of(
         Model.Recipe("Water tower", m =>
         {
-            m.Beam(new(2.4f, 0, 2.4f), new(1.7f, 12, 1.7f), 0.35f, Coats.Steel).AroundY(4);
-            m.Lattice((new(-2.4f, 0, 2.4f), new(-1.7f, 12, 1.7f)), (new(2.4f, 0, 2.4f), new(1.7f, 12, 1.7f)), 2, 0.16f, Coats.Steel).AroundY(4);
+            m.Truss(footWidth: 4.8f, topWidth: 3.4f, height: 12, bays: 2, Coats.Steel);
             m.Lathe(12, Palette.White.On(Surface.Paint), (1.2f, 11), (3.4f, 12.6f), (3.4f, 16.6f), (3.7f, 16.6f), (0, 18.8f))
                 .BandY(14, 15.2f, Palette.Blue).BandY(16.61f, 19, Palette.RoofRed);
         }),

@@ -7,7 +7,9 @@ public static class Fences
 
     private const float Half = Length / 2;
 
-    private static readonly Mesh Wire = Model.Recipe("Barbed wire", m => m.Pipe(0.07f, Coats.Steel, [.. Enumerable.Range(0, 31).Select(Coil)], sides: 3));
+    private static readonly Mesh Wire =
+        Model.Recipe("Barbed wire", m => m.Pipe(0.07f, Coats.Steel, [.. Enumerable.Range(0, 31).Select(Coil)], sides: 3));
+
     private static readonly Mesh[] MangledWires = [Wire.Wrecked(0.3f), Wire.Wrecked(0.55f)];
 
     public static Template Picket { get; } = Fence("Picket fence", Palette.White, picket: true, half: m =>
@@ -37,7 +39,8 @@ public static class Fences
         m.Box(0.07f, 0.09f, Half, Coats.Steel).At(0, 0.6f, 0).Repeat(3, 0, 0.7f, 0);
     });
 
-    private static Vector3 Coil(int i) => new(0.4f * MathF.Sin(i * MathF.Tau / 5), 2.7f + 0.4f * MathF.Cos(i * MathF.Tau / 5), Half * (i / 30f - 0.5f));
+    private static Vector3 Coil(int i) =>
+        new(0.4f * MathF.Sin(i * MathF.Tau / 5), 2.7f + 0.4f * MathF.Cos(i * MathF.Tau / 5), Half * (i / 30f - 0.5f));
 
     private static Template Fence(string name, Colour chips, Action<Model> half, bool picket = false, bool barbed = false)
     {
@@ -78,13 +81,14 @@ public static class Fences
                 BarbWire1mangled12 = MangledWires[1],
             });
 
-            SceneObject AddHalf(int side) => fence
-                .Child("Half", Vector3.UnitZ * (side * Half / 2), Turn.Euler(0, fence.Engine.Decor.Spread(7), fence.Engine.Decor.Spread(20)))
+            SceneObject AddHalf(int side) => fence.Child("Half", Vector3.UnitZ * (side * Half / 2), Askew(fence.Engine.Dice))
                 .Hidden().Show(halfMesh, Pieces.Singed).Trigger(Layer.Debris).KinematicBody(mass: 20);
         }
 
         SceneObject AddDust(SceneObject part) => part.Packed("Chips", dust => dust.Add(Bursts.Fragments(Looks.Chips(chips), 0.6f, 5, 6)));
     }
+
+    private static Quaternion Askew(Dice dice) => Turn.Euler(0, dice.Spread(7), dice.Spread(20));
 
     private static void Split(FenceHegWallcontrol fence, bool hard)
     {

@@ -23,7 +23,8 @@ public static class Fittings
 
     public static Template AirConditioner { get; } = new(Names.AirConditioner, unit =>
     {
-        var fan = unit.Child("Fan", Vector3.UnitY * 1.5f, Turn.Euler(-90, 0, 0)).Show(Fan).With(new RandomRotate { AirCon = true, ts = 500 });
+        var fan = unit.Child("Fan", Vector3.UnitY * 1.5f, Turn.Euler(-90, 0, 0)).Show(Fan)
+            .With(new RandomRotate { AirCon = true, ts = 500 });
         unit.Show(Casing).Solid(Layer.Debris | Layer.Markers).Add(new BigStructureBrake { OtherGameobject = fan, DisableFanRotate = true });
     });
 

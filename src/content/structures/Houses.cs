@@ -90,7 +90,8 @@ public static class Houses
         Building.Of(Clapboard.Painted(Palette.White, Crimson), Modest),
     ];
 
-    public static Template Farmhouse { get; } = Building.Of(Townhouse.Painted(Palette.White, Palette.RoofGreen) with { Name = "Farmhouse", Width = 11 }, Ample);
+    public static Template Farmhouse { get; } =
+        Building.Of(Townhouse.Painted(Palette.White, Palette.RoofGreen) with { Name = "Farmhouse", Width = 11 }, Ample);
 
     /// <summary>22 wide and 15 deep, with a portico.</summary>
     public static Template Mansion { get; } = Building.Of(

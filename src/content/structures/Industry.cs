@@ -48,7 +48,8 @@ public static class Industry
             Bay = 3,
             DoorSize = new(4, 4.4f),
             DoorColour = Palette.Teal,
-            Roof = (m, design) => m.ExtrudeZ(design.Depth, design.WallCoat, (-SawTooth / 2, 0), (SawTooth / 2, 0), (SawTooth / 2 - 1, design.Rise))
+            Roof = (m, design) => m
+                .ExtrudeZ(design.Depth, design.WallCoat, (-SawTooth / 2, 0), (SawTooth / 2, 0), (SawTooth / 2 - 1, design.Rise))
                 .PaintedFacing(new(-0.5f, 1, 0), design.RoofCoat).PaintedFacing(new(1, 0.35f, 0), Coats.Window).Spread(4, SawTooth, 0, 0),
         },
         new Worth(1800, People: 24, Points: 4),
@@ -78,9 +79,9 @@ public static class Industry
         .With(pylon => pylon.WhenDestroyed(() => pylon.Sound(Sounds.Sparks)));
 
     /// <summary>26 high, with its jib reaching 22 along +z.</summary>
-    public static Template Crane { get; } =
-        Mast.Of(IndustryModels.CraneMast, width: 3, new Worth(1200, People: 1, Points: 3), IndustryModels.CraneJib, IndustryModels.CraneCounterweight)
-            .With(crane => crane.On(Hit.Damage, crane.Add(new CraneControl()).SemiDestroyCrane));
+    public static Template Crane { get; } = Mast
+        .Of(IndustryModels.CraneMast, width: 3, new Worth(1200, Points: 3), IndustryModels.CraneJib, IndustryModels.CraneCounterweight)
+        .With(crane => crane.On(Hit.Damage, crane.Add(new CraneControl()).SemiDestroyCrane));
 
     /// <summary>8 wide and 5 deep.</summary>
     public static Template Transformer { get; } = new(Names.TransformerBoxes, boxes =>
@@ -117,7 +118,8 @@ public static class Industry
     private static Template Tank(string name, Mesh model, float dollars)
     {
         var wreck = IndustryModels.BurstTank(model);
-        var plates = Breakup.Shatter(model.Changed("lid", lid => lid.Trimmed(Vector3.UnitY * (model.Bounds.Max.Y - 2.4f), Vector3.UnitY, Ruins.Hollow)), 4, Ruins.Hollow);
+        var lid = model.Changed("lid", form => form.Trimmed(Vector3.UnitY * (model.Bounds.Max.Y - 2.4f), Vector3.UnitY, Ruins.Hollow));
+        var plates = Breakup.Shatter(lid, 4, Ruins.Hollow);
         return new Template(name, tank =>
         {
             var burst = tank.Packed("Wreck", remains =>

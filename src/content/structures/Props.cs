@@ -9,7 +9,8 @@ public static class Props
         .With(burst => burst.Add(new PlaySoundOnce { playsoundclip = Sounds.Wood }));
 
     private static readonly Mesh Bottle = Model.Recipe("Gas bottle", m => m
-        .Lathe(8, Palette.Orange.On(Surface.Paint), (0.55f, 0), (0.55f, 1.9f), (0.2f, 2.3f), (0.2f, 2.7f)).BandY(2.3f, 3, Coats.Steel).Pitched(90));
+        .Lathe(8, Palette.Orange.On(Surface.Paint), (0.55f, 0), (0.55f, 1.9f), (0.2f, 2.3f), (0.2f, 2.7f))
+        .BandY(2.3f, 3, Coats.Steel).Pitched(90));
 
     /// <summary>Gives the bomber half a tank when it is blown up.</summary>
     public static Template FuelBarrel { get; } = Barrel("Fuel barrel", Palette.Red, Palette.Yellow, () => new Typeofhit
@@ -62,7 +63,7 @@ public static class Props
         spill.Place(Fragments.HouseFire, new Vector3(-8, -2, -5));
     });
 
-    /// <summary>An unseen marker. Some seconds after the spawner has passed it, it shows a headline and, if given, a line and a pointer.</summary>
+    /// <summary>An unseen marker that shows its texts and its pointer some seconds after the spawner has passed it.</summary>
     public static Template InfoCube(string headline, string detail = "", Template? targetLine = null) => InfoCube(() => new INFOcubeControl
     {
         InfoText = headline,
@@ -73,8 +74,8 @@ public static class Props
         TargetLine = targetLine,
     });
 
-    public static Template InfoCube(Func<INFOcubeControl> control) =>
-        new("InfoCube", cube => cube.Tagged(Tags.InfoCube).OnLayer(Layer.Markers).TriggerBox(new Vector3(4), Vector3.UnitY * 2).Add(control()));
+    public static Template InfoCube(Func<INFOcubeControl> control) => new("InfoCube", cube => cube
+        .Tagged(Tags.InfoCube).OnLayer(Layer.Markers).TriggerBox(new Vector3(4), Vector3.UnitY * 2).Add(control()));
 
     private static Template Barrel(string name, Colour paint, Colour band, Func<Typeofhit> health)
     {
@@ -83,7 +84,8 @@ public static class Props
             m.Cylinder(1.15f, 2.9f, paint.On(Surface.Paint), sides: 10).BandY(1.05f, 1.85f, band);
             m.Floor(Polygons.Circle(0.5f, 6), band).At(0, 2.95f, 0);
         });
-        return new Template(name, barrel => barrel.Tagged(Tags.MetalSurface).Show(drum).Solid(Layer.Props).Vulnerable(health(), new Worth(40, Points: 0)));
+        return new Template(name, barrel => barrel.Tagged(Tags.MetalSurface).Show(drum).Solid(Layer.Props)
+            .Vulnerable(health(), new Worth(40, Points: 0)));
     }
 
     private static Template WoodenCrate(string name, Colour boards, Colour mark, bool custom)
@@ -98,7 +100,8 @@ public static class Props
             m.Beam(new(-1.3f, 0.2f, Side / 2), new(1.3f, Side - 0.3f, Side / 2), 0.3f, batten).AroundY(4);
             m.Floor(Polygons.Star(1.05f), mark).At(0, Side + 0.05f, 0);
         });
-        return new Template(name, crate => crate.Tagged(Tags.MetalSurface).Show(box).Solid(Layer.Props).With(new AMMOcreate { CustomCreate = custom })
+        return new Template(name, crate => crate.Tagged(Tags.MetalSurface).Show(box).Solid(Layer.Props)
+            .With(new AMMOcreate { CustomCreate = custom })
             .Vulnerable(new Typeofhit { ObjectHealth = 15, BoxWood = true, Explosion = [Splinters] }, new Worth(25, Points: 0)));
     }
 }

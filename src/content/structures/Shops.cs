@@ -9,8 +9,10 @@ public static class Shops
 
     public static IReadOnlyList<Template> All { get; } =
     [
-        Building.Of(Shop("Grocer", Palette.Wall, Palette.Green, storeys: 1), Takings).WithOnRoof(Fittings.AirConditioner, new(3, 4.4f, -1.5f)),
-        Building.Of(Shop("Diner", Palette.White, Palette.Red, storeys: 1), Takings).WithOnRoof(Fittings.NeonSign("DINER", Palette.Pink), new(0, 4.4f, 2)),
+        Building.Of(Shop("Grocer", Palette.Wall, Palette.Green, storeys: 1), Takings)
+            .WithOnRoof(Fittings.AirConditioner, new(3, 4.4f, -1.5f)),
+        Building.Of(Shop("Diner", Palette.White, Palette.Red, storeys: 1), Takings)
+            .WithOnRoof(Fittings.NeonSign("DINER", Palette.Pink), new(0, 4.4f, 2)),
         Building.Of(Shop("Hardware store", Palette.Brick, Palette.Amber, storeys: 2), Takings),
         Building.Of(Shop("Motel", Colour.Hex(0xEFCBA4), Palette.Teal, storeys: 2), Takings)
             .WithOnRoof(Fittings.NeonSign("MOTEL", Colour.Hex(0x5CE8FF)), new(0, 7.6f, 2)),
@@ -62,9 +64,9 @@ public static class Shops
         },
         new Worth(800, People: 8, Points: 2));
 
-    private static void CountBank(SceneObject bank) => bank.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>()?.TypeBANKcountbuilding += 1;
+    private static void CountBank(SceneObject bank) => bank.LevelHub?.TypeBANKcountbuilding += 1;
 
-    private static BuildingDesign Shop(string name, Colour wall, Colour livery, int storeys) => new(name, Width: 12, 1 + 3.2f * storeys, Depth: 8.5f)
+    private static BuildingDesign Shop(string name, Colour wall, Colour livery, int storeys) => new(name, 12, 1 + 3.2f * storeys, 8.5f)
     {
         Wall = wall,
         Roofing = Felt,

@@ -14,15 +14,15 @@ public sealed class BuildingMeshes
     {
         _design = design;
         Roof = Model.Recipe($"{design.Name} roof", m => design.Roof(m, design));
-        Panes = Model.Recipe($"{design.Name} panes", m => Glaze(m, design.WindowSize, Coats.Window, Model.Proud).At(0, -design.Height / 2, 0));
-        Door = Model.Recipe($"{design.Name} door", m => m.Box(design.DoorSize.X, design.DoorSize.Y, 0.2f, design.DoorColour).At(0, -design.DoorSize.Y / 2, 0));
+        Panes = Model.Recipe($"{design.Name} panes", BuildPanes);
+        Door = Model.Recipe($"{design.Name} door", BuildDoor);
         Whole = Model.Recipe(design.Name, BuildWhole);
         Shell = Model.Recipe($"{design.Name} shell", BuildShell);
         CrackedShell = Shell.Changed("cracked", form => form.Charred(0.3f));
         HoledRoofs = [Ruins.Holed(Roof, seed: 1), Ruins.Holed(Roof, seed: 2)];
         Ruin = Model.Recipe($"{design.Name} ruin", BuildRuin);
         _roofPieces = Breakup.Shatter(Roof, Math.Clamp((int)(design.Width * design.Depth / LargestRoofPiece), 5, 12), Coats.Timber);
-        WallPieces = Breakup.Shatter(Model.Recipe($"{design.Name} wall", BuildFrontWall), 4, Palette.Brick);
+        WallPieces = Breakup.Shatter(Model.Recipe($"{design.Name} wall", BuildLooseWall), 4, Palette.Brick);
     }
 
     public Mesh Whole { get; }
@@ -73,8 +73,14 @@ public sealed class BuildingMeshes
         m.Box(0.22f, 0.22f, depth - WallThickness, Coats.Timber).At(0, height - 0.3f, 0).Spread((int)(width / 2), 1.9f, 0, 0);
     }
 
-    private void BuildFrontWall(Model m) =>
-        m.Box(MathF.Min(_design.Width, 12), MathF.Min(_design.Height, 5) * 0.7f, WallThickness, _design.WallCoat).At(0, _design.Height * 0.3f, 0).Yawed(30);
+    private void BuildPanes(Model m) => Glaze(m, _design.WindowSize, Coats.Window, Model.Proud).At(0, -_design.Height / 2, 0);
+
+    private void BuildDoor(Model m) =>
+        m.Box(_design.DoorSize.X, _design.DoorSize.Y, 0.2f, _design.DoorColour).At(0, -_design.DoorSize.Y / 2, 0);
+
+    private void BuildLooseWall(Model m) => m
+        .Box(MathF.Min(_design.Width, 12), MathF.Min(_design.Height, 5) * 0.7f, WallThickness, _design.WallCoat)
+        .At(0, _design.Height * 0.3f, 0).Yawed(30);
 
     private void BuildRuin(Model m)
     {
@@ -100,7 +106,8 @@ public sealed class BuildingMeshes
             var bays = (int)(length / _design.Bay);
             for (var window = 0; window < bays * _design.Storeys; window++)
             {
-                var place = new Vector3((window % bays + 0.5f) * length / bays - length / 2, (window / bays + 0.55f) * storey, offset / 2 + lift);
+                var (row, bay) = Math.DivRem(window, bays);
+                var place = new Vector3(((bay + 0.5f) / bays - 0.5f) * length, (row + 0.55f) * storey, offset / 2 + lift);
                 if (side != 0 || !IsAtTheDoor(place)) m.Panel(size.X, size.Y, coat).At(place).Yawed(side * 90);
             }
         }

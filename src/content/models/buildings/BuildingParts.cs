@@ -75,7 +75,8 @@ public static class BuildingParts
             var stripes = (int)width | 1;
             for (var stripe = 0; stripe < stripes; stripe++)
             {
-                m.Box(width / stripes, 0.1f, 2.2f, stripe % 2 == 0 ? colour : Palette.White).At((stripe - stripes / 2) * width / stripes, 0, 1.1f);
+                m.Box(width / stripes, 0.1f, 2.2f, stripe % 2 == 0 ? colour : Palette.White)
+                    .At((stripe - stripes / 2) * width / stripes, 0, 1.1f);
             }
         }).Pitched(22);
 
@@ -86,6 +87,7 @@ public static class BuildingParts
             m.Floor(Polygons.Circle(0.58f, 8), Palette.Gunmetal).At(0, 1.14f, 0).Spread(fans, 1.5f, 0, 0);
         });
 
-        public Form Skylight(float width, float depth) => model.Box(width, 0.45f, depth, Palette.White).PaintedFacing(Vector3.UnitY, Coats.Window);
+        public Form Skylight(float width, float depth) =>
+            model.Box(width, 0.45f, depth, Palette.White).PaintedFacing(Vector3.UnitY, Coats.Window);
     }
 }

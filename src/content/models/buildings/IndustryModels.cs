@@ -15,7 +15,7 @@ public static class IndustryModels
 
     public static Mesh Pylon { get; } = Model.Recipe("Pylon", m =>
     {
-        Truss(m, footWidth: 4.6f, topWidth: 0.5f, PylonHeight, bays: 5, Coats.Steel);
+        m.Truss(footWidth: 4.6f, topWidth: 0.5f, PylonHeight, bays: 5, Coats.Steel);
         foreach (var hanger in PylonHangers)
         {
             var tip = hanger + Vector3.UnitY;
@@ -28,14 +28,14 @@ public static class IndustryModels
     public static Mesh CraneMast { get; } = Model.Recipe("Crane", m =>
     {
         m.Box(5, 1, 5, Coats.Concrete);
-        Truss(m, footWidth: 2.4f, topWidth: 2.2f, CraneHeight, bays: 8, CraneYellow);
+        m.Truss(footWidth: 2.4f, topWidth: 2.2f, CraneHeight, bays: 8, CraneYellow);
         m.Box(2.6f, 2.2f, 3, WhitePaint).BandY(0.9f, 1.8f, Coats.Glass).At(1.4f, CraneHeight - 2.4f, 1);
         m.Cone(1.2f, 4.5f, CraneYellow, sides: 4).At(0, CraneHeight, 0);
     });
 
     public static Mesh CraneJib { get; } = Model.Recipe("Jib", m =>
     {
-        Truss(m, footWidth: 1.7f, topWidth: 0.9f, height: 22, bays: 9, CraneYellow).Pitched(90).At(0, CraneHeight + 0.6f, 0);
+        m.Truss(footWidth: 1.7f, topWidth: 0.9f, height: 22, bays: 9, CraneYellow).Pitched(90).At(0, CraneHeight + 0.6f, 0);
         m.Box(0.14f, 2.6f, 0.14f, Palette.Black).At(0, CraneHeight - 2.6f, 16);
         m.Box(0.8f, 0.9f, 0.8f, Palette.Red).At(0, CraneHeight - 3.4f, 16);
     });
@@ -48,7 +48,8 @@ public static class IndustryModels
 
     public static Mesh Smokestack { get; } = Model.Recipe("Smokestack", m =>
     {
-        m.Lathe(10, Palette.Brick, (1.9f, 0), (1.2f, 23), (1.45f, 23), (1.45f, 24)).BandY(17, 19, Palette.White).BandY(21, 23, Palette.White);
+        m.Lathe(10, Palette.Brick, (1.9f, 0), (1.2f, 23), (1.45f, 23), (1.45f, 24))
+            .BandY(17, 19, Palette.White).BandY(21, 23, Palette.White);
         m.Floor(Polygons.Circle(1.1f, 10), Ruins.Hollow).At(0, 24.04f, 0);
     });
 
@@ -83,7 +84,8 @@ public static class IndustryModels
     public static Mesh OilTank(float radius, float height) => Model.Recipe("Oil tank", m =>
     {
         var peak = height + radius * 0.2f;
-        m.Lathe(18, WhitePaint, (radius, 0), (radius, height), (0, peak)).BandY(height - 2.2f, height - 1.1f, Palette.Red).BandY(0, 0.7f, Coats.Concrete);
+        m.Lathe(18, WhitePaint, (radius, 0), (radius, height), (0, peak))
+            .BandY(height - 2.2f, height - 1.1f, Palette.Red).BandY(0, 0.7f, Coats.Concrete);
         m.Cylinder(radius * 0.16f, 0.6f, Palette.Red, sides: 8).At(0, peak - 0.3f, 0);
         m.Beam(new(0, peak + 0.1f, 0), new(0, height + 0.2f, radius + 0.4f), 0.5f, CraneYellow);
         m.Pipe(0.3f, CraneYellow, [.. Enumerable.Range(0, 7).Select(Stair)], sides: 4);
@@ -118,7 +120,7 @@ public static class IndustryModels
     });
 
     /// <summary>A square lattice shaft.</summary>
-    private static Form Truss(Model model, float footWidth, float topWidth, float height, int bays, Coat coat) => model.Group(m =>
+    public static Form Truss(this Model model, float footWidth, float topWidth, float height, int bays, Coat coat) => model.Group(m =>
     {
         var (foot, top) = (new Vector3(footWidth / 2, 0, footWidth / 2), new Vector3(topWidth / 2, height, topWidth / 2));
         m.Beam(foot, top, 0.32f, coat);

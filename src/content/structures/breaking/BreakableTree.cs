@@ -5,17 +5,19 @@ public static class BreakableTree
 {
     private const float LeastTreeHeight = 4;
     private const float StumpHeight = 1.2f;
+    private const float HitWidth = 2.5f;
 
     /// <summary>What a tree's leaves or flames count for against a house's destruction.</summary>
     private const float ShowSize = 0.25f;
 
-    private static readonly Mesh Stump = Model.Recipe("Stump", m => m.Cone(0.6f, StumpHeight * 1.4f, Palette.Bark, sides: 4).Jittered(0.15f));
+    private static readonly Mesh Stump = Model.Recipe("Stump", m => m.Cone(0.6f, StumpHeight * 1.4f, Palette.Bark, sides: 4));
     private static readonly Template Leaves = Fx.Once("Leaves", () => [Bursts.Fragments(Looks.Shards(Palette.Leaf), 0.8f, 7, 9)]);
     private static readonly Template Flare = Fx.Once("Burning crown", () => [Bursts.Fireball(2.8f, 7)]);
     private static readonly Template[] Stumps = [new("Stump", stump => stump.Show(Stump, Pieces.Sooty))];
     private static readonly Template Skeleton = new("Burnt tree", BuildSkeleton);
     private static readonly Template[] Skeletons = [Skeleton];
-    private static readonly Template[] BurningSkeletons = [Skeleton, Skeleton.With(tree => tree.Place(Fx.Fire(2, seconds: 8), Vector3.UnitY * 2))];
+    private static readonly Template Embers = Fx.Fire(2, seconds: 8);
+    private static readonly Template[] BurningSkeletons = [Skeleton, Skeleton.With(tree => tree.Place(Embers, Vector3.UnitY * 2))];
     private static readonly string[] Harms = [.. Hit.Destroy, .. Hit.Fire, .. Hit.Nuke, Tags.BigBullet];
 
     /// <summary>The template for a plant, as a region's planting wants it; null for a rock.</summary>
@@ -28,10 +30,10 @@ public static class BreakableTree
     private static Template Tree(Mesh plant)
     {
         var crown = Breakup.Slice(plant, Palette.Timber, (Vector3.UnitY * StumpHeight, Vector3.UnitY));
-        var size = new Vector3(2.5f, plant.Bounds.Max.Y, 2.5f);
         return new Template(plant.Name, tree =>
         {
-            var stages = tree.Tagged(Tags.Tree).OnLayer(Layer.Props).Show(plant).TriggerBox(size, Vector3.UnitY * size.Y / 2).Add(new TreeExplodeControl
+            tree.Tagged(Tags.Tree).Show(plant).StandingBox(HitWidth, plant.Bounds.Max.Y, HitWidth, isTrigger: true);
+            var stages = tree.Add(new TreeExplodeControl
             {
                 TreeBottom = Stump,
                 TreeTop = tree.Packed("Top", top => ThrowCrown(top, crown.Shards[0])),

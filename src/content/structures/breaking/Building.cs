@@ -24,9 +24,9 @@ public sealed class Building
         var building = new Building(design);
 
         // The box ends partway up the roof, so that what lands on it seems neither to float nor to sink.
-        var size = new Vector3(design.Width, design.Height + design.Rise * 0.45f, design.Depth);
+        var height = design.Height + design.Rise * 0.45f;
         return new Template(design.Name, house => house
-            .Tagged(Tags.Roof).OnLayer(Layer.Props).Show(building._meshes.Whole).SolidBox(size, Vector3.UnitY * size.Y / 2)
+            .Tagged(Tags.Roof).Show(building._meshes.Whole).StandingBox(design.Width, height, design.Depth)
             .Breakable(health, worth, building.BuildParts));
     }
 
@@ -82,7 +82,8 @@ public sealed class Building
             windows.Self.Hide();
             door.Self.Shown = door.DestroyTotal1;
             walls.SwapMaterial(whole.IsScorched || whole.IsBurning ? Pieces.Sooty : Pieces.Singed);
-            if (!whole.IsBurning && (inFull || dice.OneIn(6))) parts.Raise(dice.OneIn(3) ? Fragments.Smoulder : Fragments.HouseFire, 1.5f);
+            var aftermath = dice.OneIn(3) ? Fragments.Smoulder : Fragments.HouseFire;
+            if (!whole.IsBurning && (inFull || dice.OneIn(6))) parts.Raise(aftermath, 1.5f);
             if (!inFull)
             {
                 walls.SwapMesh(_meshes.Ruin);
@@ -131,7 +132,7 @@ public sealed class Building
     private void BreakGlass(WindowDoor windows, bool inFull)
     {
         if (windows.DestroyTotal1) return;
-        windows.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>()?.WindowsDestroyed += _meshes.WindowCount;
+        windows.Self.LevelHub?.WindowsDestroyed += _meshes.WindowCount;
         if (inFull) windows.DestroyTotal();
         else windows.DestroyTotalNuke();
     }

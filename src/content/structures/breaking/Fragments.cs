@@ -49,7 +49,8 @@ public static class Fragments
     private static Template Panes { get; } = Pooled("Panes", () => Bursts.Fragments(Glass, 0.45f, 4, 6));
 
     /// <summary>The pool for a bomber level's hub object.</summary>
-    public static ObjectPool Pool() => new() { NBSplatprefab = Splat, BloodSplatspfb = BloodSplat, WhiteRoofTpfb = Slates, Windowpfb = Panes };
+    public static ObjectPool Pool() =>
+        new() { NBSplatprefab = Splat, BloodSplatspfb = BloodSplat, WhiteRoofTpfb = Slates, Windowpfb = Panes };
 
     /// <summary>Plays one of some sounds where an object is.</summary>
     public static void Sound(this SceneObject source, IReadOnlyList<Sound> sounds, float volume = 0.8f) =>

@@ -30,10 +30,18 @@ public static class Harm
 {
     extension(SceneObject target)
     {
+        /// <summary>The hub of the level that the object is in, if that has one.</summary>
+        internal LevelPointControl? LevelHub => target.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>();
+
+        /// <summary>Makes the object a prop whose collider is a box that stands on its origin.</summary>
+        internal SceneObject StandingBox(float width, float height, float depth, bool isTrigger = false) => target.OnLayer(Layer.Props)
+            .With(new BoxCollider { Size = new(width, height, depth), Centre = Vector3.UnitY * height / 2, IsTrigger = isTrigger });
+
         /// <summary>Calls the action once, when this structure or prop is destroyed.</summary>
         public SceneObject WhenDestroyed(Action action)
         {
-            var destructible = target.GetBelow<IDestructible>() ?? throw new InvalidOperationException($"\"{target}\" cannot be destroyed.");
+            var destructible = target.GetBelow<IDestructible>()
+                ?? throw new InvalidOperationException($"\"{target}\" cannot be destroyed.");
             destructible.Ruined += action;
             return target;
         }

@@ -4,7 +4,7 @@ namespace Branvik.Content.Structures;
 public static class Mast
 {
     private const float FootHeight = 1.5f;
-    private const float ToppleSpin = 1;
+    private const float ToppleSpeed = 5;
     private const float ClearAwaySeconds = 6;
 
     /// <summary>Keep the result in a static property, so that all copies share their pieces.</summary>
@@ -17,8 +17,7 @@ public static class Mast
         var lengths = Breakup.Shatter(model, 3, Ruins.Hollow);
         return new Template(model.Name, mast =>
         {
-            var height = model.Bounds.Max.Y;
-            mast.Tagged(Tags.MetalSurface).OnLayer(Layer.Props).Show(whole).SolidBox(new Vector3(width, height, width), Vector3.UnitY * height / 2);
+            mast.Tagged(Tags.MetalSurface).Show(whole).StandingBox(width, model.Bounds.Max.Y, width);
             var standing = mast.Breakable(health: 120, worth);
             standing.Ruined += () =>
             {
@@ -38,7 +37,8 @@ public static class Mast
 
         // It stands on a narrow box, or it would only rock.
         shaft.OnLayer(Layer.Debris).Show(model, Pieces.Singed).SolidBox(new Vector3(0.6f, height, 0.6f), Vector3.UnitY * height / 2);
-        shaft.Add(new Body { Mass = 900, AngularVelocity = Vector3.Cross(Vector3.UnitY, away) * (ToppleSpin * 10 / height), Velocity = away * 5 });
+        var spin = Vector3.Cross(Vector3.UnitY, away) * (2 * ToppleSpeed / height);
+        shaft.Add(new Body { Mass = 900, AngularVelocity = spin, Velocity = away * ToppleSpeed });
         shaft.Child("Head", Vector3.UnitY * height).OnLayer(Layer.Debris).TriggerSphere(2.5f);
         shaft.Add(new CraneCab { CranSectionTop = [.. sections.Select(AddSection)], playsound = Sounds.Metal });
         var segment = shaft.Add(new PowerSegment
@@ -52,6 +52,7 @@ public static class Mast
         // One that has lodged against something breaks up where it leans.
         shaft.Animate("Fall").At(ClearAwaySeconds, segment.TotalDestroy).At(ClearAwaySeconds + 1, shaft.Destroy).PlaysWhenShown();
 
-        SceneObject AddSection(Mesh section) => shaft.Child(section.Name).Show(section, Pieces.Singed).Trigger(Layer.Debris).With(new Rubble());
+        SceneObject AddSection(Mesh section) =>
+            shaft.Child(section.Name).Show(section, Pieces.Singed).Trigger(Layer.Debris).With(new Rubble());
     }
 }

@@ -21,7 +21,8 @@ public static class Pieces
     public static SceneObject PackedPieces(this SceneObject parent, IEnumerable<Shard> shards, Destructible whole, float speed) =>
         parent.Packed("Pieces", holder =>
         {
-            foreach (var shard in shards) Throw(holder, shard, whole.HarmOrigin, speed, whole.IsScorched || whole.IsBurning ? Sooty : Singed);
+            var material = whole.IsScorched || whole.IsBurning ? Sooty : Singed;
+            foreach (var shard in shards) Throw(holder, shard, whole.HarmOrigin, speed, material);
         });
 
     /// <summary>Sets a piece free in its place within a holder, flying up, outwards and away from a point.</summary>

@@ -40,8 +40,10 @@ public static class Ruins
 
     /// <summary>The colour that covers most of a model.</summary>
     public static Colour MainColour(Mesh mesh) => mesh.Vertices.ToArray().Chunk(3)
-        .GroupBy(face => face[0].Colour, face => Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Length())
-        .MaxBy(areas => areas.Sum())!.Key;
+        .GroupBy(face => face[0].Colour, Area).MaxBy(areas => areas.Sum())!.Key;
+
+    private static float Area(Vertex[] face) =>
+        Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position).Length() / 2;
 
     extension(Model model)
     {
@@ -50,7 +52,8 @@ public static class Ruins
         {
             var dice = new Dice((int)(width * 31 + depth));
             var ash = Colour.Blend(first, Hollow, 0.76f).On(Surface.Concrete);
-            m.Lathe(9, ash, (0.56f, 0), (0.38f, 0.45f), (0.18f, 0.8f), (0, 0.9f)).Jittered(0.06f).Scaled(width, height, depth).Mottled(0.18f);
+            m.Lathe(9, ash, (0.56f, 0), (0.38f, 0.45f), (0.18f, 0.8f), (0, 0.9f))
+                .Jittered(0.06f).Scaled(width, height, depth).Mottled(0.18f);
 
             var slab = MathF.Sqrt(width * depth) * 0.16f;
             for (var i = 0; i < 22; i++)
@@ -72,7 +75,8 @@ public static class Ruins
                 var teeth = (int)(length / 1.4f);
                 var top = Enumerable.Range(0, teeth + 1).Select(tooth => 1 - 2f * tooth / teeth)
                     .Select(along => (along * length / 2, height * dice.Real(0.25f, 1) * (0.35f + 0.65f * along * along)));
-                m.ExtrudeZ(StubThickness, wall, [(-length / 2, 0), (length / 2, 0), .. top]).At(0, 0, (offset - StubThickness) / 2).Yawed(side * 90);
+                m.ExtrudeZ(StubThickness, wall, [(-length / 2, 0), (length / 2, 0), .. top])
+                    .At(0, 0, (offset - StubThickness) / 2).Yawed(side * 90);
             }
         }).Graded((p, colour) => Colour.Blend(colour, Palette.Soot, 0.2f + 0.55f * p.Y / height));
     }

@@ -13,7 +13,8 @@ public sealed class Tower
     /// <summary>A segment's collider is a small slab in its middle, so segments sink into each other before they burst.</summary>
     private static readonly Vector3 Slab = new(4, 0.8f, 4);
 
-    private static readonly Colour DustColour = Colour.Hex(0xBDB2A2);
+    private static readonly Colour DustColour = Colour.Hex(0xBDB2A2, 0.7f);
+    private static readonly ParticleLook Dust = Looks.Dust with { Colour = DustColour };
 
     private readonly TowerDesign _design;
     private readonly TowerMeshes _meshes;
@@ -24,7 +25,7 @@ public sealed class Tower
     {
         (_design, _meshes) = (design, new TowerMeshes(design));
         _burst = Fx.Once("Bursting floors", () => [DustCloud(), Bursts.Fragments(Looks.Chips(design.Wall), 1.3f, design.Width, 26)]);
-        _groundDust = Fx.Once("Rolling dust", () => [Bursts.Skirt(design.Width * 2, 30, Looks.Dust with { Colour = DustColour.WithOpacity(0.7f) })]);
+        _groundDust = Fx.Once("Rolling dust", () => [Bursts.Skirt(design.Width * 2, 30, Dust)]);
     }
 
     /// <summary>Keep the result in a static property, so that all copies share their meshes.</summary>
@@ -33,14 +34,14 @@ public sealed class Tower
     {
         var tower = new Tower(design);
         return new Template(isLandmark ? Names.SkyscraperInfoPoint : design.Name, block => block
-            .Tagged(Tags.Roof).OnLayer(isLandmark ? Layer.Props | Layer.Markers : Layer.Props).Show(tower._meshes.Whole)
-            .SolidBox(new Vector3(design.Width, design.Height, design.Depth), Vector3.UnitY * design.Height / 2)
+            .Tagged(Tags.Roof).Show(tower._meshes.Whole).StandingBox(design.Width, design.Height, design.Depth)
+            .OnLayer(isLandmark ? Layer.Props | Layer.Markers : Layer.Props)
             .Breakable(design.Segments * HealthPerSegment, worth, tower.BuildParts));
     }
 
     private void BuildParts(SceneObject parts, Destructible whole)
     {
-        DestroyAllwindows[] segments = [.. Enumerable.Range(0, _design.Segments).Reverse().Select(level => AddSegment(parts, level, whole))];
+        var segments = Enumerable.Range(0, _design.Segments).Reverse().Select(level => AddSegment(parts, level, whole)).ToArray();
         var control = AddTop(segments, whole);
 
         whole.Grazed += () => ObjectPool.At(parts.Engine.Dice.Pick(segments).Self)?.GetObjPoolWindow();
@@ -73,7 +74,8 @@ public sealed class Tower
         };
         return floors;
 
-        WindowDoor Pane(int side) => segment.Child("Windows", Vector3.UnitZ * (side * _design.Depth / 2)).Add(new WindowDoor { Window = true });
+        WindowDoor Pane(int side) =>
+            segment.Child("Windows", Vector3.UnitZ * (side * _design.Depth / 2)).Add(new WindowDoor { Window = true });
     }
 
     /// <summary>Read when the segment bursts: fewer pieces fly if much else is flying by then.</summary>
@@ -100,8 +102,8 @@ public sealed class Tower
             SegmentLower = [.. segments.Skip(1).Select(segment => segment.Self)],
         });
 
-        SceneObject AddPlant((Mesh Mesh, Vector3 Place) unit) => top.Child(unit.Mesh.Name, unit.Place + Vector3.UnitY * TowerDesign.SegmentHeight / 2)
-            .Show(unit.Mesh).OnLayer(Layer.Debris).With(new BoxCollider { Size = unit.Mesh.Bounds.Size, Centre = unit.Mesh.Bounds.Centre, Enabled = false });
+        SceneObject AddPlant((Mesh Mesh, Vector3 Place) unit) => top
+            .Child(unit.Mesh.Name, unit.Place + Vector3.UnitY * TowerDesign.SegmentHeight / 2).Show(unit.Mesh).Trigger(Layer.Debris);
     }
 
     private static void Dislodge(SceneObject unit, Vector3 from)
@@ -120,7 +122,7 @@ public sealed class Tower
         }
 
         parts.Sound(Sounds.Glass, 1);
-        if (isFirstTime) parts.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>()?.WindowsDestroyed += _design.WindowCount;
+        if (isFirstTime) parts.LevelHub?.WindowsDestroyed += _design.WindowCount;
     }
 
     private bool TakeOnTheRoof(SegmentControl control, Destructible whole)

@@ -1,6 +1,6 @@
 namespace Branvik.Game.Hub;
 
-/// <summary>Adds a score to the level's hub when it starts. Of the three kinds of casualty, the first that is set is all that counts.</summary>
+/// <summary>Adds a score to the level's hub when it starts. If a kind of casualty is set, the first such is all that counts.</summary>
 public sealed class QuickScoreAdd : Behaviour
 {
     public float Ammount { get; set; }

@@ -1,6 +1,6 @@
 namespace Branvik.Game.Presentation;
 
-/// <summary>Plays music each time it is shown with the music option on: the first track over and over, or one time in four any track once.</summary>
+/// <summary>Shown with the music option on, it loops its first track, or one time in four plays any track once.</summary>
 public sealed class MusicControl : Behaviour
 {
     private const int LoudRoll = 1;

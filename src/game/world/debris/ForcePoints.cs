@@ -22,7 +22,10 @@ public abstract class ForcePoint(float T2) : Behaviour
         times = 0;
 
         var expPos = Self.Position;
-        foreach (var near in Physics.Overlap(expPos, radius, colliders)) near.Self.Get<Body>()?.PushFrom(expPos, Strength(), radius, lift: -1);
+        foreach (var near in Physics.Overlap(expPos, radius, colliders))
+        {
+            near.Self.Get<Body>()?.PushFrom(expPos, Strength(), radius, lift: -1);
+        }
     }
 }
 

@@ -1,6 +1,6 @@
 namespace Branvik.Game.World;
 
-/// <summary>A fuel tank that bursts into fire: in a destroying blast, after four gas leaks or, on a building, after thirteen hits.</summary>
+/// <summary>A fuel tank that bursts in a destroying blast, after four gas leaks or, on a building, after thirteen hits.</summary>
 public sealed class fueltankExp : Behaviour, IDestructible
 {
     private const int LeaksWithstood = 3;

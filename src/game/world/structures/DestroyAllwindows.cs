@@ -1,6 +1,6 @@
 namespace Branvik.Game.World;
 
-/// <summary>One segment of a tall building. It bursts into pieces and glass, once, when another falls on it or when it is told to.</summary>
+/// <summary>One segment of a tall building. It bursts into pieces and glass, once, when another falls on it or on request.</summary>
 public sealed class DestroyAllwindows : Behaviour
 {
     private bool Once = true;
