@@ -30,7 +30,7 @@ public sealed class LandTests
         var land = Plan.Value;
 
         Assert.True(land.Fixtures.Count > 500);
-        Assert.All(land.Fixtures, plant =>
+        Assert.All(land.Fixtures.Where(each => each.Template.Name != "Waterfall"), plant =>
         {
             Assert.True(land.Claims.DistanceTo(Use.Way, plant.Position.OnMap()) > 0);
             Assert.True(land.Sites("Yard").Single().Inset(1).DistanceTo(plant.Position.OnMap()) > 0);

@@ -3,7 +3,7 @@ namespace Branvik.Content.Scenes;
 /// <summary>The first scene: the three games on offer, while a bomber circles a river town.</summary>
 public static class StartScene
 {
-    private const float CircleRadius = 400;
+    private const float CircleRadius = 330;
     private const float CircleSeconds = 300;
     private const float Altitude = 112;
     private const float Margin = 64;
@@ -41,7 +41,7 @@ public static class StartScene
     private static void Flight(SceneObject circuit)
     {
         var airframe = Bombers.Jet;
-        var seat = circuit.Child("Seat", new Vector3(-CircleRadius, Altitude, 0));
+        var seat = circuit.Child("Seat", new Vector3(-CircleRadius, Altitude, 0), Turn.Yaw(-22));
         var bomber = seat.Child("Bomber").Show(airframe.Body).With(SoundSource.Looping(Sounds.JetLoop, 0.25f));
         foreach (var exhaust in airframe.Exhausts) bomber.Child("Contrail", exhaust).Add(Emitters.Contrail(0.9f, exhaustSpeed: 45));
 
@@ -49,7 +49,7 @@ public static class StartScene
         camera.Add(new Camera { FieldOfView = 44, Near = 4 });
 
         circuit.Add(new AnimationPlayer()).State("Circle").Eased(Ease.Linear).Looping().PlaysWhenShown()
-            .Turn(circuit, (0, new(0, -48, 0)), (CircleSeconds, new(0, 312, 0)));
+            .Turn(circuit, (0, new(0, -32, 0)), (CircleSeconds, new(0, 328, 0)));
         bomber.Add(new AnimationPlayer()).State("Sway").Looping().PlaysWhenShown()
             .Turn(bomber, (0, new(-3, 0, 17)), (6, new(-5, 1, 25)), (12, new(-3, 0, 17)))
             .Move(bomber, (0, Vector3.Zero), (6, new(0, 1.2f, 1)), (12, Vector3.Zero));
@@ -63,7 +63,7 @@ public static class StartScene
         {
             var (title, blurb, icon, scene) = Games[i];
             var place = Place.BottomLeft(Margin, Margin + (Games.Length - 1 - i) * (CardHeight + CardGap), 460, CardHeight);
-            var card = canvas.BlankButton(title, place, () => canvas.Engine.Load(scene), Ink.Panel).Self;
+            var card = canvas.BlankButton(title, place, () => canvas.Engine.Load(scene), Ink.Panel.WithOpacity(0.92f)).Self;
             card.Icon(icon, Place.Left(18, 0, 52, 52), Ink.Amber);
             card.Label(title, Place.TopLeft(88, 10, 320, 42), 38, align: Align.Left);
             card.Typed(blurb, Place.TopLeft(88, 52, 340, 22), 16, Ink.Muted);

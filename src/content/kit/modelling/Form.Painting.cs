@@ -61,10 +61,12 @@ public sealed partial class Form
     public Form Band(Vector3 axis, float from, float to, Coat coat) => PaintedWithin(coat, Between(axis, from, to));
 
     /// <summary>Paints whatever lies in the box between two corners: a windscreen, a door, a hatch.</summary>
-    public Form Patch(Vector3 a, Vector3 b, Coat coat) =>
-        PaintedWithin(coat, [.. Between(Vector3.UnitX, a.X, b.X), .. Between(Vector3.UnitY, a.Y, b.Y), .. Between(Vector3.UnitZ, a.Z, b.Z)]);
+    public Form Patch(Vector3 a, Vector3 b, Coat coat) => PaintedWithin(
+        coat, [.. Between(Vector3.UnitX, a.X, b.X), .. Between(Vector3.UnitY, a.Y, b.Y), .. Between(Vector3.UnitZ, a.Z, b.Z)]);
 
-    /// <summary>Projects an outline, convex or not, through the form along the outline's own normal, as far as <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Projects an outline, convex or not, through the form along the outline's own normal, as far as <paramref name="reach"/>.
+    /// </summary>
     public Form Stamp(IReadOnlyList<Vector3> outline, Coat coat, float reach = 1000)
     {
         var normal = Polygons.Normal(outline);

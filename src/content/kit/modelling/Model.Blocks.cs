@@ -65,7 +65,7 @@ public sealed partial class Model
     public Form Beam(Vector3 from, Vector3 to, float thickness, Coat coat) => Pipe(thickness / MathF.Sqrt(2), coat, [from, to], sides: 4);
 
     /// <summary>A lattice of crossed bars between two legs, each given by its two ends: one face of a pylon, crane or truss.</summary>
-    public Form Lattice((Vector3 From, Vector3 To) left, (Vector3 From, Vector3 To) right, int bays, float thickness, Coat coat) => Group(m =>
+    public Form Lattice((Vector3, Vector3) left, (Vector3, Vector3) right, int bays, float thickness, Coat coat) => Group(m =>
     {
         for (var bay = 0; bay < bays; bay++)
         {

@@ -72,7 +72,9 @@ public sealed partial class Model
         return form.Volume() < 0 ? form.Inverted() : form;
     }
 
-    /// <summary>An upright rectangle centred on the origin and facing +z: a window, a door, a sign. A texture reads from the front.</summary>
+    /// <summary>
+    /// An upright rectangle centred on the origin and facing +z: a window, a door, a sign. A texture reads from the front.
+    /// </summary>
     public Form Panel(float width, float height, Coat coat)
     {
         float x = width / 2, y = height / 2;

@@ -47,7 +47,8 @@ public static class Polygons
 
         float Side(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
 
-        bool Covers(Vector3 a, Vector3 b, Vector3 c, Vector3 p) => Side(a, b, p) > Straight && Side(b, c, p) > Straight && Side(c, a, p) >= 0;
+        bool Covers(Vector3 a, Vector3 b, Vector3 c, Vector3 p) =>
+            Side(a, b, p) > Straight && Side(b, c, p) > Straight && Side(c, a, p) >= 0;
     }
 
     private static Vector2 Spoke(float turns) => new(MathF.Sin(turns * MathF.Tau), MathF.Cos(turns * MathF.Tau));

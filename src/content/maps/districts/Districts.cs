@@ -1,6 +1,8 @@
 namespace Branvik.Content.Maps;
 
-/// <summary>The districts of the bomber's towns.</summary>
+/// <summary>
+/// The districts of the bomber's towns. Each fills a plot of about 42 by 34, and its buildings face the plot's near side.
+/// </summary>
 public static partial class Districts
 {
     /// <summary>The purpose of the sites that are kept clear for guns and missiles.</summary>
@@ -11,6 +13,18 @@ public static partial class Districts
     /// <summary>The letters of a town plan. Copy it to add an area's own.</summary>
     public static IReadOnlyDictionary<char, District> Legend { get; } = new Dictionary<char, District>
     {
+        ['s'] = District.InTown(Suburb),
+        ['h'] = District.InTown(HighStreet),
+        ['b'] = District.InTown(BankBlock),
+        ['D'] = District.InTown(Downtown),
+        ['p'] = District.InTown(Park),
+        ['c'] = District.InTown(Churchyard),
+        ['i'] = District.InTown(Works),
+        ['w'] = District.InTown(FreightYard),
+        ['o'] = District.InCountry(OilDepot),
+        ['t'] = District.InCountry(Substation),
+        ['f'] = District.InCountry(Farm),
+        ['m'] = District.InCountry(Estate),
         ['T'] = District.InCountry(Wood),
         ['x'] = District.InCountry(Emplacement),
     };
@@ -20,8 +34,7 @@ public static partial class Districts
     /// <summary>A round of beaten earth, reserved as a <see cref="DefenceSite"/>.</summary>
     public static void Emplacement(Land land, Plot plot)
     {
-        var radius = MathF.Min(plot.Width, plot.Depth) / 2 - 1;
-        var site = land.Reserve(DefenceSite, plot with { Width = 2 * radius, Depth = 2 * radius });
-        land.Paint(site, Lift.Verge, m => m.Floor(Polygons.Circle(radius, 14), Earth).Warped(p => p * (1 + 0.08f * Scatter.Signed(p, 0))));
+        var across = MathF.Min(plot.Width, plot.Depth) - 2;
+        Yard(land, land.Reserve(DefenceSite, plot with { Width = across, Depth = across }));
     }
 }

@@ -82,7 +82,7 @@ public sealed record Climate
     public Colour Deeps { get; init; } = Palette.DeepWater;
 
     /// <summary>The walls of gorges.</summary>
-    public Colour Cliff { get; init; } = Colour.Hex(0xA89A84);
+    public Colour Cliff { get; init; } = Colour.Hex(0xC2A884);
 
     public Colour Mountain { get; init; } = Colour.Hex(0x5C6478);
 

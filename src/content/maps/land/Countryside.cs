@@ -49,6 +49,9 @@ internal sealed class Countryside(Land land)
 
     private bool HasRoom(Vector2 point) => land.IsFree(point, 4 * land.Scale) && land.ToWater(point) > _terrain.Meadow;
 
+    /// <summary>Whether so much of a parcel is taken that a field on the rest would be a sliver.</summary>
+    private bool IsRemnant(Plot plot) => plot.Split(5, 5).Count(lot => HasRoom(lot.Centre)) < 10;
+
     private void Cover(Parcel parcel, Crop crop, bool rowsRunAcross = false) =>
         land.Scenery.AddFlat(_terrain.PlotOf(parcel).Centre, m => _terrain.Cover(m.Sheet(), parcel, crop, rowsRunAcross));
 
@@ -74,7 +77,12 @@ internal sealed class Countryside(Land land)
 
         // Woods gather in some parts of the country and are rare in others.
         var woodShare = _climate.WoodShare * 4 * MathF.Pow(Scatter.Swell(plot.Centre, 260 * land.Scale, land.Region.Seed), 2.5f);
-        if (_dice.Real(0, 1) < woodShare)
+        if (remoteness < 0 && IsRemnant(plot))
+        {
+            Cover(parcel, new Crop(_climate.Wild));
+            land.Strew(plot, _climate.Hedge is null ? _climate.Scrub : [.. _climate.Trees, .. _climate.Scrub], spacing: 8.5f, HasRoom);
+        }
+        else if (_dice.Real(0, 1) < woodShare)
         {
             Cover(parcel, new Crop(_climate.Wild.Surface == Surface.Grass ? _climate.Wild.Shade(0.8f) : _climate.Wild));
             land.Strew(plot, _climate.Trees, Land.TreeSpacing * (1 + Math.Max(0, remoteness) / PlantedReach), HasRoom);
@@ -112,7 +120,7 @@ internal sealed class Countryside(Land land)
 
         foreach (var stretch in side.Split(1, Math.Max(1, (int)MathF.Round(side.Depth / (Undergrowth.RowLength * land.Scale)))))
         {
-            if (!HasRoom(stretch.At(0, stretch.Depth / 2)) || !HasRoom(stretch.Centre) || !HasRoom(stretch.At(0, -stretch.Depth / 2))) continue;
+            if (!HasRoom(stretch.Centre) || !Array.TrueForAll(stretch.Corners, HasRoom)) continue;
 
             var isInPlay = land.IsInPlay(stretch.Centre);
             if (isInPlay) land.PlantAlong(hedge, stretch);

@@ -5,6 +5,8 @@ internal static class Horizon
 {
     private const float FoothillDistance = 1150;
     private const float RangeDepth = 1100;
+    private const float TreeLine = 0.25f;
+    private const float SnowLine = 0.66f;
     private const int Sectors = 16;
     private const int StepsInSector = 12;
     private const int Rings = 11;
@@ -40,27 +42,26 @@ internal static class Horizon
             m.Box(11, 5, 7, Palette.Wall);
             m.Gable(11, 3.2f, 7, roof, Palette.Wall).At(0, 5, 0);
             m.Panel(1.2f, 1.6f, Coats.Window).At(0, 2.6f, 3.5f).Spread(3, 3.2f, 0, 0).MirrorZ();
-            m.ExtrudeZ(13, Palette.Brick, (-4, 0), (-4, 4), (0, 7), (4, 4), (4, 0)).PaintedFacing(Vector3.UnitY, Palette.RoofSlate, 60).At(12, 0, 6);
+            m.ExtrudeZ(13, Palette.Brick, (-4, 0), (-4, 4), (0, 7), (4, 4), (4, 0)).PaintedFacing(Vector3.UnitY, Palette.RoofSlate, 60)
+                .At(12, 0, 6);
         }).Scaled(land.Scale));
     }
 
     private static void Range(Land land, Form range, int firstStep)
     {
+        var rock = land.Climate.Mountain;
         for (var step = firstStep; step < firstStep + StepsInSector; step++)
         {
             for (var ring = 0; ring < Rings; ring++)
             {
-                range.Quad(Summit(step, ring), Summit(step, ring + 1), Summit(step + 1, ring + 1), Summit(step + 1, ring), land.Climate.Mountain);
+                range.Quad(Summit(step, ring), Summit(step, ring + 1), Summit(step + 1, ring + 1), Summit(step + 1, ring), rock);
             }
         }
 
         var tallest = land.Region.MountainHeight * land.Scale;
-        range.Recoated((face, cliff) => (face.Centre.Y / tallest + 0.08f * Scatter.Signed(face.Centre, 0)) switch
-        {
-            < 0.16f => land.Climate.FarLeaves.Shade(0.7f),
-            < 0.62f => cliff,
-            _ => land.Climate.Peak,
-        });
+        var forest = land.Climate.FarLeaves.Shade(0.75f);
+        range.Graded((p, _) => Colour.Blend(forest, rock, p.Y / (tallest * TreeLine)))
+            .BandY(tallest * SnowLine, tallest * 2, land.Climate.Peak);
 
         Vector3 Summit(int step, int ring)
         {

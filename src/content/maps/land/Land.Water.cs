@@ -21,7 +21,9 @@ public sealed partial class Land
 
     internal float CalmDepth => 1.4f * Scale;
 
-    /// <summary>A river that winds through the points, flowing from the first to the last. Let it begin and end far out in the haze.</summary>
+    /// <summary>
+    /// A river that winds through the points, flowing from the first to the last. Let it begin and end far out in the haze.
+    /// </summary>
     public Route River(float width, params Vector2[] through)
     {
         var course = Route.Curve(10 * Scale, through);
@@ -35,7 +37,10 @@ public sealed partial class Land
     {
         var lip = river.PlotAt(river.DistanceNearest(near)) with { Width = _rivers.Find(each => each.Course == river).Width };
         _falls.Add((lip, drop));
-        Decorate(lip, m => m.Group(falls => Waterfall.Build(falls, lip.Width / Scale, drop / Scale, Climate)).Scaled(Scale).At(0, -CalmDepth, 0));
+        Decorate(lip, m => m.Group(falls => Waterfall.Build(falls, lip.Width / Scale, drop / Scale, Climate)).Scaled(Scale)
+            .At(0, -CalmDepth, 0));
+        var pool = lip.At(0, 5 * Scale);
+        Put(Waterfall.Spray(lip.Width), pool, lip.Yaw, HeightAt(pool));
         return lip;
     }
 
@@ -67,7 +72,8 @@ public sealed partial class Land
     /// <summary>The height of the ground or water against level ground: 0, or less on banks and water.</summary>
     public float HeightAt(Vector2 point) => HeightAt(point, ToWater(point));
 
-    internal float HeightAt(Vector2 point, float toWater) => toWater >= BankWidth ? 0 : -DepthAt(point) * Maths.Share(BankWidth, 0, toWater);
+    internal float HeightAt(Vector2 point, float toWater) =>
+        toWater >= BankWidth ? 0 : -DepthAt(point) * Maths.Share(BankWidth, 0, toWater);
 
     /// <summary>How far below level ground the water lies hereabouts.</summary>
     internal float DepthAt(Vector2 point)
@@ -98,7 +104,10 @@ public sealed partial class Land
         void Line(Plot reach, int side, float halfWidth)
         {
             var stone = reach.At(side * (halfWidth + Dice.Real(0, 3) * Scale), 0);
-            if (Dice.OneIn(3) && IsInPlay(stone) && ToWater(stone) > -Scale && IsFree(stone, Scale, Use.Way)) Plant(Climate.Rock, stone, 0.7f);
+            if (Dice.OneIn(3) && IsInPlay(stone) && ToWater(stone) > -Scale && IsFree(stone, Scale, Use.Way))
+            {
+                Plant(Climate.Rock, stone, 0.7f);
+            }
 
             var isCrag = HeightAt(stone) < -2 * CalmDepth && IsFree(stone, 5 * Scale, Use.Way);
             if (isCrag) Plant(Climate.Rock, reach.At(side * (halfWidth + Dice.Real(1, 4.5f) * Scale), Dice.Spread(2 * Scale)), 2.3f);

@@ -54,7 +54,8 @@ public sealed partial class Land
 
     private Claim[] ClaimBlot(Use use, Vector2 centre, float radius)
     {
-        var lobes = Enumerable.Range(0, Lobes).Select(lobe => Compass.Heading(360f * lobe / Lobes + Dice.Spread(25)) * Dice.Real(0.3f, 0.6f))
+        var lobes = Enumerable.Range(0, Lobes)
+            .Select(lobe => Compass.Heading(360f * lobe / Lobes + Dice.Spread(25)) * Dice.Real(0.3f, 0.6f))
             .Select(offset => new Claim(use, Plot.Between(centre, centre + offset * radius, 0), radius * Dice.Real(0.45f, 0.6f)));
         Claim[] blot = [.. lobes];
         foreach (var lobe in blot) Claims.Add(lobe);

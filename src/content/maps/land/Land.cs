@@ -18,6 +18,7 @@ public sealed partial class Land
     private readonly List<Site> _sites = [];
     private readonly List<Slab> _slabs = [];
     private readonly Dictionary<Mesh, Template> _plants = [];
+    private Action<SceneObject>? _extras;
 
     private Land(Region region)
     {
@@ -67,17 +68,23 @@ public sealed partial class Land
             map.Place(template, position, Turn.Yaw(yaw), scale == Vector3.One ? null : copy => copy.LocalScale *= scale);
         }
 
+        _extras?.Invoke(map);
         return map;
     }
 
-    /// <summary>Builds only what can be seen of the map, with no colliders and no behaviours, as the backdrop of a menu or a film.</summary>
+    /// <summary>
+    /// Builds only what can be seen of the map, with no colliders and no behaviours, as the backdrop of a menu or a film.
+    /// </summary>
     public SceneObject RaiseAsSight(SceneObject scene)
     {
         scene.Scene.Atmosphere = Climate.Atmosphere;
         var map = scene.Child("Map");
         Scenery.Raise(map);
         var sights = new Sights(map);
-        foreach (var (template, position, yaw, scale) in _fixtures) sights.Show(template, map.Child(template.Name, position, Turn.Yaw(yaw)).Scaled(scale));
+        foreach (var (template, position, yaw, scale) in _fixtures)
+        {
+            sights.Show(template, map.Child(template.Name, position, Turn.Yaw(yaw)).Scaled(scale));
+        }
         return map;
     }
 
@@ -111,6 +118,12 @@ public sealed partial class Land
     public void Put(Template template, Vector2 point, float yaw = 0, float height = 0) =>
         _fixtures.Add(new Fixture(template, World(point, height), yaw, Vector3.One));
 
+    /// <summary>Places a template at a point of a plot, with its front to the plot's near side unless turned from there.</summary>
+    public void Put(Template template, Plot plot, float x, float z, float turn = 0) => Put(template, plot.At(x, z), plot.Yaw + 180 + turn);
+
+    /// <summary>Builds something more under the map's object on each visit, for what no single template can hold.</summary>
+    public void OnRaise(Action<SceneObject> build) => _extras += build;
+
     /// <summary>Sets a tree, bush or rock, turned and sized by chance. Beyond the playfield it becomes part of the backdrop.</summary>
     public void Plant(Mesh plant, Vector2 point, float size = 1)
     {
@@ -130,11 +143,15 @@ public sealed partial class Land
         return plot;
     }
 
-    /// <summary>Adds level things, which cast no shadow, modelled about a plot's centre. They are built later: draw no dice in there.</summary>
+    /// <summary>
+    /// Adds level things, which cast no shadow, modelled about a plot's centre. They are built later: draw no dice in there.
+    /// </summary>
     public void Paint(Plot plot, Lift lift, Action<Model> build) =>
         Scenery.AddFlat(plot.Centre, m => m.Group(build).Yawed(plot.Yaw).At(plot.Centre.AtHeight(HeightOf(lift))));
 
-    /// <summary>Adds standing things that nothing can break, modelled about a plot's centre. They are built later: draw no dice in there.</summary>
+    /// <summary>
+    /// Adds standing things that nothing can break, modelled about a plot's centre. They are built later: draw no dice in there.
+    /// </summary>
     public void Decorate(Plot plot, Action<Model> build) =>
         Scenery.AddStanding(plot.Centre, m => m.Group(build).Yawed(plot.Yaw).At(plot.Centre.AtHeight(0)));
 

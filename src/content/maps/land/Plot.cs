@@ -1,6 +1,8 @@
 namespace Branvik.Content.Maps;
 
-/// <summary>A turned rectangle on the map. Points of a map are (x, z); a plot's own x runs across its width and its z along its depth.</summary>
+/// <summary>
+/// A turned rectangle on the map. Points of a map are (x, z); a plot's own x runs across its width and its z along its depth.
+/// </summary>
 public readonly record struct Plot(Vector2 Centre, float Width, float Depth, float Yaw = 0)
 {
     public Vector2 Right => Compass.Heading(Yaw + 90);
@@ -11,7 +13,8 @@ public readonly record struct Plot(Vector2 Centre, float Width, float Depth, flo
     public float Radius => new Vector2(Width, Depth).Length() / 2;
 
     /// <summary>Clockwise from the near left.</summary>
-    public Vector2[] Corners => [At(-Width / 2, -Depth / 2), At(-Width / 2, Depth / 2), At(Width / 2, Depth / 2), At(Width / 2, -Depth / 2)];
+    public Vector2[] Corners =>
+        [At(-Width / 2, -Depth / 2), At(-Width / 2, Depth / 2), At(Width / 2, Depth / 2), At(Width / 2, -Depth / 2)];
 
     /// <summary>The strip of a given width from one point to another.</summary>
     public static Plot Between(Vector2 from, Vector2 to, float width) =>
@@ -25,7 +28,8 @@ public readonly record struct Plot(Vector2 Centre, float Width, float Depth, flo
     public Plot Inset(float margin) => this with { Width = Width - 2 * margin, Depth = Depth - 2 * margin };
 
     /// <summary>The same ground, entered from another side after so many right turns.</summary>
-    public Plot Turned(int quarters) => quarters % 2 == 0 ? this with { Yaw = Yaw + 90 * quarters } : new(Centre, Depth, Width, Yaw + 90 * quarters);
+    public Plot Turned(int quarters) =>
+        quarters % 2 == 0 ? this with { Yaw = Yaw + 90 * quarters } : new(Centre, Depth, Width, Yaw + 90 * quarters);
 
     /// <summary>Equal lots, row by row from the near left.</summary>
     public IEnumerable<Plot> Split(int columns, int rows)

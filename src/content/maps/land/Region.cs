@@ -21,7 +21,9 @@ public sealed record Region
     /// <summary>The height of the tallest peak on the horizon, before <see cref="Scale"/>.</summary>
     public float MountainHeight { get; init; } = 330;
 
-    /// <summary>Gives the template for a plant of the playfield, so that it can be knocked down. Null leaves the plant a mere sight.</summary>
+    /// <summary>
+    /// Gives the template for a plant of the playfield, so that it can be knocked down. Null leaves the plant a mere sight.
+    /// </summary>
     public Func<Mesh, Template?> Planting { get; init; } = _ => null;
 
     /// <summary>Adds behaviours to each collider of the water, such as the one that makes splashes.</summary>

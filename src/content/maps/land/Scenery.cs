@@ -31,7 +31,8 @@ internal sealed class Scenery(Region region)
             form.Triangle(a, b, top, coat).Triangle(b, a, foot, coat);
         }
 
-        Vector3 Waist(int side) => (point + Compass.Heading(72 * side + 40 * chance) * radius).AtHeight(height * (isPointed ? 0.2f : 0.52f));
+        Vector3 Waist(int side) =>
+            (point + Compass.Heading(72 * side + 40 * chance) * radius).AtHeight(height * (isPointed ? 0.2f : 0.52f));
     });
 
     public void Raise(SceneObject map)

@@ -1,6 +1,8 @@
 namespace Branvik.Content.Maps;
 
-/// <summary>Shows what templates look like without bringing them to life. Each is built once, hidden so that it never wakes, and copied.</summary>
+/// <summary>
+/// Shows what templates look like without bringing them to life. Each is built once, hidden so that it never wakes, and copied.
+/// </summary>
 internal sealed class Sights(SceneObject parent)
 {
     private readonly SceneObject _originals = parent.Child("Originals").Hidden();

@@ -82,7 +82,7 @@ internal sealed class Terrain(Land land)
         Lay(ground, TakeBelow(ref rest, spot => spot.ToWater + _shallows), climate.Deeps.On(Surface.Water));
         Lay(ground, TakeBelow(ref rest, spot => spot.ToWater), climate.Shallows.On(Surface.Water));
         Lay(ground, TakeBelow(ref rest, spot => spot.ToWater - _shore), isGorge ? cliff : climate.Shore);
-        Lay(ground, TakeBelow(ref rest, spot => spot.ToWater - land.BankWidth), isGorge ? cliff : climate.Wild);
+        Lay(ground, TakeBelow(ref rest, spot => spot.ToWater - land.BankWidth), climate.Wild);
         Lay(ground, TakeBelow(ref rest, spot => spot.IntoField), climate.Wild);
         Lay(ground, rest, crop);
     }
@@ -100,7 +100,9 @@ internal sealed class Terrain(Land land)
 
             var share = atA / (atA - atB);
             var crossing = new Spot(
-                Vector2.Lerp(a.Point, b.Point, share), float.Lerp(a.ToWater, b.ToWater, share), float.Lerp(a.IntoField, b.IntoField, share));
+                Vector2.Lerp(a.Point, b.Point, share),
+                float.Lerp(a.ToWater, b.ToWater, share),
+                float.Lerp(a.IntoField, b.IntoField, share));
             below.Add(crossing);
             above.Add(crossing);
         }

@@ -6,6 +6,13 @@ internal static class Waterfall
     private const float StrandWidth = 1.1f;
     private const float LedgeDepth = 11;
 
+    /// <summary>The mist and roar at the foot of a fall.</summary>
+    public static Template Spray(float width) => new("Waterfall", foot =>
+    {
+        foot.Add(SoundSource.Looping(Sounds.WaterfallLoop, 0.5f));
+        for (var jet = -1; jet <= 1; jet++) foot.Child("Mist", new Vector3(jet * width * 0.3f, 0, 0)).Add(Emitters.Steam(width * 0.06f));
+    });
+
     public static void Build(Model m, float width, float drop, Climate climate)
     {
         var dice = new Dice((int)width);
@@ -18,10 +25,12 @@ internal static class Waterfall
             var white = Colour.Blend(climate.Shallows, Colour.White, dice.Real(0.45f, 1));
             m.ExtrudeX(
                     StrandWidth, water.On(Surface.Water),
-                    (-LedgeDepth, 0.04f), (reach - 1, 0.04f), (reach + 0.8f, -1), (reach + 2.6f, -drop * 0.55f), (reach + 3.4f, -drop), (-LedgeDepth, -drop))
+                    (-LedgeDepth, 0.04f), (reach - 1, 0.04f), (reach + 0.8f, -1), (reach + 2.6f, -drop * 0.55f),
+                    (reach + 3.4f, -drop), (-LedgeDepth, -drop))
                 .BandZ(reach - dice.Real(1, 4), reach + 4, white).At(x, 0, 0);
             m.Ball(dice.Real(1, 1.9f), Palette.Snow, detail: 0).Jittered(0.3f, i).At(x, -drop, reach + dice.Real(3.4f, 5));
-            m.Floor(Polygons.Circle(dice.Real(0.5f, 1.5f), 6), white).Scaled(0.7f, 1, 1.8f).At(x * 0.8f, 0.35f - drop + i * 0.01f, dice.Real(7, 20));
+            m.Floor(Polygons.Circle(dice.Real(0.5f, 1.5f), 6), white).Scaled(0.7f, 1, 1.8f)
+                .At(x * 0.8f, 0.35f - drop + i * 0.01f, dice.Real(7, 20));
         }
 
         foreach (var side in (int[])[-1, 1])

@@ -21,7 +21,8 @@ internal static class Bridges
 
             var deck = Plot.Between(way.Route.At(from), way.Route.At(distance), way.Width + 2.4f * land.Scale);
             land.Support(deck, thickness: land.Scale * 0.6f);
-            land.Decorate(deck, m => m.Group(bridge => Build(bridge, way.Kind, deck.Width / land.Scale, deck.Depth / land.Scale)).Scaled(land.Scale));
+            land.Decorate(deck, m => m.Group(bridge => Build(bridge, way.Kind, deck.Width / land.Scale, deck.Depth / land.Scale))
+                .Scaled(land.Scale));
             start = null;
         }
     }
@@ -36,8 +37,8 @@ internal static class Bridges
         else Parapets(m, width, length);
     }
 
-    /// <summary>Two girders whose top follows <paramref name="heightAt"/> a share of the length, tied together above the traffic.</summary>
-    private static void Frame(Model bridge, float width, float length, int bays, Coat steel, Func<float, float> heightAt) => bridge.Group(m =>
+    /// <summary>Two girders whose <paramref name="rise"/> depends on the share of the length, tied together above the traffic.</summary>
+    private static void Frame(Model bridge, float width, float length, int bays, Coat steel, Func<float, float> rise) => bridge.Group(m =>
     {
         m.Beam(Foot(0), Foot(bays), 0.7f, steel);
         for (var bay = 0; bay < bays; bay++)
@@ -52,7 +53,7 @@ internal static class Bridges
 
         Vector3 Foot(int bay) => new(width / 2 - 0.3f, 0.3f, length * ((float)bay / bays - 0.5f));
 
-        Vector3 Top(int bay) => Foot(bay) + Vector3.UnitY * heightAt((float)bay / bays);
+        Vector3 Top(int bay) => Foot(bay) + Vector3.UnitY * rise((float)bay / bays);
     }).MirrorX();
 
     private static void Parapets(Model m, float width, float length)

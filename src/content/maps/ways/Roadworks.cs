@@ -1,6 +1,8 @@
 namespace Branvik.Content.Maps;
 
-/// <summary>Draws one way: its surface, verges, markings or rails. <paramref name="junctions"/> is the ground of the ways that it meets.</summary>
+/// <summary>
+/// Draws one way: its surface, verges, markings or rails. <paramref name="junctions"/> is the ground of the ways that it meets.
+/// </summary>
 internal sealed class Roadworks(Land land, Way way, Claim[] junctions)
 {
     /// <summary>How far beyond the playfield markings are painted.</summary>
@@ -51,7 +53,10 @@ internal sealed class Roadworks(Land land, Way way, Claim[] junctions)
         {
             var middle = way.Route.At((start + end) / 2);
             var clearance = junctions.Length == 0 ? float.MaxValue : junctions.Min(other => other.DistanceTo(middle));
-            if (_kind.HasCentreLine && clearance > 5 * _scale) Mark(form, float.Lerp(start, end, 0.28f), float.Lerp(start, end, 0.72f), 0, 0.32f);
+            if (_kind.HasCentreLine && clearance > 5 * _scale)
+            {
+                Mark(form, float.Lerp(start, end, 0.28f), float.Lerp(start, end, 0.72f), 0, 0.32f);
+            }
             if (!_kind.HasEdgeLines || clearance < 2 * _scale) continue;
 
             Mark(form, start, end, way.Width * 0.43f, 0.26f);

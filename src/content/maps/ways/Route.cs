@@ -49,14 +49,17 @@ public sealed class Route
         return Vector2.Lerp(Points[next - 1], Points[next], Maths.Share(_distances[next - 1], _distances[next], distance));
     }
 
-    /// <summary>A plot without size at a point of the route and facing along it, to measure things from: <c>PlotAt(d).At(toTheRight, 0)</c>.</summary>
+    /// <summary>
+    /// A plot without size at a point of the route and facing along it, to measure things from: <c>PlotAt(d).At(toTheRight, 0)</c>.
+    /// </summary>
     public Plot PlotAt(float distance) => new(At(distance), 0, 0, Compass.YawOf(At(distance + 1) - At(distance - 1)));
 
     /// <summary>Such plots at even intervals, for waypoints, posts and houses along the way.</summary>
     public IEnumerable<Plot> Every(float interval) => Enumerable.Range(0, (int)(Length / interval) + 1).Select(i => PlotAt(i * interval));
 
     /// <summary>How far along the route comes nearest to a point, to within a stretch.</summary>
-    public float DistanceNearest(Vector2 point) => _distances[Enumerable.Range(0, Points.Count).MinBy(i => Vector2.Distance(Points[i], point))];
+    public float DistanceNearest(Vector2 point) =>
+        _distances[Enumerable.Range(0, Points.Count).MinBy(i => Vector2.Distance(Points[i], point))];
 
     /// <summary>The part between two distances; it runs backwards if the first is the greater.</summary>
     public Route Between(float from, float to)

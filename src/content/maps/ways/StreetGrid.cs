@@ -13,5 +13,6 @@ public sealed class StreetGrid(Vector2 origin, float yaw, float blockWidth, floa
         new(Corner(column + columns / 2f, row + rows / 2f), blockWidth * columns, blockDepth * rows, yaw);
 
     /// <summary>A closed route along the centre lines round a run of blocks, clockwise, for traffic.</summary>
-    public Route Loop(int column, int row, int columns = 1, int rows = 1) => new([.. Square(column, row, columns, rows).Corners, Corner(column, row)]);
+    public Route Loop(int column, int row, int columns = 1, int rows = 1) =>
+        new([.. Square(column, row, columns, rows).Corners, Corner(column, row)]);
 }

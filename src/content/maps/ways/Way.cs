@@ -10,7 +10,8 @@ public sealed record WayKind(float Width, Coat Paving, Coat Verge)
     public static WayKind Lane { get; } = new(7.5f, Coats.Asphalt, Gravel) { HasCentreLine = true };
 
     /// <summary>A town street between pavements, with a crossing at each end.</summary>
-    public static WayKind Street { get; } = new(8.5f, Coats.Asphalt, Coats.Pavement) { HasCentreLine = true, HasCrossings = true, VergeWidth = 1.6f };
+    public static WayKind Street { get; } =
+        new(8.5f, Coats.Asphalt, Coats.Pavement) { HasCentreLine = true, HasCrossings = true, VergeWidth = 1.6f };
 
     public static WayKind Track { get; } = new(4.2f, Colour.Hex(0xB89868).On(Surface.Sand), Colour.Hex(0x9CA05C)) { VergeWidth = 0.6f };
 

@@ -67,7 +67,9 @@ internal static class PistonBomber
 
     private static void Nacelle(Model m)
     {
-        m.Hull(12, Skin, (-9.6f, 0.2f, 0.2f, 0), (-6, 1.5f, 1.7f, -0.1f), (-2.4f, 2, 2.3f, -0.1f), (-0.9f, 2, 2.2f, -0.1f), (-0.3f, 1.6f, 1.7f, -0.05f))
+        m.Hull(
+                12, Skin, (-9.6f, 0.2f, 0.2f, 0), (-6, 1.5f, 1.7f, -0.1f), (-2.4f, 2, 2.3f, -0.1f), (-0.9f, 2, 2.2f, -0.1f),
+                (-0.3f, 1.6f, 1.7f, -0.05f))
             .BandZ(-1.3f, 0, Trim).BandZ(-2.7f, -2.45f, Coats.Gunmetal);
         m.Disc(0.66f, Black).At(0, 0, -0.3f);
         m.Dome(0.3f, Coats.Steel, sides: 8).Scaled(1, 2.4f, 1).Pitched(90).At(0, 0, -0.3f);

@@ -33,7 +33,8 @@ internal static class TurbopropBomber
         m.Group(RightWing).MirrorX();
         m.Wing(Skin, new(new(0, 2.1f, -16.8f), 4.6f, 0.42f), new(new(7.6f, 2.1f, -22.4f), 1.7f, 0.15f)).BandX(6.6f, 8, Trim).MirrorX();
         m.Wing(Skin, new(new(0, 1, -10), 11, 0.5f), new(new(0, 2.3f, -14.6f), 6.8f, 0.6f), new(new(0, 9.2f, -20.4f), 2.5f, 0.22f))
-            .BandY(7.7f, 10, Trim).BandY(7.2f, 7.45f, Amber).Roundel(new(0, 4.9f, -19.2f), 1.35f, Vector3.UnitZ, Vector3.UnitY, Trim.Colour);
+            .BandY(7.7f, 10, Trim).BandY(7.2f, 7.45f, Amber)
+            .Roundel(new(0, 4.9f, -19.2f), 1.35f, Vector3.UnitZ, Vector3.UnitY, Trim.Colour);
         m.NavigationLights(WingTip);
     }
 
@@ -41,8 +42,8 @@ internal static class TurbopropBomber
     {
         var hull = m.Hull(
             14, Skin,
-            (-23.5f, 0.8f, 1.1f, 0.5f), (-19, 1.7f, 2, 0.4f), (-10, 2.7f, 2.8f, 0.1f), (-3, 3, 3, 0), (15, 3, 3, 0), (18.4f, 2.8f, 3, 0.05f),
-            (20.2f, 2.3f, 1.95f, -0.35f), (22, 1.5f, 1.3f, -0.45f), (23, 0.4f, 0.4f, -0.5f));
+            (-23.5f, 0.8f, 1.1f, 0.5f), (-19, 1.7f, 2, 0.4f), (-10, 2.7f, 2.8f, 0.1f), (-3, 3, 3, 0), (15, 3, 3, 0),
+            (18.4f, 2.8f, 3, 0.05f), (20.2f, 2.3f, 1.95f, -0.35f), (22, 1.5f, 1.3f, -0.45f), (23, 0.4f, 0.4f, -0.5f));
         hull.Patch(new(-2, -0.32f, -24), new(2, 0.08f, 20.5f), Trim).BandZ(21.4f, 24, Black);
         hull.Patch(new(-2, 0.62f, 18.6f), new(2, 2, 19.9f), Coats.Glass).Patch(new(-2, 0.68f, 17), new(2, 1.2f, 18.4f), Coats.Glass);
         foreach (var x in (float[])[-0.55f, 0, 0.55f]) hull.Patch(new(x - 0.05f, 0.6f, 18.5f), new(x + 0.05f, 2, 20), Skin);
@@ -67,7 +68,7 @@ internal static class TurbopropBomber
 
         foreach (var (hub, length) in Engines)
         {
-            m.Lathe(12, Skin, (0.08f, -length), (0.8f, 3.5f - length), (0.92f, -4), (0.78f, -1.9f), (0.55f, -1.3f), (0.42f, 0.2f), (0, 1.2f))
+            m.Lathe(12, Skin, (0.08f, -length), (0.8f, 3.5f - length), (0.92f, -4), (0.8f, -2), (0.55f, -1.3f), (0.42f, 0.2f), (0, 1.2f))
                 .BandY(-1.35f, 2, Trim).BandY(-5.6f, -4.7f, Coats.Gunmetal).Pitched(90).At(hub);
         }
     }

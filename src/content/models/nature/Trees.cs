@@ -18,7 +18,8 @@ public static class Trees
     public static Mesh Poplar { get; } = Model.Recipe("Poplar", m =>
     {
         Trunk(m, 0.3f, 2.5f);
-        m.Lathe(6, FreshLeaf.Shade(0.88f).On(Surface.Foliage), (0.6f, 1.4f), (1.5f, 3.4f), (1.2f, 6.4f), (0, 9.2f)).Jittered(0.2f).Mottled(0.07f);
+        m.Lathe(6, FreshLeaf.Shade(0.88f).On(Surface.Foliage), (0.6f, 1.4f), (1.5f, 3.4f), (1.2f, 6.4f), (0, 9.2f)).Jittered(0.2f)
+            .Mottled(0.07f);
     });
 
     public static Mesh Pine { get; } = Conifer("Pine", Needles);
@@ -56,7 +57,10 @@ public static class Trees
     public static Mesh Bare { get; } = Model.Recipe("Bare tree", m =>
     {
         Trunk(m, 0.42f, 5.6f);
-        for (var bough = 0; bough < 4; bough++) Trunk(m, 0.2f, 2.8f - bough * 0.3f).Pitched(48).Yawed(bough * 137).At(0, 1.9f + bough * 0.6f, 0);
+        for (var bough = 0; bough < 4; bough++)
+        {
+            Trunk(m, 0.2f, 2.8f - bough * 0.3f).Pitched(48).Yawed(bough * 137).At(0, 1.9f + bough * 0.6f, 0);
+        }
     });
 
     /// <summary>Leafy trees in the proportions of a summer wood.</summary>

@@ -16,6 +16,10 @@ public static class Undergrowth
         }
     });
 
+    public static Mesh ClippedHedge { get; } = Model.Recipe("Clipped hedge", m => AboveGround(
+        m.Box(1, 1.3f, RowLength / 3, Palette.DarkLeaf.Shade(1.1f).On(Surface.Foliage)).Tapered(0.75f, 1).Spread(3, 0, 0, RowLength / 3)
+            .Jittered(0.14f).Mottled(0.05f)));
+
     public static Mesh VineRow { get; } = Model.Recipe("Vines", m => AboveGround(
         m.Cone(0.95f, 1.5f, Coats.Leaves.Shade(1.1f), sides: 5).Spread(7, 0, 0, RowLength / 7).Jittered(0.2f).Mottled(0.1f)));
 
@@ -40,9 +44,11 @@ public static class Undergrowth
         Model.Recipe(name, m => AboveGround(m.Clump(1.35f, leaves, seed).At(0, 0.55f, 0)));
 
     private static Mesh Stone(string name, Colour colour, int seed) => Model.Recipe(name, m => AboveGround(
-        m.Ball(1, colour.On(Surface.Concrete), detail: 0).Pitched(20).Jittered(0.25f, seed).Scaled(1.3f, 0.85f, 1).Mottled(0.08f).At(0, 0.3f, 0)));
+        m.Ball(1, colour.On(Surface.Concrete), detail: 0).Pitched(20).Jittered(0.25f, seed).Scaled(1.3f, 0.85f, 1).Mottled(0.08f)
+            .At(0, 0.3f, 0)));
 
-    private static Mesh Snowed(Mesh mesh) => mesh.Changed("snowy", form => form.PaintedFacing(Vector3.UnitY, Coats.Snow, withinDegrees: 48));
+    private static Mesh Snowed(Mesh mesh) =>
+        mesh.Changed("snowy", form => form.PaintedFacing(Vector3.UnitY, Coats.Snow, withinDegrees: 48));
 
     private static Form AboveGround(Form form) => form.Without(face => face.Normal.Y < -0.6f);
 }

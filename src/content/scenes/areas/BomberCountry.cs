@@ -8,5 +8,12 @@ public static class BomberCountry
     /// <summary>All that the main view can show of a sortie that starts at z = 0 and ends at z = 600.</summary>
     public static Plot Playfield { get; } = new(new(25, 340), Width: 820, Depth: 860);
 
-    public static Region Region(int seed) => new() { Seed = seed, Playfield = Playfield, GroundLevel = GroundLevel, Waters = Waters.Enliven };
+    public static Region Region(int seed) => new()
+    {
+        Seed = seed,
+        Playfield = Playfield,
+        GroundLevel = GroundLevel,
+        Planting = BreakableTree.Of,
+        Waters = Waters.Enliven,
+    };
 }

@@ -8,27 +8,37 @@ public static class TroutSpringFalls
 
     // The bomber enters at the foot of the fifth column and, as the grid is turned, leaves at the head of the eighth.
     private const string Town = """
-        . . . . T T ~ T s s . . .
-        . . . . f T ~ s h s x . .
-        . . . o o T ~ s p s s . .
-        . . . x T T ~ T s x . o f
+        . . . . . T ~ T s s . . .
+        . . . . f T ~ s h s x m .
+        . . . T o m ~ s p c s . .
+        . f o . x T ~ T s x . o f
         . . . . . . ~ . . . . . .
         . . i w x ~ ~ w i i x o .
         . o o . s ~ s h s s t . f
         . f . x s ~ h D D s x . .
         . T s s b ~ D p D h s f .
         . x s p ~ ~ b D h s s . .
-        f . s ~ ~ ~ s h s s x . T
+        f . s ~ ~ ~ s c s s x . m
         . T x ~ ~ s s s s t o o .
-        f T T ~ s D h x . f . . .
+        f m T ~ s D h s x f . . .
         o o x ~ s b p s . . . . .
-        . f . ~ s s s . f . . . .
+        . f o ~ s s s x f . . . .
         . . T ~ . . . . . . . . .
         """;
 
+    private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =
+    [
+        (5.5f, 2.8f, "TROUT SPRING SAVINGS", "THE BANK HAS THE GOLDEN DOME"),
+        (7.5f, 6.5f, "DOWNTOWN AHEAD", "BUNKER BUSTERS BRING TOWERS DOWN"),
+        (8.5f, 10.5f, "RIVERSIDE WORKS", "CRATES IN THE YARDS MAY HOLD GOLD"),
+        (6.3f, 12.6f, "THE UPPER FALLS", "LAST TARGETS BEFORE THE BORDER"),
+    ];
+
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 2), Draw);
 
-    /// <summary>The streets, whose <see cref="StreetGrid.Corner"/> and <see cref="StreetGrid.Loop"/> also tell traffic where to go.</summary>
+    /// <summary>
+    /// The streets, whose <see cref="StreetGrid.Corner"/> and <see cref="StreetGrid.Loop"/> also tell traffic where to go.
+    /// </summary>
     public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: -17, blockWidth: 54, blockDepth: 46);
 
     public static void Build(SceneObject scene)
@@ -44,6 +54,13 @@ public static class TroutSpringFalls
         DrawWater(land);
         DrawWays(land);
         land.Town(Grid, Districts.Legend, Town);
+        Districts.PowerLine(land, At(9.5f, 3.9f), At(10.2f, 2.4f), At(10.6f, -2));
+        Districts.PowerLine(land, At(10.5f, 8.9f), At(12.4f, 8), At(16, 8));
+        Districts.PowerLine(land, At(14, 11.85f), At(0, 11.85f));
+        foreach (var (column, row, headline, detail) in Sights)
+        {
+            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
+        }
         land.Forest(At(3.2f, 15), 75, Trees.Conifers);
         land.Forest(At(11.6f, 14.6f), 60);
         land.Forest(At(0.6f, 11), 70);
@@ -53,12 +70,12 @@ public static class TroutSpringFalls
     {
         var river = land.River(
             RiverWidth,
-            new(500, 3400), new(-150, 2100), new(160, 1400), new(-120, 950), At(6.5f, 15.5f), At(6.45f, 13), At(6.2f, 11.5f), At(5.55f, 10),
-            At(5.5f, 8.6f), At(5.5f, 7.5f), At(5.3f, 6.5f), At(3.65f, 4.6f), At(3.45f, 3.3f), At(3.5f, 1.2f), At(3.2f, -1), new(90, -420),
-            new(-220, -950), new(150, -1700), new(-100, -3000));
+            new(500, 3400), new(-150, 2100), new(160, 1400), new(-120, 950), At(6.5f, 15.5f), At(6.45f, 13), At(6.2f, 11.5f),
+            At(5.55f, 10), At(5.5f, 8.6f), At(5.5f, 7.5f), At(5.3f, 6.5f), At(3.65f, 4.6f), At(3.45f, 3.3f), At(3.5f, 1.2f), At(3.2f, -1),
+            new(90, -420), new(-220, -950), new(150, -1700), new(-100, -3000));
         land.Falls(river, At(6.45f, 12.8f), drop: 9);
         land.Falls(river, At(3.45f, 2.9f), drop: 7);
-        land.Lake(At(8.2f, 0.2f), 30);
+        land.Lake(At(7.2f, -0.2f), 26);
     }
 
     private static void DrawWays(Land land)
@@ -71,7 +88,7 @@ public static class TroutSpringFalls
         land.Road(WayKind.Lane, At(2, 5), At(2, 2));
         land.Road(WayKind.Lane, At(2, 7), At(-1, 7), new(-1000, 120), new(-2400, 300));
         land.Road(WayKind.Lane, At(9, 11), At(9, 12));
-        land.Road(WayKind.Lane, At(4, 10), At(4, 11), At(4, 12), At(3, 13), At(3, 14), At(1, 17), new(-900, 2400));
+        land.Road(WayKind.Lane, At(4, 11), At(3.8f, 12), At(3.4f, 13), At(2.6f, 14.2f), At(1, 17), new(-900, 2400));
         land.Road(WayKind.Lane, At(11, 7), At(14, 7), new(1200, 700), new(2400, 1300));
         land.Road(WayKind.Lane, At(9, 16), At(9, 18), new(300, 1300), new(900, 2600));
         land.Road(WayKind.Railway, At(-45, RailwayRow), At(55, RailwayRow));
