@@ -58,4 +58,12 @@ public sealed partial class LevelPointControl
 
     // Missiles launched at the player.
     public float EnemySAMmissles { get; set; }
+
+    /// <summary>Adds to both kinds of casualty and to their total.</summary>
+    public void AddCasualties(float civilians, float soldiers)
+    {
+        CasultiescounterCIV += civilians;
+        CasultiescounterMIL += soldiers;
+        Casulties += civilians + soldiers;
+    }
 }

@@ -1,0 +1,26 @@
+namespace Branvik.Game.World;
+
+/// <summary>A parking place that holds one of eighteen kinds of vehicle, or more often none.</summary>
+public sealed class RandomCar : Behaviour
+{
+    private const int CommonRolls = 5;
+    private const int RareRoll = 22;
+
+    /// <summary>The commonest kind.</summary>
+    public Template? CarType1X5 { get; init; }
+
+    /// <summary>Kinds 2 to 18, of which the last is rare.</summary>
+    public IReadOnlyList<Template?> CarType { get; init; } = [];
+
+    protected override void Wake()
+    {
+        var CarRandomSelect = Dice.Whole(1, 54);
+        if (CarRandomSelect <= CommonRolls) Spawn(CarType1X5);
+        else if (CarRandomSelect < RareRoll || (CarRandomSelect == RareRoll && Dice.Whole(1, 4) == 2))
+        {
+            Spawn(CarType.ElementAtOrDefault(CarRandomSelect - CommonRolls - 1));
+        }
+
+        Self.Destroy();
+    }
+}
