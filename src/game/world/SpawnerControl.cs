@@ -30,10 +30,15 @@ public sealed class SpawnerControl : Behaviour
             case Tags.SectionHolder:
                 met.Get<WaterCube>()?.ShowContent();
                 return;
+            case Tags.Car when met.Get<VEHICLEcontrol>() is { } vehicle:
+                vehicle.WakeUp();
+                return;
             case Tags.Spawner:
                 met.Get<SPAWNER>()?.SpawnObjectGroup();
                 break;
         }
+
+        if (met.Name == Names.MilitaryTruck) met.Get<TroopTruck>()?.DeployTroops();
     }
 
     protected override void TriggerExit(Collider other)
@@ -49,6 +54,10 @@ public sealed class SpawnerControl : Behaviour
                 break;
             case { Name: Names.NeonSign }:
                 passed.Get<LEDsign>()?.StartBlink();
+                break;
+            case { Tag: Tags.Car } when passed.Get<VEHICLEcontrol>() is { } vehicle:
+                DronText?.EnemieVehicle();
+                Mark(passed, vehicle.MilitaryVehicle || vehicle.CargoTruck || vehicle.FuelTruck ? TargetLineSquare : TargetLineCircle);
                 break;
             case { Name: Names.TransformerBoxes }:
                 DronText?.PowerTransformer();

@@ -35,7 +35,13 @@ public sealed class INFOcubeControl : Behaviour
     public void GiveInfo()
     {
         if (!Latch.Take(ref Just1)) return;
-        if (SpawnPlane) return;
+        if (SpawnPlane)
+        {
+            var spawner = Require<PlaneSpawner>(Names.FlySpawnPoint);
+            spawner.InfoSpawnList = PlaneList;
+            spawner.SpawnFromList();
+            return;
+        }
 
         After(ExtraTime ? 15.5f : 3.5f, Displaytextdelay);
         if (AddTargetLine) After(ExtraTime ? 10.4f : 1, LoadTargetLine);

@@ -1,7 +1,7 @@
 namespace Branvik.Game.World;
 
 /// <summary>A person who walks, runs or staggers along their own right axis. For the first seconds nothing can touch them.</summary>
-public sealed class moveforward : Behaviour
+public sealed class @moveforward : Behaviour
 {
     // The states of a person's animation.
     public const string WalkingMan = "WalkingMan";

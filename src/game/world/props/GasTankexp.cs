@@ -27,6 +27,7 @@ public sealed class GasTankexp : Behaviour
         if (Gastankhealth < BurningHealth)
         {
             Ignighter.Show();
+            Self.GetAbove<VEHICLEcontrol>()?.EngineDie();
             if (Gastankhealth < 0 && Latch.Take(ref Once)) Spawn(Resource(BreakageNames.VehicleGasBlast));
         }
 

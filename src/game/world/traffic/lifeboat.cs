@@ -1,7 +1,7 @@
 namespace Branvik.Game.World;
 
 /// <summary>A lifeboat that is being dropped from a ship, or one that is rowing away along its own right axis.</summary>
-public sealed class lifeboat : Behaviour
+public sealed class @lifeboat : Behaviour
 {
     private const float SettlingSeconds = 10;
     private const float StraighteningPerStep = 0.005f;
