@@ -6,6 +6,9 @@ public static class BlastKit
     /// <summary>By how many seconds the destroying front follows the damaging one.</summary>
     private const float DestroyLag = 0.04f;
 
+    /// <summary>How much farther a blast throws things than it damages them.</summary>
+    private const float ThrowReach = 1.15f;
+
     /// <summary>The colour of burnt ground.</summary>
     public static Colour Char { get; } = Colour.Hex(0x2A211E, 0.86f);
 
@@ -27,7 +30,8 @@ public static class BlastKit
         /// <summary>A trigger sphere with this tag that grows from the blast's centre.</summary>
         public SceneObject Front(string tag, float reach, float speed, float delay = 0, float linger = 0)
         {
-            blast.Child("Front").Tagged(tag).OnLayer(Layer.Blasts).Add(new BlastFront { Reach = reach, Speed = speed, Delay = delay, Linger = linger });
+            var front = blast.Child("Front").Tagged(tag).OnLayer(Layer.Blasts);
+            front.Add(new BlastFront { Reach = reach, Speed = speed, Delay = delay, Linger = linger });
             return blast;
         }
 
@@ -38,7 +42,7 @@ public static class BlastKit
             blast.Front(Tags.Explode, damages, speed);
             if (nuclear) blast.Front(Tags.NukeDamage, destroys, speed).Front(Tags.Fire, damages * 0.85f, speed, DestroyLag);
             if (destroys > 0) blast.Front(Tags.TotalDestroy, destroys, speed, DestroyLag);
-            return blast.With(new Shockwave { Reach = damages * 1.15f, Speed = speed, Kick = 5 + 2.6f * MathF.Sqrt(damages) });
+            return blast.With(new Shockwave { Reach = damages * ThrowReach, Speed = speed, Kick = 5 + 2.6f * MathF.Sqrt(damages) });
         }
 
         /// <summary>Booms and shakes the view as befits a blast that damages this far.</summary>
@@ -53,9 +57,12 @@ public static class BlastKit
                 _ => Sounds.HugeBlast,
             };
             blast.Add(new PlaySoundAwake { playsoundclip = sounds, PlayAwakeOne = true });
-            return damages < 10
-                ? blast
-                : blast.With(new BombShakeOptions { ShakeSmall = damages < 20, ShakeMedium = damages is >= 20 and < 45, ShakeBig = damages >= 45 });
+            return blast.With(new BombShakeOptions
+            {
+                ShakeSmall = damages is >= 10 and < 20,
+                ShakeMedium = damages is >= 20 and < 45,
+                ShakeBig = damages >= 45,
+            });
         }
 
         /// <summary>Puts a template on the ground below, a moment later. On water it puts the second, if any.</summary>
@@ -63,6 +70,7 @@ public static class BlastKit
             blast.With(new ReactionSpeed { GroundShock = [onGround], WaterShock = onWater is null ? [] : [onWater] });
 
         /// <summary>Removes the object once a front of this reach has passed, and so many seconds more.</summary>
-        public SceneObject Passes(float damages, float seconds = 1.5f) => blast.With(new Transient(damages * 1.15f / FrontSpeed(damages) + seconds));
+        public SceneObject Passes(float damages, float seconds = 1.5f) =>
+            blast.With(new Transient(damages * ThrowReach / FrontSpeed(damages) + seconds));
     }
 }

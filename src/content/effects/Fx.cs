@@ -71,7 +71,8 @@ public static class Fx
     });
 
     /// <summary>A template of bursts that go off together.</summary>
-    public static Template Once(string name, Func<Component[]> bursts) => new(name, effect => effect.With(bursts()).Add(new Transient(BurstSeconds)));
+    public static Template Once(string name, Func<Component[]> bursts) =>
+        new(name, effect => effect.With(bursts()).Add(new Transient(BurstSeconds)));
 
     /// <summary>Lights the surroundings each time the object is shown, and dies away.</summary>
     public static SceneObject Flash(this SceneObject owner, Colour colour, float range, float seconds, float height = 0)

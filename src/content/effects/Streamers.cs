@@ -25,7 +25,8 @@ public sealed record Streamers
 
     public float Width { get; init; } = 1.3f;
 
-    public ParticleLook Look { get; init; } = Looks.Fireball with { Heat = 1.5f, Cooling = 0.2f, Growth = 2.2f, FadeIn = 0, FadeOut = 0.8f };
+    public ParticleLook Look { get; init; } =
+        Looks.Fireball with { Heat = 1.5f, Cooling = 0.2f, Growth = 2.2f, FadeIn = 0, FadeOut = 0.8f };
 
     /// <summary>Every copy throws its arcs differently.</summary>
     public Template Template => new("Streamers", burst =>
@@ -36,7 +37,8 @@ public sealed record Streamers
         for (var i = 0; i < Count; i++) arcs[i] = (Around(Scatter(first + i)) * (Reach * dice.Real(0.45f, 1)), Rise * dice.Real(0.35f, 1));
 
         var seconds = FlightSeconds + Lifetime;
-        burst.Add(new ParticleSystem { Look = Look, Burst = Count * PuffsEach, Capacity = Count * PuffsEach, Lifetime = seconds, Path = OnArc });
+        var puffs = Count * PuffsEach;
+        burst.Add(new ParticleSystem { Look = Look, Burst = puffs, Capacity = puffs, Lifetime = seconds, Path = OnArc });
         burst.Add(new Transient(seconds));
 
         void OnArc(ref Particle puff)

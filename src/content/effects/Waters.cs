@@ -13,7 +13,10 @@ public static class Waters
 
     /// <summary>Makes a solid water surface splash under debris and gunfire, and lets the debris sink.</summary>
     public static void Enliven(SceneObject surface) => surface.With(
-        new WaterInpact { SplashSmall = [SmallSplash], SplashMedium = [MediumSplash], SplashBig = [BigSplash], SplashBigAA = [MediumSplash] },
+        new WaterInpact
+        {
+            SplashSmall = [SmallSplash], SplashMedium = [MediumSplash], SplashBig = [BigSplash], SplashBigAA = [MediumSplash],
+        },
         new SeaImpactControl { HitsWaterSMAL = [TinySplash], HitsWaterMED = [SmallSplash], HitsWaterBIG = [MediumSplash] });
 
     private static Template Sounding(float height, IReadOnlyList<Sound> clips) =>

@@ -88,7 +88,7 @@ public sealed class ParticlePass : IScenePass
         Queue(frame, new Billboard(new Vector4(centre, radius), flare.Colour.LinearWithOpacity, heat, form, default), thinsNearEye: false);
     }
 
-    /// <summary>Smoke thins out as the eye enters it, so that flying through a cloud neither blinds nor fills the screen many times.</summary>
+    /// <summary>Smoke thins out as the eye enters it, so that a cloud neither blinds nor fills the screen many times over.</summary>
     private void Queue(Frame frame, Billboard billboard, bool thinsNearEye)
     {
         var distance = Vector3.Distance(billboard.Place.AsVector3(), frame.Eye);

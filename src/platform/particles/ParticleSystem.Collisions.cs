@@ -14,7 +14,8 @@ public sealed partial class ParticleSystem
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
             var way = particle.Velocity.Length() * seconds;
-            if (!Engine.Physics.Cast(particle.Position, particle.Velocity, Layer.Scenery, out var hit, way) || hit.Collider.IsTrigger) continue;
+            if (!Engine.Physics.Cast(particle.Position, particle.Velocity, Layer.Scenery, out var hit, way)) continue;
+            if (hit.Collider.IsTrigger) continue;
 
             particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Bounce;
             (_hits ??= []).Add((hit.Object, hit.Point));

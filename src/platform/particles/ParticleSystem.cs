@@ -82,7 +82,7 @@ public sealed partial class ParticleSystem : Component
     /// <summary>How strongly wind zones push the particles.</summary>
     public float Windage { get; set; }
 
-    /// <summary>Whether particles bounce off solid colliders and tell the object's behaviours. It costs a ray per particle and frame.</summary>
+    /// <summary>Particles bounce off solid colliders and tell the object's behaviours. It costs a ray per particle and frame.</summary>
     public bool Collides { get; set; }
 
     public bool IsPlaying { get; private set; }

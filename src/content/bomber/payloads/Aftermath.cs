@@ -10,7 +10,7 @@ internal static class Aftermath
 
     /// <summary>Glowing ground that is gone in a few seconds.</summary>
     public static Template Embers(float radius) => new("Embers", embers => embers.With(
-        new Decal { Radii = new(radius), Colour = Looks.Soot.WithOpacity(0.6f), Reach = 9, Smoulders = EmberSeconds, Lifetime = EmberSeconds },
+        new Decal { Radii = new(radius), Colour = Looks.Soot, Reach = 9, Smoulders = EmberSeconds, Lifetime = EmberSeconds },
         new DecalDestroyer { lifeTime = EmberSeconds },
         new Decalstartrotation()));
 
@@ -27,7 +27,8 @@ internal static class Aftermath
         /// <summary>Copies a template at an offset from the blast, some seconds after it.</summary>
         public SceneObject Then(float seconds, Template template, Vector3 offset = default)
         {
-            blast.Child("Later", offset).Animate("Wait").At(seconds, () => blast.Scene.Spawn(template, blast.Position + offset)).PlaysWhenShown();
+            var later = blast.Child("Later", offset);
+            later.Animate("Wait").At(seconds, () => blast.Scene.Spawn(template, later.Position)).PlaysWhenShown();
             return blast;
         }
 

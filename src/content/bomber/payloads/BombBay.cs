@@ -9,7 +9,12 @@ internal static class BombBay
     private const float FirePointHeight = 230;
 
     private static readonly (string State, float Reach, float Seconds)[] Shakes =
-        [(CameraShake.Gun, 0.18f, 0.15f), (CameraShake.Small, 0.7f, 0.45f), (CameraShake.Medium, 1.3f, 0.9f), (CameraShake.Big, 2.4f, 2.2f)];
+    [
+        (CameraShake.Gun, 0.18f, 0.15f),
+        (CameraShake.Small, 0.7f, 0.45f),
+        (CameraShake.Medium, 1.3f, 0.9f),
+        (CameraShake.Big, 2.4f, 2.2f),
+    ];
 
     public static BomberWeaponControl Fit(BomberRig rig)
     {
@@ -17,12 +22,12 @@ internal static class BombBay
         FitWhiteOut(rig.Root);
 
         var bombdrop = rig.Plane.Bombdrop;
-        var towardsSatellite = new Vector3(0, 1, Bombs.BeamLean);
+        var skyward = new Vector3(0, 1, Bombs.BeamLean);
         var panel = new PayloadPanel(rig, bombdrop.Require<BomberWeaponControl>);
         return bombdrop.Add(new BomberWeaponControl
         {
             Bombpoint = bombdrop.Child("Bombpoint", new Vector3(0, -3, 0)),
-            SatelliteFP = rig.Views.ImpactPoint.Child("SatelliteFP", towardsSatellite * FirePointHeight, Turn.Between(Vector3.UnitY, towardsSatellite)),
+            SatelliteFP = rig.Views.ImpactPoint.Child("SatelliteFP", skyward * FirePointHeight, Turn.Between(Vector3.UnitY, skyward)),
             BomberDropButton = panel.Drop,
             BomberDropButtonSW = panel.SatelliteDrop,
             IcarusUplink = panel.Fire,

@@ -52,13 +52,14 @@ public static class Bombs
     public static Template LaserBolt { get; } = new("LaserBolt", bolt =>
     {
         bolt.Tagged(Tags.IronCannon).OnLayer(Layer.PlayerShots).SolidBox(new Vector3(2)).Body(50, gravity: false, locks: Locks.Rotation);
-        bolt.Add(new IMPACTcontrol { SpaceLazer = true, BombTNTground = HighExplosives.Laser.Ground, BombTNTgroundWATER = HighExplosives.Laser.Water });
+        var (onGround, onWater) = HighExplosives.Laser;
+        bolt.Add(new IMPACTcontrol { SpaceLazer = true, BombTNTground = onGround, BombTNTgroundWATER = onWater });
         bolt.With(new Piercing(), new LensFlare { Colour = HighExplosives.Plasma, Size = 330, Brightness = 0.28f }, Noise(Sounds.Laser, 1));
 
         var halo = bolt.Add(Beam(HighExplosives.Plasma, width: 20, brightness: 1.6f, noise: 0.35f));
         var core = bolt.Add(Beam(Colour.Hex(0xD0F0FF), width: 7, brightness: 7, noise: 0));
-        bolt.Animate("Burn").Value(width => halo.WidthMultiplier = core.WidthMultiplier = width, (0, 0.3f), (0.9f, 1), (1.8f, 0.8f), (2.6f, 0))
-            .PlaysWhenShown();
+        bolt.Animate("Burn").PlaysWhenShown()
+            .Value(width => halo.WidthMultiplier = core.WidthMultiplier = width, (0, 0.3f), (0.9f, 1), (1.8f, 0.8f), (2.6f, 0));
     });
 
     private static Template Bomb(BombDesign design, Func<IMPACTcontrol> fuse) => new(design.Mesh.Name, bomb =>
@@ -101,7 +102,8 @@ public static class Bombs
         drogue.Animate("Open").Scale(drogue, (1.2f, 0.01f), (1.9f, design.Length * 0.4f)).Eased(Ease.Overshoot).PlaysWhenShown();
     });
 
-    private static PlaySoundAwake Noise(IReadOnlyList<Sound> clips, float volume) => new() { playsoundclip = clips, Volume = volume, PlayAwakeOne = true };
+    private static PlaySoundAwake Noise(IReadOnlyList<Sound> clips, float volume) =>
+        new() { playsoundclip = clips, Volume = volume, PlayAwakeOne = true };
 
     private static Line Beam(Colour colour, float width, float brightness, float noise) => new()
     {

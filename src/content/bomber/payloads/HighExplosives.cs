@@ -22,9 +22,10 @@ public static class HighExplosives
     public static Warhead Tnt { get; } = Plain(destroys: 7, damages: 14, NewsTypes.Tnt, Fx.Explosion(9), crater: 4.4f);
 
     /// <summary>It bursts underground: a geyser of earth with little fire, and a wide crater.</summary>
-    public static Warhead BunkerBuster { get; } = Plain(destroys: 9, damages: 12, NewsTypes.Tnt, Fx.Explosion(6.5f).With(Geyser), crater: 6.5f);
+    public static Warhead BunkerBuster { get; } =
+        Plain(destroys: 9, damages: 12, NewsTypes.Tnt, Fx.Explosion(6.5f).With(Geyser), crater: 6.5f);
 
-    /// <summary>A white shock ring, a wall of dust and a small mushroom.</summary>
+    /// <summary>A white shock ring, a wall of dust and long arcs of burning debris.</summary>
     public static Warhead Moab { get; } = Plain(destroys: 28, damages: 50, NewsTypes.Moab, Fx.Explosion(25).With(Overpressure), crater: 11);
 
     /// <summary>Blue light, rings and a fountain of sparks round a white-hot core.</summary>
@@ -78,7 +79,8 @@ public static class HighExplosives
         for (var ring = 0; ring < 4; ring++)
         {
             var look = Looks.ShockRing with { Colour = Plasma.Shade(1.5f) };
-            blast.Child("Ring", new Vector3(0, 1, Bombs.BeamLean) * (2 + ring * 17)).Add(Bursts.Ring(44 - ring * 9, 1.5f, look)).Delay = ring * 0.12f;
+            var place = new Vector3(0, 1, Bombs.BeamLean) * (2 + ring * 17);
+            blast.Child("Ring", place).Add(Bursts.Ring(44 - ring * 9, 1.5f, look)).Delay = ring * 0.12f;
         }
 
         blast.Flash(Plasma, range: 110, seconds: 2, height: 22);

@@ -46,7 +46,8 @@ public static class Incendiaries
         var gas = Looks.Steam with { Colour = Poison.WithOpacity(0.85f), EndColour = Colour.Hex(0xD8E088, 0.6f), FadeIn = 0.5f };
         cloud.Child("Gas", Vector3.UnitY * 2).Add(new ParticleSystem
         {
-            Look = gas, Burst = 70, Rate = 14, Duration = CloudSeconds / 2, Size = (4, 6.5f), Lifetime = (CloudSeconds * 0.45f, CloudSeconds * 0.7f),
+            Look = gas, Burst = 70, Rate = 14, Duration = CloudSeconds / 2, Size = (4, 6.5f),
+            Lifetime = (CloudSeconds * 0.45f, CloudSeconds * 0.7f),
             Speed = (2, CloudReach * 0.5f), Cone = (76, 90), Drag = 0.5f, Drift = Emitters.Breeze * 0.06f, Windage = 0.3f,
         });
         cloud.Front(Tags.Acid, CloudReach, speed: 6, linger: CloudSeconds / 2).Add(new Transient(CloudSeconds));
@@ -74,9 +75,9 @@ public static class Incendiaries
 
     /// <summary>A dull pop and a creeping cloud that leaves buildings standing.</summary>
     public static Warhead Chemical { get; } = Spilt(
-        burst => burst.With(Bursts.Dust(8, 22, Poison), Bursts.Fragments(Looks.Droplet with { Colour = Poison }, 0.8f, 18, 50)).Booms(10, Sounds.SmallBlast),
-        onGround: PoisonCloud.With(cloud => cloud.Then(0, new Template("Spill", spill =>
-            spill.Add(new Decal { Pattern = DecalPattern.Stain, Radii = new(CloudReach), Colour = Colour.Hex(0x8C9428, 0.55f), Spreads = 6 })))),
+        burst => burst.Booms(10, Sounds.SmallBlast)
+            .With(Bursts.Dust(8, 22, Poison), Bursts.Fragments(Looks.Droplet with { Colour = Poison }, size: 0.8f, reach: 18, count: 50)),
+        onGround: PoisonCloud.With(cloud => cloud.Then(0, Spill())),
         onWater: PoisonCloud.With(cloud => cloud.Place(Fx.Splash(9))));
 
     private static Warhead Spilt(Action<SceneObject> opening, Template onGround, Template onWater)
@@ -100,6 +101,11 @@ public static class Incendiaries
     private static Template BurntStrip() => new("Scorch", mark => mark.Add(new Decal
     {
         Pattern = DecalPattern.Stain, Radii = new(11, StripLength * 0.8f), Colour = BlastKit.Char, Reach = 5, Smoulders = 40, Spreads = 1,
+    }));
+
+    private static Template Spill() => new("Spill", spill => spill.Add(new Decal
+    {
+        Pattern = DecalPattern.Stain, Radii = new(CloudReach), Colour = Colour.Hex(0x8C9428, 0.55f), Spreads = 6,
     }));
 
     private static Template WhiteTrails() => new Streamers

@@ -81,7 +81,8 @@ public static class Nukes
     private static ParticleSystem DustStorm()
     {
         const float Reach = 800;
-        return new ParticleSystem { Look = Looks.Dust with { FadeIn = 0.4f, FadeOut = 0.3f, Growth = 1.6f }, Burst = 520, Lifetime = 30, Path = InWall };
+        var dust = Looks.Dust with { FadeIn = 0.4f, FadeOut = 0.3f, Growth = 1.6f };
+        return new ParticleSystem { Look = dust, Burst = 520, Lifetime = 30, Path = InWall };
 
         static void InWall(ref Particle puff)
         {

@@ -21,7 +21,8 @@ public static class Parachutes
 
     public static Texture GunIcon { get; } = Icons.Draw(p => p.At(50, 50, turn: -25, paint: gun => gun
         .Box(White, -22, -10, 46, 15, 2).Box(White, 20, -7, 32, 6).Box(White, 42, -14, 4, 9)
-        .Polygon(White, -20, -8, -50, -4, -50, 16, -20, 4).Polygon(White, -16, 4, -7, 4, -12, 22, -21, 22).Polygon(White, 3, 4, 14, 4, 20, 26, 9, 29)));
+        .Polygon(White, -20, -8, -50, -4, -50, 16, -20, 4).Polygon(White, -16, 4, -7, 4, -12, 22, -21, 22)
+        .Polygon(White, 3, 4, 14, 4, 20, 26, 9, 29)));
 
     public static Texture SpannerIcon { get; } = Icons.Draw(p => p.At(50, 50, turn: 45, paint: spanner => spanner
         .Line(White, 17, 0, -20, 0, 46).Disc(White, 0, -30, 24).Box(Brush.Eraser, -9, -58, 18, 32, 4)));

@@ -3,9 +3,6 @@ namespace Branvik.Content.Bomber;
 /// <summary>The bottom right of the HUD: the ring of payloads with its selectors, the triggers and the parachute buttons.</summary>
 internal sealed class PayloadPanel
 {
-    public const string Next = "Next payload";
-    public const string Previous = "Previous payload";
-
     private const float Margin = BomberHud.Margin;
     private const float TriggerSize = 108;
     private const float PanelWidth = 330;
@@ -26,8 +23,8 @@ internal sealed class PayloadPanel
         _rig = rig;
         var hud = rig.Hud.Payloads;
         var panel = hud.Panel("Payload", Place.BottomRight(PanelRight, Margin, PanelWidth, PanelHeight));
-        Selector(panel, Previous, Icons.Left, Place.Left(0, 0, SelectorWidth, PanelHeight), () => bay().BombNukeMissileSellectBack(), Key.Q);
-        Selector(panel, Next, Icons.Right, Place.Right(0, 0, SelectorWidth, PanelHeight), () => bay().BombNukeMissileSellect(), Key.E);
+        Selector(panel, "Previous payload", Icons.Left, Align.Left, () => bay().BombNukeMissileSellectBack(), Key.Q);
+        Selector(panel, "Next payload", Icons.Right, Align.Right, () => bay().BombNukeMissileSellect(), Key.E);
         _cards = panel.Group("Cards", Place.Fill(SelectorWidth + 12, 7));
         ArmedLamp = _cards.Group("Armed");
         ArmedLamp.Icon(Icons.Dot, Place.TopRight(0, 2, 13, 13), Ink.Green).Self.Named(Names.BombDot);
@@ -43,8 +40,8 @@ internal sealed class PayloadPanel
         Drop.Animate(BomberWeaponControl.DropFlash).Scale(Drop, (0, 1.14f), (0.2f, 1));
 
         var modePlace = Place.BottomRight(-(SelectorWidth + 12), UpperRow - Margin - 7, 48, RowHeight);
-        LaserMode = Cards[(int)Payload.SpaceLaser].IconButton("Laser mode", Icons.Lightning, modePlace, () => bay().SpaceLazerBlastType(), Key.M)
-            .Self.GetBelow<Image>()!;
+        LaserMode = Cards[(int)Payload.SpaceLaser]
+            .IconButton("Laser mode", Icons.Lightning, modePlace, () => bay().SpaceLazerBlastType(), Key.M).Self.GetBelow<Image>()!;
         DropType = ParachuteButtons(hud, bay);
     }
 
@@ -85,8 +82,9 @@ internal sealed class PayloadPanel
         _ => ("SPACE LASER", "STRIKES AT ONCE"),
     };
 
-    private static void Selector(SceneObject panel, string name, Texture icon, Place place, Action clicked, Key key) =>
-        panel.BlankButton(name, place, clicked, Ink.Raised, key).Self.Icon(icon, Place.Centre(0, 0, 20, 20));
+    private static void Selector(SceneObject panel, string name, Texture icon, Align side, Action clicked, Key key) =>
+        panel.BlankButton(name, Place.At(side, 0, 0, SelectorWidth, PanelHeight), clicked, Ink.Raised, key)
+            .Self.Icon(icon, Place.Centre(0, 0, 20, 20));
 
     private SceneObject Card(Payload payload)
     {
@@ -110,8 +108,7 @@ internal sealed class PayloadPanel
     {
         var place = Place.BottomRight(Margin, Margin, TriggerSize, TriggerSize);
         var trigger = parent.RoundButton(label, place, pressed, colour, Key.Space).Self;
-        var ring = trigger.Children[0].Ring(Place.Fill(-7), Ink.Amber);
-        ReloadRings.Add(ring);
+        ReloadRings.Add(trigger.Ring(Place.Fill(3), Ink.Amber));
         return trigger;
     }
 
@@ -119,7 +116,8 @@ internal sealed class PayloadPanel
     {
         const float JumpWidth = 84;
         const float Right = PanelRight + PanelWidth - JumpWidth;
-        var jump = hud.BlankButton("Parachute", Place.BottomRight(Right, UpperRow, JumpWidth, RowHeight), () => bay().DropParashoot(), Ink.Panel, Key.T);
+        var jumpPlace = Place.BottomRight(Right, UpperRow, JumpWidth, RowHeight);
+        var jump = hud.BlankButton("Parachute", jumpPlace, () => bay().DropParashoot(), Ink.Panel, Key.T);
         jump.Self.Icon(Icons.Parachute, Place.Left(12, 2, 24, 24));
         _rig.Hub.TextNoMarinePT = jump.Self.Label("", Place.Right(12, 2, 32, 28), 26, Ink.Amber, Align.Right);
 

@@ -62,12 +62,17 @@ public sealed class BombDesign
 
     private void Build(Model m)
     {
-        var body = m.Lathe(Sides, Colour.On(Surface.Paint), [.. Outline.Select(ring => (ring.Radius * Radius, Along(ring.At)))]).Pitched(90);
+        var profile = Outline.Select(ring => (ring.Radius * Radius, Along(ring.At)));
+        var body = m.Lathe(Sides, Colour.On(Surface.Paint), [.. profile]).Pitched(90);
         foreach (var (from, to, colour) in Bands) body.BandZ(Along(from), Along(to), colour.On(Surface.Paint));
 
         var (sheet, metal) = (0.07f * Radius + 0.015f, Colour.Shade(0.78f).On(Surface.Paint));
         m.Box(Radius * 0.16f, Radius * 1.14f, Radius * 0.3f, Coats.Gunmetal).At(0, 0, Along(0.56f)).Spread(2, 0, 0, Length * 0.16f);
-        if (Wings is var (at, span, count)) m.ExtrudeX(sheet, metal, Fin(at, span, FinChord / 2)).Rolled(count == 2 ? 90 : 45).AroundZ(count);
+        if (Wings is var (at, span, count))
+        {
+            m.ExtrudeX(sheet, metal, Fin(at, span, FinChord / 2)).Rolled(count == 2 ? 90 : 45).AroundZ(count);
+        }
+
         if (Tail is BombTail.Fins or BombTail.Shroud) m.ExtrudeX(sheet, metal, Fin(0, FinSpan, FinChord)).Rolled(45).AroundZ(4);
         if (Tail == BombTail.Shroud)
         {

@@ -7,11 +7,15 @@ public static class BombDesigns
     private static readonly Colour Ivory = Colour.Hex(0xE6E2D6);
     private static readonly Colour Plasma = Colour.Hex(0x5CD0FF);
 
-    private static readonly (float, float)[] Teardrop = [(0, 0.2f), (0.18f, 0.42f), (0.44f, 1), (0.72f, 1), (0.88f, 0.72f), (0.97f, 0.3f), (1, 0.1f)];
+    private static readonly (float, float)[] Teardrop =
+        [(0, 0.2f), (0.18f, 0.42f), (0.44f, 1), (0.72f, 1), (0.88f, 0.72f), (0.97f, 0.3f), (1, 0.1f)];
+
     private static readonly (float, float)[] Dart = [(0, 0.7f), (0.1f, 1), (0.78f, 1), (0.9f, 0.68f), (1, 0)];
     private static readonly (float, float)[] Drum = [(0, 0.35f), (0.2f, 0.45f), (0.3f, 1), (0.88f, 1), (0.96f, 0.75f), (1, 0.3f)];
     private static readonly (float, float)[] Spindle = [(0, 0), (0.12f, 0.6f), (0.3f, 1), (0.7f, 1), (0.88f, 0.6f), (1, 0)];
-    private static readonly (float, float)[] Egg = [(0, 0.15f), (0.2f, 0.32f), (0.4f, 0.8f), (0.58f, 1), (0.76f, 0.95f), (0.92f, 0.6f), (1, 0.15f)];
+
+    private static readonly (float, float)[] Egg =
+        [(0, 0.15f), (0.2f, 0.32f), (0.4f, 0.8f), (0.58f, 1), (0.76f, 0.95f), (0.92f, 0.6f), (1, 0.15f)];
 
     public static BombDesign Tnt { get; } = new("TNT bomb")
     {

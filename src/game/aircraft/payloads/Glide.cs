@@ -24,7 +24,8 @@ public sealed class Glide : Behaviour
     protected override void Start()
     {
         _aimZ = Self.Position.Z + Lead;
-        if (Physics.Cast(Self.Position with { Z = _aimZ }, -Vector3.UnitY, Layer.Ground | Layer.Water, out var hit)) _groundHeight = hit.Point.Y;
+        var aboveAim = Self.Position with { Z = _aimZ };
+        if (Physics.Cast(aboveAim, -Vector3.UnitY, Layer.Ground | Layer.Water, out var hit)) _groundHeight = hit.Point.Y;
     }
 
     protected override void Step()

@@ -80,12 +80,15 @@ public sealed class IMPACTcontrol : Behaviour
         else Self.Destroy();
     }
 
-    private bool BurstsOn(string tag) => tag is Tags.Ground or Tags.MetalSurface or Tags.CarPart or Tags.Npc || (SmallBomb && tag == Tags.Roof);
+    private bool BurstsOn(string tag) =>
+        tag is Tags.Ground or Tags.MetalSurface or Tags.CarPart or Tags.Npc || (SmallBomb && tag == Tags.Roof);
 
     private void Warn()
     {
-        var nearMarkedPlace = Nearest(Tags.NukeWarn) is { } place && Vector3.DistanceSquared(place.Position, Self.Position) < WarningRangeSquared;
-        if ((nukeAlarmAlways || nearMarkedPlace) && Find(Names.AudioListener) is { } listener) PlayAt(playsound, listener.Position, Soundlevel);
+        var nearMarkedPlace = (Nearest(Tags.NukeWarn)?.Position - Self.Position)?.LengthSquared() < WarningRangeSquared;
+        if (!nukeAlarmAlways && !nearMarkedPlace) return;
+
+        if (Find(Names.AudioListener) is { } listener) PlayAt(playsound, listener.Position, Soundlevel);
     }
 
     private void FlashScreen()
