@@ -19,6 +19,19 @@ public sealed class CameraRigTests
         }
     }
 
+    [Fact]
+    public void A_bomb_lands_where_the_sight_was_and_the_side_camera_draws_back_to_show_it()
+    {
+        var game = OpenSky.Fly(store => store.StockUp());
+        var aim = game.All<Widget>().First(widget => widget.Self.Name == "Bomb sight").PinnedTo!.Position;
+        var bomb = game.Press(Key.Space).Press(Key.V).Scene.FindTagged(Tags.Bomb)!;
+
+        game.Until(() => bomb.Position.Y <= aim.Y, limit: 8);
+
+        Assert.Equal(aim.Z, bomb.Position.Z, tolerance: 3.5);
+        Assert.InRange(game.PointOn(bomb.Position).Y, 60, 360);
+    }
+
     [Theory]
     [InlineData("", 65, "setX2")]
     [InlineData("nonsense", 65, "setX2")]

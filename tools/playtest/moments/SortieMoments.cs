@@ -3,23 +3,35 @@ namespace Branvik.Playtest;
 /// <summary>A sortie over the river town, from each of its views.</summary>
 public sealed class SortieMoments : IMoments
 {
+    private const float Suburbs = 120;
+    private const float Midtown = 215;
+    private const float Downtown = 262;
+
     public IEnumerable<Moment> Moments =>
     [
         new("sortie-opening", game => game.Open(SceneNames.Area2).Seconds(2)),
-        new("sortie-main", game => OverTown(game)),
-        new("sortie-side", game => OverTown(game).Press(Key.V).Seconds(5)),
-        new("sortie-top", game => OverTown(game).Press(Key.C).Seconds(3).Hold(Key.Right).Seconds(1)),
-        new("sortie-pause", game => OverTown(game).Press(Key.P)),
-        new("sortie-crash", game => ShootDown(OverTown(game)).Seconds(3.5f)),
-        new("sortie-stats", game => ShootDown(OverTown(game)).Seconds(55)),
+        new("sortie-main", game => Bomb(Over(game, Downtown), count: 3, interval: 1).Drop(Payload.FuelBomb).AwaitBurst().Seconds(0.7f)),
+        new("sortie-side", game => Bomb(Over(game, Midtown), count: 6, interval: 1).Seconds(12).Press(Key.V).Seconds(6)),
+        new("sortie-top", game => Bomb(Over(game, Suburbs, Choices.Tu95).Press(Key.C), count: 7, interval: 0.8f).Hold(Key.Left).Seconds(1)),
+        new("sortie-pause", game => Over(game, Suburbs).Press(Key.P)),
+        new("sortie-crash", game => ShootDown(Over(game, Midtown, Choices.B29)).Seconds(3)),
+        new("sortie-stats", game => Bomb(Over(game, Midtown), count: 30, interval: 2.5f).Until(() => game.Hub.HasEnded).Seconds(36)),
     ];
 
-    private static Driver OverTown(Driver game)
+    private static Driver Over(Driver game, float z, Choice? plane = null)
     {
-        game.Engine.Store.StockUp();
-        game.Engine.Store[Keys.Rank] = 6;
-        game.Engine.Store.Set(Choices.TargetLinesOn);
-        return game.StartSortie().FlyTo(150);
+        var store = game.Engine.Store;
+        store.StockUp();
+        store.Set(plane ?? Choices.B52);
+        store.Set(Choices.TargetLinesOn);
+        store[Keys.Rank] = 6;
+        return game.StartSortie().SteerTo(70).FlyTo(z);
+    }
+
+    private static Driver Bomb(Driver game, int count, float interval)
+    {
+        for (var bomb = 0; bomb < count; bomb++) game.Press(Key.Space).Seconds(interval);
+        return game;
     }
 
     private static Driver ShootDown(Driver game)

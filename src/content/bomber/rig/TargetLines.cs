@@ -18,7 +18,7 @@ public static class TargetLines
         line.Canvas("Marker", order: -1).Pin("Pin", target).Icon(marker, Place.Centre(0, 0, size, size), colour);
 
         // The line starts close to the eye, where it must be thin to look as wide as at its far end.
-        var stroke = new Stroke { Colour = colour.WithOpacity(0.1f), EndColour = colour.WithOpacity(0.9f), Width = 0.04f, EndWidth = 0.4f };
+        var stroke = new Stroke { Colour = colour.WithOpacity(0.3f), EndColour = colour.WithOpacity(0.9f), Width = 0.08f, EndWidth = 0.8f };
         line.Tagged(Tags.TargetLines).With(
             new Line { Stroke = stroke },
             new TargetLineSetting { TargetCircle = target, InfoAlwaysOn = alwaysOn });
