@@ -11,13 +11,14 @@ public sealed class TroutSpringFallsTests
         [.. Land.Fixtures.Where(each => Buildings.Contains(each.Template)).Select(each => each.Position.OnMap())];
 
     [Fact]
-    public void The_town_is_full_and_the_hub_knows_its_banks()
+    public void The_town_is_full_and_the_hub_knows_its_banks_and_depots()
     {
         var game = Stage.Open(SceneNames.Area2);
 
         Assert.True(BuildingPlaces.Length >= 300);
         Assert.True(game.Scene.FindAllTagged(Tags.Tree).Length >= 2000);
         Assert.Equal(Land.Fixtures.Count(each => each.Template == Shops.Bank), game.Hub.TypeBANKcountbuilding);
+        Assert.Equal(Land.Fixtures.Count(each => each.Template == Industry.OilTank) / 4, game.Hub.TypeFUELcountbuilding);
     }
 
     [Fact]

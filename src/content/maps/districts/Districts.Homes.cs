@@ -111,15 +111,15 @@ public static partial class Districts
 
     private static void BackGarden(Land land, Plot spot)
     {
-        switch (land.Dice.Whole(1, 5))
+        switch (land.Dice.Whole(1, 6))
         {
-            case 1:
+            case 1 or 2:
                 Pool(land, spot);
                 break;
-            case 2:
+            case 3:
                 FlowerBed(land, spot.Inset(0.5f));
                 break;
-            case 3:
+            case 4:
                 var parasol = land.Dice.Pick(Flowers);
                 land.Pave(spot, Coats.Timber, Lift.Path);
                 land.Decorate(spot, m => m.Lathe(6, parasol, (0.06f, 0), (0.06f, 1.9f), (1.4f, 1.9f), (0, 2.5f)));

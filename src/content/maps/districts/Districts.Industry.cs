@@ -14,6 +14,8 @@ public static partial class Districts
         land.Put(land.Dice.OneIn(2) ? Industry.TallOilTank : Industry.GasTank, block, 16, -10);
         CarPark(land, block.Part(-11.5f, -9.5f, 18, 14));
         Stores(land, block.Part(4, -10, 10, 10));
+        if (land.Dice.OneIn(2)) Count(land, hub => hub.TypeFactoryAmmocountbuilding++);
+        else Count(land, hub => hub.TypeFactoryBombcountbuilding++);
     }
 
     public static void FreightYard(Land land, Plot block)
@@ -45,6 +47,7 @@ public static partial class Districts
         });
         foreach (var z in (float[])[-14, -11, 11, 14]) land.Put(Props.OilDrum, apron, land.Dice.Spread(1), z);
         land.Put(Props.FuelBarrel, apron, 0, -8);
+        Count(land, hub => hub.TypeFUELcountbuilding++);
         Fence(land, apron, Fences.Barbed);
     }
 
@@ -94,4 +97,10 @@ public static partial class Districts
     /// <summary>Beaten earth with a ragged edge.</summary>
     public static void Yard(Land land, Plot plot) => land.Paint(plot, Lift.Verge, m => m.Floor(Polygons.Circle(0.5f, 14), Earth)
         .Warped(p => p * (1 + 0.08f * Scatter.Signed(p, 0))).Scaled(plot.Width, 1, plot.Depth));
+
+    /// <summary>Adds to one of the totals that the hub keeps of what its area holds, once the scene wakes.</summary>
+    private static void Count(Land land, Action<LevelPointControl> add) => land.OnRaise(map => map.Add(new Unpack(_ =>
+    {
+        if (map.Scene.Find(Names.LevelControl)?.Get<LevelPointControl>() is { } hub) add(hub);
+    })));
 }

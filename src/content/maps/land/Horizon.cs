@@ -66,9 +66,9 @@ internal static class Horizon
         Vector3 Summit(int step, int ring)
         {
             var point = PointOf(land, step % (Sectors * StepsInSector), ring);
-            var ridge = 1 - MathF.Abs(2 * Scatter.Swell(point, 420 * land.Scale, land.Region.Seed) - 1);
+            var ridge = 1 - MathF.Abs(2 * Scatter.Swell(point, 310 * land.Scale, land.Region.Seed) - 1);
             var mass = 0.3f + 0.7f * Scatter.Swell(point, 900 * land.Scale, land.Region.Seed + 1);
-            var crags = 0.07f * Scatter.Signed(point.AtHeight(0), 0);
+            var crags = 0.16f * Scatter.Signed(point.AtHeight(0), 0);
             var height = MathF.Sin(MathF.PI * ring / Rings) * (mass * (0.25f + 0.85f * ridge * ridge) + crags) * land.Region.MountainHeight;
             return point.AtHeight(land.ToWater(point) < land.Claims.Sight ? -8 * land.Scale : (height - 8) * land.Scale);
         }

@@ -3,7 +3,8 @@ namespace Branvik.Content.Models;
 /// <summary>A bomber's meshes and the places where things attach to it. The nose points along +z and the origin is amidships.</summary>
 public sealed record Airframe(Mesh Body, Mesh Gear, Vector3 RightWingTip)
 {
-    private const float WingBreak = 9;
+    // The breaks run clear of every bomber's engines, so that no piece carries a loose sliver of one.
+    private const float WingBreak = 14.6f;
 
     /// <summary>The mouths of the four engines (or pairs of engines), from left to right.</summary>
     public required IReadOnlyList<Vector3> Exhausts { get; init; }
@@ -14,7 +15,7 @@ public sealed record Airframe(Mesh Body, Mesh Gear, Vector3 RightWingTip)
     public Breakup Wreck { get; } = Breakup.Slice(
         Body.Charred(0.45f), Palette.Soot,
         (new(-WingBreak, 0, 0), new(-1, 0, 0.1f)), (new(WingBreak, 0, 0), new(1, 0.2f, 0)),
-        (new(0, 0, -8), new(0.2f, 0.3f, -1)), (new(0, 0, 11), new(-0.2f, 0.25f, 1)));
+        (new(0, 0, -9), new(0, 0.4f, -1)), (new(0, 0, 13.4f), new(0, 0.4f, 1)));
 
     public float Span => 2 * RightWingTip.X;
 
