@@ -36,7 +36,7 @@ public sealed class TextDrawer : IDisposable
         if (text.Shadow)
         {
             var drop = Matrix3x2.CreateTranslation(new Vector2(0.6f, -1) * MathF.Max(1.5f, layout.LetterSize / 20));
-            AddLetters(batch, layout, area with { ToScreen = drop * area.ToScreen }, ShadowColour.WithOpacity(ShadowColour.A * text.Colour.A));
+            AddLetters(batch, layout, area with { ToScreen = drop * area.ToScreen }, ShadowColour * text.Colour);
         }
 
         AddLetters(batch, layout, area, text.Colour);

@@ -11,6 +11,13 @@ public sealed class WidgetPass : IDisposable
     private readonly TextureCache _textures = new();
     private Scene? _scene;
 
+    /// <summary>Has another thread paint a scene's widget pictures, so that showing a hidden one does not hold up a frame.</summary>
+    public static void PaintAhead(Scene scene)
+    {
+        var sprites = scene.Root.GetAllBelow<Image>().Select(image => image.Sprite).OfType<Texture>().Distinct().ToList();
+        Task.Run(() => sprites.ForEach(sprite => _ = sprite.Pixels));
+    }
+
     public void Draw(Engine engine)
     {
         if (_scene != engine.Scene) _textures.Clear();
@@ -87,13 +94,15 @@ public sealed class WidgetPass : IDisposable
             if (!image.Stretch) size = shape * MathF.Min(size.X / shape.X, size.Y / shape.Y);
         }
 
-        var shown = new Vector2(image.FillMode == FillMode.FromLeft ? image.Fill : 1, image.FillMode == FillMode.FromBottom ? image.Fill : 1);
+        var shown = new Vector2(Share(FillMode.FromLeft), Share(FillMode.FromBottom));
         var kind = image.Sprite is null ? QuadKind.Panel : QuadKind.Picture;
         _batch.Add(area, new Quad(kind, -size / 2, size * shown - size / 2, image.Colour)
         {
             UvLow = new Vector2(0, 1) * image.Repeat,
             UvHigh = new Vector2(shown.X, 1 - shown.Y) * image.Repeat,
-            Sweep = image.FillMode == FillMode.Clockwise ? image.Fill : 1,
+            Sweep = Share(FillMode.Clockwise),
         });
+
+        float Share(FillMode mode) => image.FillMode == mode ? image.Fill : 1;
     }
 }

@@ -18,6 +18,7 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        engine.SceneLoaded += WidgetPass.PaintAhead;
 
         var last = Raylib.GetTime();
         while (!Raylib.WindowShouldClose() && !engine.Services.QuitRequested && !_isSignalled)

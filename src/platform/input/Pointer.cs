@@ -40,7 +40,8 @@ public sealed class Pointer
     private Pad? PadBelow => HeldPad ?? _controls.HoveredPad;
 
     /// <summary>The object under the pointer: a pad, or else the first that a ray from the camera meets on these layers.</summary>
-    public SceneObject? Pick(Camera camera, Layer layers) => PadBelow?.Self ?? (Cast(camera, layers, out var hit) ? hit.Collider.Self : null);
+    public SceneObject? Pick(Camera camera, Layer layers) =>
+        PadBelow?.Self ?? (Cast(camera, layers, out var hit) ? hit.Collider.Self : null);
 
     /// <summary>Casts a ray from the camera through the pointer. A pad under the pointer stops it, whatever the layers.</summary>
     /// <param name="lift">How many pixels above the pointer the ray passes.</param>

@@ -25,7 +25,8 @@ public sealed class Arrangement(Engine engine)
         for (var i = _elements.Count - 1; i >= 0; i--)
         {
             var element = _elements[i];
-            if (element.TakesPresses && element.Area.Contains(screenPoint)) return element as Control ?? element.Self.GetAbove<Control>() ?? element;
+            if (!element.TakesPresses || !element.Area.Contains(screenPoint)) continue;
+            return element as Control ?? element.Self.GetAbove<Control>() ?? element;
         }
 
         return null;

@@ -1,6 +1,6 @@
 namespace Branvik.Platform.Ui;
 
-/// <summary>Something that fills a widget's rectangle: a <see cref="Graphic"/> that is seen or a <see cref="Control"/> that is used.</summary>
+/// <summary>What fills a widget's rectangle: a <see cref="Graphic"/> that is seen or a <see cref="Control"/> that is used.</summary>
 public abstract class Element : Component
 {
     /// <summary>Where it was when the widgets were last arranged.</summary>

@@ -48,5 +48,6 @@ public sealed class NewsTests
         store[typeKey] = type;
     }
 
-    private static Driver Bulletin(Action<Store> prepare) => Stage.Build(root => NewsScreen.Mount(root).Show(), engine => prepare(engine.Store));
+    private static Driver Bulletin(Action<Store> prepare) =>
+        Stage.Build(root => NewsScreen.Mount(root).Show(), engine => prepare(engine.Store));
 }

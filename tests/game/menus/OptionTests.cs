@@ -8,7 +8,8 @@ public sealed class OptionTests
         var game = Stage.Build(Switches, engine => engine.Display.ScreenSize = new Vector2(2400, 1080));
         var (store, display) = (game.Engine.Store, game.Engine.Display);
         Assert.Equal(new Vector2(1200, 540), display.Resolution);
-        Assert.All([Choices.ResolutionLow, Choices.EffectsOn, Choices.MaxUnitsOn, Choices.Hired, Choices.MusicOn], on => Assert.True(store.Is(on)));
+        Choice[] defaults = [Choices.ResolutionLow, Choices.EffectsOn, Choices.MaxUnitsOn, Choices.Hired, Choices.MusicOn];
+        Assert.All(defaults, on => Assert.True(store.Is(on)));
 
         var options = game.The<ScreenResolutionSet>();
         options.ChangeRes();

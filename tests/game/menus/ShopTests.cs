@@ -68,7 +68,8 @@ public sealed class ShopTests
     [InlineData(16, 100, 17, 200, 299, false)]
     [InlineData(22, 100, 22, 0, 100, false)]
     [InlineData(50, 100, 51, 200, 100, false)]
-    public void AGiftIsGivenOnceAndStarvedGunsAreToppedUp(int visits, float rounds, int visitsAfter, float cash, float roundsAfter, bool help)
+    public void AGiftIsGivenOnceAndStarvedGunsAreToppedUp(
+        int visits, float rounds, int visitsAfter, float cash, float roundsAfter, bool help)
     {
         var game = Laptop(store => (store[Keys.BomberVisits], store[Keys.FiftyCalAmmo[0]]) = (visits, rounds));
         var store = game.Engine.Store;

@@ -56,10 +56,12 @@ public static class Icons
     public static Texture Restart { get; } = Draw(p => p.Ring(White, 50, 54, 40, 13, 60, 360).Polygon(White, 48, 0, 74, 21, 48, 42));
 
     public static Texture Gear { get; } = Draw(p => p
-        .Around(50, 50, 8, tooth => tooth.Polygon(White, -7, -47, 7, -47, 11, -30, -11, -30)).Disc(White, 50, 50, 35).Disc(Cut, 50, 50, 15));
+        .Around(50, 50, 8, tooth => tooth.Polygon(White, -7, -47, 7, -47, 11, -30, -11, -30))
+        .Disc(White, 50, 50, 35).Disc(Cut, 50, 50, 15));
 
     public static Texture Speaker { get; } = Draw(p => p
-        .Polygon(White, 6, 36, 24, 36, 50, 14, 50, 86, 24, 64, 6, 64).Ring(White, 46, 50, 28, 8, 45, 135).Ring(White, 46, 50, 47, 8, 45, 135));
+        .Polygon(White, 6, 36, 24, 36, 50, 14, 50, 86, 24, 64, 6, 64)
+        .Ring(White, 46, 50, 28, 8, 45, 135).Ring(White, 46, 50, 47, 8, 45, 135));
 
     public static Texture Lock { get; } = Draw(p => p
         .Frame(White, 27, 8, 46, 64, 10, 23).Box(White, 16, 42, 68, 50, 6).Disc(Cut, 50, 62, 8).Box(Cut, 46, 62, 8, 19));
@@ -110,7 +112,8 @@ public static class Icons
         .Oval(White, 0, -16, 19, 38).Polygon(White, -8, 14, 8, 14, 19, 36, 19, 48, 0, 42, -19, 48, -19, 36).Box(Cut, -20, -32, 40, 5)));
 
     public static Texture Missile { get; } = Draw(p => p.At(50, 50, turn: 45, paint: missile => missile
-        .Mirrored(0, half => half.Polygon(White, -1, -62, 8, -42, 8, -14, 22, 2, 8, 2, 8, 30, 22, 46, 22, 52, -1, 46)).Box(Cut, -9, -40, 18, 4)));
+        .Mirrored(0, half => half.Polygon(White, -1, -62, 8, -42, 8, -14, 22, 2, 8, 2, 8, 30, 22, 46, 22, 52, -1, 46))
+        .Box(Cut, -9, -40, 18, 4)));
 
     public static Texture Nuclear { get; } = Draw(p => p
         .Around(50, 52, 3, blade => blade.Ring(White, 0, 0, 47, 33, 30, 90)).Disc(White, 50, 52, 9));
@@ -138,7 +141,8 @@ public static class Icons
         .Mirrored(0, half => half.Box(White, 16, -17, 17, 24).Box(White, 36, -17, 17, 24))));
 
     /// <summary>Paints one more icon in the same format.</summary>
-    public static Texture Draw(Action<Painter> paint, [CallerMemberName] string name = "") => Painter.Picture(name, 100, 100, paint, Detail);
+    public static Texture Draw(Action<Painter> paint, [CallerMemberName] string name = "") =>
+        Painter.Picture(name, 100, 100, paint, Detail);
 
     private static Texture Chevron(float heading) => Draw(p => p.At(50, 50, turn: heading, paint: chevron => chevron
         .Polygon(White, 0, -25, 42, 15, 42, 29, 0, -5, -42, 29, -42, 15)));

@@ -11,7 +11,8 @@ public sealed partial class Painter
     /// <summary>The border of a rectangle, drawn inside it.</summary>
     public Painter Frame(Brush brush, float x, float y, float width, float height, float thickness, float round = 0)
     {
-        var inner = BoxOutline(x + thickness, y + thickness, width - 2 * thickness, height - 2 * thickness, MathF.Max(0, round - thickness));
+        var innerRound = MathF.Max(0, round - thickness);
+        var inner = BoxOutline(x + thickness, y + thickness, width - 2 * thickness, height - 2 * thickness, innerRound);
         Array.Reverse(inner);
         return Shape(brush, BoxOutline(x, y, width, height, round), inner);
     }
@@ -30,7 +31,8 @@ public sealed partial class Painter
     /// <summary>A star with one point straight up; <paramref name="waist"/> is its inner radius as a share of the outer.</summary>
     public Painter Star(Brush brush, float x, float y, float radius, int points = 5, float waist = 0.4f) => Shape(
         brush,
-        [.. Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Heading(180f * i / points) * radius * (i % 2 == 0 ? 1 : waist))]);
+        [.. Enumerable.Range(0, points * 2)
+            .Select(i => new Vector2(x, y) + Heading(180f * i / points) * radius * (i % 2 == 0 ? 1 : waist))]);
 
     /// <summary>A stroke through the points, with round ends and joints.</summary>
     public Painter Line(Brush brush, float thickness, params float[] points) => Line(brush, thickness, Pairs(points));

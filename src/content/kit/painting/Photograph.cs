@@ -31,7 +31,7 @@ public sealed class Photograph
         _shaded = new bool[_columns * _rows];
     }
 
-    /// <summary>Takes the picture when it is first painted. What <paramref name="arrange"/> builds is only looked at and never wakes.</summary>
+    /// <summary>Takes the picture. What <paramref name="arrange"/> builds is only looked at and never wakes.</summary>
     public static Brush Of(Lens lens, Action<SceneObject> arrange)
     {
         var set = new Engine(new EngineOptions { Catalogue = new Catalogue() }).Scene.Root.Child("Set").Hidden();
@@ -52,8 +52,10 @@ public sealed class Photograph
         if (!subject.Shown) return [];
         var mesh = subject.Get<Look>() is { Enabled: true, OnMapOnly: false } look and not SpriteLook ? look.Mesh : null;
         return (mesh?.Vertices.ToArray() ?? []).Chunk(3)
-            .Select(v => new Face(subject.ToWorld(v[0].Position), subject.ToWorld(v[1].Position), subject.ToWorld(v[2].Position), v[0].Colour))
+            .Select(v => new Face(Placed(v[0]), Placed(v[1]), Placed(v[2]), v[0].Colour))
             .Concat(subject.Children.SelectMany(FacesOf));
+
+        Vector3 Placed(Vertex vertex) => subject.ToWorld(vertex.Position);
     }
 
     private static Vector3 OnGround(Vector3 point) => point - ToSun * ((point.Y - ShadowHeight) / ToSun.Y);
@@ -115,5 +117,6 @@ public sealed class Photograph
 /// <summary>How a <see cref="Photograph"/> sees. All but the eye's height is in pixels from the picture's top left corner.</summary>
 public sealed record Lens(int Width, int Height, float Horizon, float FocalLength, float EyeHeight, Colour Haze)
 {
-    public Vector2 Project(Vector3 point) => new Vector2(Width / 2f, Horizon) + new Vector2(point.X, EyeHeight - point.Y) * (FocalLength / point.Z);
+    public Vector2 Project(Vector3 point) =>
+        new Vector2(Width / 2f, Horizon) + new Vector2(point.X, EyeHeight - point.Y) * (FocalLength / point.Z);
 }

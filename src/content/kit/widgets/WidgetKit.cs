@@ -14,7 +14,7 @@ public static class WidgetKit
     {
         public SceneObject Canvas(string name, int order = 0) => parent.Child(name).With(new Canvas { Order = order });
 
-        /// <summary>An invisible rectangle, to group widgets and show, move or fade them together. It fills its parent unless placed.</summary>
+        /// <summary>An invisible rectangle, to show, move or fade widgets together. It fills its parent unless placed.</summary>
         public SceneObject Group(string name, Place? place = null) => parent.Child(name).With(new Widget(place ?? Place.Fill()));
 
         /// <summary>A group whose contents are cut off at its edges.</summary>
@@ -38,7 +38,8 @@ public static class WidgetKit
         }
 
         /// <summary>A plain rectangle; in its default colour and one unit thin, a dividing line.</summary>
-        public Image Block(Place place, Colour? colour = null) => parent.Group("Block", place).Add(new Image { Colour = colour ?? Ink.Faint });
+        public Image Block(Place place, Colour? colour = null) =>
+            parent.Group("Block", place).Add(new Image { Colour = colour ?? Ink.Faint });
 
         /// <summary>Capitals for labels and figures.</summary>
         public Text Label(string text, Place place, float size = 24, Colour? colour = null, Align align = Align.Centre) =>

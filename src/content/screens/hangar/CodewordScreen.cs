@@ -41,7 +41,8 @@ public static class CodewordScreen
         stamp.LocalRotation = Turn.Euler(0, 0, 5);
         stamp.Icon(Icons.Done, Place.Left(12, 0, 30, 30), Ink.Green);
         stamp.Add(new ChangeText { CodeCopy = stamp.Label("", Place.Right(8, 0, 146, 40), 30, Ink.Green) });
-        stamp.Animate("Land").Scale(stamp, (0, 1.8f), (0.15f, 1f)).At(0.15f, () => stamp.Engine.Audio.PlayFlat(Sounds.Stamp)).PlaysWhenShown();
+        stamp.Animate("Land").Scale(stamp, (0, 1.8f), (0.15f, 1f))
+            .At(0.15f, () => stamp.Engine.Audio.PlayFlat(Sounds.Stamp)).PlaysWhenShown();
         return stamp;
     }
 }

@@ -48,7 +48,8 @@ internal static class LoadoutPanel
         var row = new ChoiceRow(card, [], []);
         foreach (var (i, (name, icon)) in Warheads.Take(variants).Index())
         {
-            var button = card.BlankButton($"{weapon} {i + 1}", Place.Right(14 + (2 - i) * ChoicePitch, 0, ChoiceWidth, 150), null, Ink.Sunken);
+            var place = Place.Right(14 + (2 - i) * ChoicePitch, 0, ChoiceWidth, 150);
+            var button = card.BlankButton($"{weapon} {i + 1}", place, null, Ink.Sunken);
             var highlight = button.Self.Group("Chosen").With(new Panel { Colour = Ink.Amber.WithOpacity(0.2f), Edge = Ink.Amber, Cut = 8 });
             highlight.Icon(Icons.Done, Place.TopRight(10, 10, 24, 24), Ink.Amber);
             button.Self.Icon(icon, Place.Top(0, 26, 66, 66));

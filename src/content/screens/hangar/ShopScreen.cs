@@ -35,7 +35,8 @@ public sealed record ShopScreen(SHOPwindow Shop, SceneObject Canvas, SceneObject
         var screen = canvas.Veil("Screen", darkness: 0.98f);
         screen.Add(new Image { Sprite = Icons.Glow, Colour = Phosphor.WithOpacity(0.16f), Stretch = true });
         var desk = screen.Group("Desk", Place.Centre(0, 0, PageWidth, 688));
-        var strip = desk.Window("Pages", Place.Top(0, 68, PageWidth, PageHeight)).Group("Strip", Place.Left(0, 0, 3 * PageWidth, PageHeight));
+        var strip = desk.Window("Pages", Place.Top(0, 68, PageWidth, PageHeight))
+            .Group("Strip", Place.Left(0, 0, 3 * PageWidth, PageHeight));
         var tabs = Tabs(desk, strip);
         var cards = new ShopCards(shop, stockTexts);
         cards.Payloads(Page(strip, Align.Left), toGold: tabs.Right);

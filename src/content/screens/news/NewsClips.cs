@@ -7,7 +7,8 @@ internal static class NewsClips
     private const float FramesPerSecond = 12;
     private const float ChartSeconds = 3;
 
-    private static readonly Colour[] HeatRamp = [.. new[] { 0x4A4340, 0x3A3230, 0x8E2F1A, 0xF2701F, 0xFFC247, 0xFFF3C2 }.Select(rgb => Colour.Hex(rgb))];
+    private static readonly Colour[] HeatRamp =
+        [.. new[] { 0x4A4340, 0x3A3230, 0x8E2F1A, 0xF2701F, 0xFFC247, 0xFFF3C2 }.Select(rgb => Colour.Hex(rgb))];
 
     /// <summary>Flames under a leaning column of smoke, rising from the middle of the bottom edge.</summary>
     public static VideoClip Blaze { get; } = Loop("Blaze", 200, 320, detail: 1.4f, paint: (p, phase) =>
@@ -33,7 +34,8 @@ internal static class NewsClips
         {
             var (across, down) = (Signed(seed), -float.CosPi(2 * age));
             var thickness = 54 * MathF.Sqrt(1 - 0.85f * across * across);
-            Puff(p, seed, 180 + across * 140, 84 + 14 * across * across + down * thickness, 19, 0.5f + 0.35f * down - 0.25f * MathF.Abs(across), 1);
+            var heat = 0.5f + 0.35f * down - 0.25f * MathF.Abs(across);
+            Puff(p, seed, 180 + across * 140, 84 + 14 * across * across + down * thickness, 19, heat, opacity: 1);
         }
     });
 
@@ -56,7 +58,8 @@ internal static class NewsClips
     /// <summary>Three pictures of a screen without a signal.</summary>
     public static IReadOnlyList<Texture> Static { get; } = [Snow(1), Snow(2), Snow(3)];
 
-    private static VideoClip Loop(string name, int width, int height, Action<Painter, float> paint, float seconds = LoopSeconds, float detail = 1) =>
+    private static VideoClip Loop(
+        string name, int width, int height, Action<Painter, float> paint, float seconds = LoopSeconds, float detail = 1) =>
         new(name, seconds, FramesPerSecond, time => Painter.Picture(name, width, height, p => paint(p, time / seconds), detail));
 
     /// <summary>Puffs spread evenly over one life, from 0 to 1, which each of them lives once in a loop.</summary>
@@ -74,7 +77,8 @@ internal static class NewsClips
         var centre = new Vector2(x, y);
         var outline = Enumerable.Range(0, Sides).Select(i => (Angle: 2f * i / Sides, Reach: 0.75f + 0.4f * ValueNoise.Cell(seed, i / 2)))
             .Select(corner => centre + new Vector2(float.CosPi(corner.Angle), float.SinPi(corner.Angle)) * corner.Reach * radius);
-        p.Shape(Brush.Linear(centre - new Vector2(radius * 0.7f), lit, centre + new Vector2(radius * 0.7f), colour.Shade(0.92f)), [[.. outline]]);
+        var toShade = new Vector2(radius * 0.7f);
+        p.Shape(Brush.Linear(centre - toShade, lit, centre + toShade, colour.Shade(0.92f)), [[.. outline]]);
     }
 
     private static VideoClip Torch(float direction) => Loop("Torch", 160, 90, seconds: 4, paint: (p, phase) =>
@@ -83,7 +87,10 @@ internal static class NewsClips
         p.Fill(Brush.Radial(80 + direction * 46 * float.SinPi(2 * phase), 48, 50, dark.WithOpacity(0), dark));
     });
 
-    private static VideoClip Chart(string share, float trend, Colour colour) => Loop(share, 560, 315, seconds: ChartSeconds, paint: (p, phase) =>
+    private static VideoClip Chart(string share, float trend, Colour colour) =>
+        Loop(share, 560, 315, (p, phase) => PaintChart(p, share, trend, colour, phase), ChartSeconds);
+
+    private static void PaintChart(Painter p, string share, float trend, Colour colour, float phase)
     {
         const int Points = 48;
         var shown = Math.Min(Points, 2 + (int)(phase * 1.3f * Points));
@@ -93,10 +100,11 @@ internal static class NewsClips
 
         p.Box(Colour.Hex(0x11284A), 0, 0, 560, 315);
         for (var y = 60; y <= 220; y += 40) p.Box(Ink.Faint, 40, y, 480, 1);
-        p.Shape(Brush.Vertical(60, colour.WithOpacity(0.55f), 230, colour.WithOpacity(0)), [[.. line, line[^1] with { Y = 230 }, new(40, 230)]]);
+        var glow = Brush.Vertical(60, colour.WithOpacity(0.55f), 230, colour.WithOpacity(0));
+        p.Shape(glow, [[.. line, line[^1] with { Y = 230 }, new(40, 230)]]);
         p.Line(colour, 3, line).Disc(Ink.Text, line[^1].X, line[^1].Y, 5);
         p.Write(colour, $"{share}  {trend * shown / Points * 100 / 3:+0.0;-0.0}%", 280, 38, 36);
-    });
+    }
 
     private static Texture Snow(int seed) => Painter.Picture("Static", 128, 72, p => p.Fill(new Brush(point =>
         Colour.White.Shade(ValueNoise.Cell((int)point.X, (int)point.Y, seed)))));

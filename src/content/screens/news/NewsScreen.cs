@@ -18,7 +18,8 @@ public static class NewsScreen
     {
         var bulletin = root.Canvas("NewsScreen", Order).Hidden();
         var set = bulletin.Veil("News", darkness: 0.8f).Panel("Set", Place.Centre(0, 0, Width + 36, Height + 36), Ink.Sheet);
-        set.Animate("Switch on").At(0, () => root.Engine.Audio.PlayFlat(Sounds.NewsSting)).Scale(set, (0, 0.92f), (0.2f, 1f)).PlaysWhenShown();
+        set.Animate("Switch on").At(0, () => root.Engine.Audio.PlayFlat(Sounds.NewsSting))
+            .Scale(set, (0, 0.92f), (0.2f, 1f)).PlaysWhenShown();
 
         var screen = set.Window("Screen", Place.Fill(18));
         screen.Group("No signal")

@@ -25,17 +25,17 @@ internal static class NewsStills
     /// <summary>The middle of the horizon.</summary>
     public static Vector2 Horizon => new(Width / 2f, SkyLine + 8);
 
-    public static NewsStill Tank { get; } = Wreck(Bombers.Jet.Body, yaw: 245, roll: 5, onRoad: true);
+    public static NewsStill Tank { get; } = Wreck(ArmyVehicles.Tank.Whole, yaw: 245, roll: 5, onRoad: true);
 
-    public static NewsStill FuelTruck { get; } = Wreck(Bombers.Jet.Body, yaw: 255, roll: -9, onRoad: true);
+    public static NewsStill FuelTruck { get; } = Wreck(Trucks.FuelTruck.Whole, yaw: 255, roll: -9, onRoad: true);
 
-    public static NewsStill MedicalTruck { get; } = Wreck(Bombers.Jet.Body, yaw: 115, roll: 8, onRoad: true);
+    public static NewsStill MedicalTruck { get; } = Wreck(Cars.Ambulance.Whole, yaw: 115, roll: 8, onRoad: true);
 
     public static NewsStill Drone { get; } = Wreck(Bombers.Jet.Body, yaw: 130, roll: -24);
 
     public static NewsStill BusinessHelicopter { get; } = Wreck(Bombers.Jet.Body, yaw: 250, roll: 20);
 
-    public static NewsStill Plane { get; } = Wreck(Bombers.Turboprop.Body, yaw: 235, roll: 10);
+    public static NewsStill Plane { get; } = Wreck(CivilPlanes.Airliner.Mesh, yaw: 235, roll: 10);
 
     public static NewsStill TransportHelicopter { get; } = Wreck(Bombers.Jet.Body, yaw: 110, roll: -14);
 
@@ -60,7 +60,8 @@ internal static class NewsStills
     private static Texture Photo(Action<SceneObject> arrange) =>
         Painter.Picture("News picture", Width, Height, p => p.Fill(Photograph.Of(Lens, arrange)));
 
-    private static (Vector2, float) Fire(float x, float y, float z, float width) => (Lens.Project(new(x, y, z)), width * Lens.FocalLength / z);
+    private static (Vector2, float) Fire(float x, float y, float z, float width) =>
+        (Lens.Project(new(x, y, z)), width * Lens.FocalLength / z);
 
     private static NewsStill Wreck(Mesh mesh, float yaw, float roll, bool onRoad = false) => new(
         Day,
@@ -68,7 +69,8 @@ internal static class NewsStills
         {
             const float Length = 19;
             var scale = Length / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
-            set.Child("Wreck", Spot with { Y = -mesh.Bounds.Min.Y * scale }, Turn.Euler(0, yaw, roll)).Show(mesh.Charred(0.3f)).Scaled(scale);
+            set.Child("Wreck", Spot with { Y = -mesh.Bounds.Min.Y * scale }, Turn.Euler(0, yaw, roll))
+                .Show(mesh.Charred(0.3f)).Scaled(scale);
             if (onRoad) Road(set, Spot.Z);
             Woods(set, 62);
         }),
@@ -84,7 +86,8 @@ internal static class NewsStills
         {
             foreach (var row in (int[])[0, 1])
             {
-                var house = set.Place(Houses.All[(i + 9 + 3 * row) % Houses.All.Count], new(14 * i + 6 * row, 0, distance + 20 * row), Turn.Yaw(192));
+                var design = Houses.All[(i + 9 + 3 * row) % Houses.All.Count];
+                var house = set.Place(design, new(14 * i + 6 * row, 0, distance + 20 * row), Turn.Yaw(192));
                 if ((i + 1) % burnt != 0) continue;
                 foreach (var look in house.GetAllBelow<Look>()) look.Mesh = look.Mesh.Charred(0.8f);
             }
@@ -140,7 +143,9 @@ internal static class NewsStills
     }));
 
     /// <summary>A backdrop is soft anyway, so it is painted at half the detail.</summary>
-    private static Texture Landscape(int zenith, int horizon, int ground) => Painter.Picture("Landscape", Width, Height, detail: 0.5f, paint: p =>
+    private static Texture Backdrop(Action<Painter> paint) => Painter.Picture("Backdrop", Width, Height, paint, detail: 0.5f);
+
+    private static Texture Landscape(int zenith, int horizon, int ground) => Backdrop(p =>
     {
         var haze = Colour.Hex(horizon);
         p.Fill(Brush.Vertical(0, Colour.Hex(zenith), SkyLine, haze));
@@ -161,7 +166,7 @@ internal static class NewsStills
         }
     });
 
-    private static Texture Room(int wall) => Painter.Picture("Room", Width, Height, detail: 0.5f, paint: p =>
+    private static Texture Room(int wall) => Backdrop(p =>
     {
         const float Floor = SkyLine + 90;
         var colour = Colour.Hex(wall);
@@ -174,12 +179,14 @@ internal static class NewsStills
     {
         p.Fill(new Brush(point =>
         {
-            var height = ValueNoise.Layered(point / 170, 3) + 0.42f - 0.62f * ((point - new Vector2(560, 270)) / new Vector2(520, 300)).Length();
+            var offshore = ((point - new Vector2(560, 270)) / new Vector2(520, 300)).Length();
+            var height = ValueNoise.Layered(point / 170, 3) + 0.42f - 0.62f * offshore;
             var sea = Colour.Blend(Colour.Hex(0x1C4F74), Colour.Hex(0x4C9CB0), (height - 0.2f) * 4);
             var land = Colour.Blend(Colour.Hex(0x9CB352), Colour.Hex(0x477C48), (height - 0.45f) * 2.5f);
             return Colour.Blend(sea, land, (height - 0.45f) * 200);
         }));
-        foreach (var (x, y, town, degrees) in new[] { (330, 210, "TROUT SPRING", 19), (470, 400, "BERRY FARMS", 24), (880, 380, "NORTHVIEW", 17) })
+        (int, int, string, int)[] towns = [(330, 210, "TROUT SPRING", 19), (470, 400, "BERRY FARMS", 24), (880, 380, "NORTHVIEW", 17)];
+        foreach (var (x, y, town, degrees) in towns)
         {
             p.Star(Ink.Amber, x - 42, y - 14, 30, points: 10, waist: 0.68f).Write(Ink.Text, $"{degrees}°", x + 26, y - 14, 56);
             p.Box(Ink.Panel, x - 70, y + 20, 140, 28).Write(Ink.Text, town, x, y + 34, 22);

@@ -48,7 +48,8 @@ public sealed partial class SHOPwindow : Behaviour
         private set => Store[Keys.Cash] = MathF.Max(0, value);
     }
 
-    public string HeadingOf(ShopItem item) => (item == ShopItem.Nuke100mt && Store.Is(Choices.Tu95) ? item.Called("Tsar Nukes") : item).Heading;
+    public string HeadingOf(ShopItem item) =>
+        (item == ShopItem.Nuke100mt && Store.Is(Choices.Tu95) ? item.Called("Tsar Nukes") : item).Heading;
 
     /// <summary>Shows the stocks on the cards and in the armoury.</summary>
     public void UpdateStats()

@@ -59,7 +59,8 @@ public sealed record ShopItem(Key<float> Stock, int Pack, float Price, string Ti
     /// <summary>The same pack under another name.</summary>
     public ShopItem Called(string name) => Titled(Stock, Pack, Price, name);
 
-    private static ShopItem Titled(Key<float> stock, int pack, float price, string name) => new(stock, pack, price, "<size=30> </size>" + name);
+    private static ShopItem Titled(Key<float> stock, int pack, float price, string name) =>
+        new(stock, pack, price, "<size=30> </size>" + name);
 
     private static ShopItem[] Grades(IReadOnlyList<Key<float>> stocks, int pack, float price, string name) =>
     [
