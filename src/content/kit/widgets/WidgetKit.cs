@@ -61,7 +61,7 @@ public static class WidgetKit
         public Text Message(Place place, float size = 17, Colour? colour = null, Align align = Align.Centre)
         {
             var message = parent.Typed("", place, size, colour ?? Ink.Amber, align);
-            message.Backing = Ink.Panel;
+            message.Backing = Ink.Sheet;
             return message;
         }
 

@@ -70,7 +70,7 @@ internal static class NewsStills
             const float Length = 19;
             var scale = Length / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
             set.Child("Wreck", Spot with { Y = -mesh.Bounds.Min.Y * scale }, Turn.Euler(0, yaw, roll))
-                .Show(mesh.Charred(0.3f)).Scaled(scale);
+                .Show(mesh.Charred(0.45f)).Scaled(scale);
             if (onRoad) Road(set, Spot.Z);
             Woods(set, 62);
         }),
@@ -107,7 +107,7 @@ internal static class NewsStills
         {
             var distance = nearest + i * 2.5f;
             set.Child("Tree", new(dice.Spread(distance * 0.66f), 0, distance)).Show(dice.Pick(Trees.Broadleaves));
-            var scrub = new Vector3(dice.Spread(40), 0, dice.Real(26, 100));
+            var scrub = new Vector3(dice.Spread(40), 0, dice.Real(46, 100));
             if (MathF.Abs(scrub.X) > 13) set.Child("Scrub", scrub).Show(dice.OneIn(4) ? Undergrowth.Rock : Undergrowth.Bush).Scaled(0.45f);
         }
     }
