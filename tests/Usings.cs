@@ -26,3 +26,4 @@ global using Branvik.Content.Scenes;
 global using Branvik.Content.Bomber;
 global using Branvik.Playtest;
 global using Branvik.Content.Structures;
+global using Branvik.Game.Tornado;

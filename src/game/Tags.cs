@@ -99,6 +99,7 @@ public static class Tags
     public const string PanicWaypoint = "Drive";
     public const string Crate = "CRATE";
     public const string Vehicle = "vehicle";
+    public const string Pasture = "Pasture";
 
     // The tap tutorial.
     public const string Trash = "Trash";

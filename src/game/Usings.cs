@@ -13,3 +13,4 @@ global using Branvik.Platform;
 global using Branvik.Game.Aircraft;
 global using Branvik.Game.Hub;
 global using Branvik.Game.World;
+global using Branvik.Game.Tornado;

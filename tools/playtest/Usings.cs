@@ -24,3 +24,4 @@ global using Branvik.Game.World;
 global using Branvik.Content.Scenes;
 global using Branvik.Content.Bomber;
 global using Branvik.Content.Structures;
+global using Branvik.Game.Tornado;
