@@ -3,7 +3,7 @@ namespace Branvik.Content.Structures;
 /// <summary>Things on flat roofs that come to life as the bomber passes, and fall when their building is damaged.</summary>
 public static class Fittings
 {
-    private const float SignLean = 25;
+    private const float SignLean = 55;
 
     private static readonly Vector2 SignSize = new(8, 3);
 
@@ -18,7 +18,7 @@ public static class Fittings
     private static readonly Mesh Hoarding = Model.Recipe("Hoarding", m =>
     {
         m.Box(SignSize.X + 0.4f, SignSize.Y + 0.4f, 0.25f, Coats.Gunmetal).Pitched(-SignLean).At(0, 0.8f, 0);
-        m.Box(0.25f, 3.6f, 0.25f, Coats.Steel).At(3, 0, -1.5f).MirrorX();
+        m.Box(0.25f, 2.2f, 0.25f, Coats.Steel).At(3, 0, -2.3f).MirrorX();
     });
 
     public static Template AirConditioner { get; } = new(Names.AirConditioner, unit =>
@@ -28,12 +28,14 @@ public static class Fittings
         unit.Show(Casing).Solid(Layer.Debris | Layer.Markers).Add(new BigStructureBrake { OtherGameobject = fan, DisableFanRotate = true });
     });
 
-    /// <summary>A word in lights, leaning back so that it reads from the air. Keep the result in a static property.</summary>
-    public static Template NeonSign(string word, Colour colour)
+    /// <summary>One of some words in lights, set to read from the oncoming bomber. Keep the result in a static property.</summary>
+    public static Template NeonSign(Colour colour, params string[] words)
     {
-        var (dark, lit) = (Lettering(word, colour.Shade(0.5f)), Lettering(word, colour));
+        var faces = Array.ConvertAll(words, word => (Lettering(word, colour.Shade(0.5f)), Lettering(word, colour)));
         return new Template("Hoarding", hoarding =>
         {
+            if (hoarding.Forward.Z > 0) hoarding.Rotate(0, 180, 0);
+            var (dark, lit) = hoarding.Engine.Decor.Pick(faces);
             var lean = Turn.Euler(-SignLean, 0, 0);
             var face = Vector3.UnitY * 0.8f + lean.Apply(new Vector3(0, SignSize.Y / 2 + 0.2f, 0.2f));
             var sign = new LEDsign { Instance1 = dark, Instance2 = lit, blinkType1 = true };

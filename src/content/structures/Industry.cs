@@ -122,6 +122,7 @@ public static class Industry
         var plates = Breakup.Shatter(lid, 4, Ruins.Hollow);
         return new Template(name, tank =>
         {
+            plates.Prepare();
             var burst = tank.Packed("Wreck", remains =>
             {
                 remains.Show(wreck).Raise(Fragments.BigFire, 2);

@@ -12,10 +12,10 @@ public static class Shops
         Building.Of(Shop("Grocer", Palette.Wall, Palette.Green, storeys: 1), Takings)
             .WithOnRoof(Fittings.AirConditioner, new(3, 4.4f, -1.5f)),
         Building.Of(Shop("Diner", Palette.White, Palette.Red, storeys: 1), Takings)
-            .WithOnRoof(Fittings.NeonSign("DINER", Palette.Pink), new(0, 4.4f, 2)),
+            .WithOnRoof(Fittings.NeonSign(Palette.Pink, "DINER", "PIZZA", "CAFE", "DONUTS"), new(0, 4.4f, 1.4f)),
         Building.Of(Shop("Hardware store", Palette.Brick, Palette.Amber, storeys: 2), Takings),
         Building.Of(Shop("Motel", Colour.Hex(0xEFCBA4), Palette.Teal, storeys: 2), Takings)
-            .WithOnRoof(Fittings.NeonSign("MOTEL", Colour.Hex(0x5CE8FF)), new(0, 7.6f, 2)),
+            .WithOnRoof(Fittings.NeonSign(Colour.Hex(0x5CE8FF), "MOTEL", "BAR", "CINEMA", "BOWL"), new(0, 7.6f, 1.4f)),
         Building.Of(Shop("Department store", Sandstone, Palette.Blue, storeys: 3), Takings with { Dollars = 900 })
             .WithOnRoof(Fittings.AirConditioner, new(3, 10.8f, -1.5f)),
     ];

@@ -9,11 +9,15 @@ public sealed class Breakup
     private const float MostTilt = 0.35f;
 
     private readonly Lazy<Shard[]> _shards;
+    private Task? _preparing;
 
     private Breakup(Mesh whole, Func<Form, IEnumerable<Form>> cut) =>
         _shards = new(() => [.. cut(new Model().Add(whole)).Where(form => form.Vertices.Count > 0).Select(form => Centred(whole, form))]);
 
     public IReadOnlyList<Shard> Shards => _shards.Value;
+
+    /// <summary>Has the cutting done on another thread, so that the moment at which the model first breaks does not stall.</summary>
+    public void Prepare() => _preparing ??= Task.Run(() => Shards);
 
     /// <summary>Breaks a model into ragged pieces of about one size. <paramref name="core"/> is the coat of the broken faces.</summary>
     public static Breakup Shatter(Mesh whole, int count, Coat core, int seed = 0) => new(whole, form =>

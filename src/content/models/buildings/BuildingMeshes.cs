@@ -48,6 +48,12 @@ public sealed class BuildingMeshes
 
     public int WindowCount => Panes.Vertices.Length / 6;
 
+    public void PreparePieces()
+    {
+        _roofPieces.Prepare();
+        WallPieces.Prepare();
+    }
+
     /// <summary>Every fourth piece of the roof. The roof is cut up when this is first read.</summary>
     public IEnumerable<Shard> RoofQuarter(int quarter)
     {

@@ -25,9 +25,12 @@ public sealed class Building
 
         // The box ends partway up the roof, so that what lands on it seems neither to float nor to sink.
         var height = design.Height + design.Rise * 0.45f;
-        return new Template(design.Name, house => house
-            .Tagged(Tags.Roof).Show(building._meshes.Whole).StandingBox(design.Width, height, design.Depth)
-            .Breakable(health, worth, building.BuildParts));
+        return new Template(design.Name, house =>
+        {
+            building._meshes.PreparePieces();
+            house.Tagged(Tags.Roof).Show(building._meshes.Whole).StandingBox(design.Width, height, design.Depth)
+                .Breakable(health, worth, building.BuildParts);
+        });
     }
 
     private void BuildParts(SceneObject parts, Destructible whole)

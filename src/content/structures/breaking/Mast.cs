@@ -17,6 +17,7 @@ public static class Mast
         var lengths = Breakup.Shatter(model, 3, Ruins.Hollow);
         return new Template(model.Name, mast =>
         {
+            lengths.Prepare();
             mast.Tagged(Tags.MetalSurface).Show(whole).StandingBox(width, model.Bounds.Max.Y, width);
             var standing = mast.Breakable(health: 120, worth);
             standing.Ruined += () =>

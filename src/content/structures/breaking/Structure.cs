@@ -15,6 +15,7 @@ public static class Structure
         var broken = new BrokenLooks(model, pieces, metal ? Sounds.Metal : Sounds.Rubble);
         return new Template(model.Name, structure =>
         {
+            broken.Shattered.Prepare();
             structure.Tagged(metal ? Tags.MetalSurface : Tags.Roof).Show(model).Solid(Layer.Props);
             var whole = structure.Breakable(health, worth, broken.BuildParts);
             if (blast is not null) whole.Ruined += () => structure.Raise(blast, model.Bounds.Centre.Y);
@@ -25,7 +26,8 @@ public static class Structure
     {
         private readonly Mesh[] _damaged = [Ruins.Holed(Ruins.Unglazed(model), seed: 1)];
         private readonly Mesh _wreck = Ruins.Collapsed(model);
-        private readonly Breakup _pieces = Breakup.Shatter(model, pieces, Ruins.Hollow);
+
+        public Breakup Shattered { get; } = Breakup.Shatter(model, pieces, Ruins.Hollow);
 
         private float Width => MathF.Min(model.Bounds.Size.X, model.Bounds.Size.Z);
 
@@ -57,7 +59,7 @@ public static class Structure
             holder.Sound(crash);
             holder.Raise(Burst, model.Bounds.Centre.Y);
             if (holder.Engine.Dice.OneIn(2)) holder.Raise(Fire, 1);
-            foreach (var shard in _pieces.Shards) Pieces.Throw(holder, shard, whole.HarmOrigin, ThrowSpeed, Pieces.Singed).Scaled(0.6f);
+            foreach (var shard in Shattered.Shards) Pieces.Throw(holder, shard, whole.HarmOrigin, ThrowSpeed, Pieces.Singed).Scaled(0.6f);
         }
     }
 }

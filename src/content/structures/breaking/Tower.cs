@@ -33,10 +33,13 @@ public sealed class Tower
     public static Template Of(TowerDesign design, Worth worth, bool isLandmark = false)
     {
         var tower = new Tower(design);
-        return new Template(isLandmark ? Names.SkyscraperInfoPoint : design.Name, block => block
-            .Tagged(Tags.Roof).Show(tower._meshes.Whole).StandingBox(design.Width, design.Height, design.Depth)
-            .OnLayer(isLandmark ? Layer.Props | Layer.Markers : Layer.Props)
-            .Breakable(design.Segments * HealthPerSegment, worth, tower.BuildParts));
+        return new Template(isLandmark ? Names.SkyscraperInfoPoint : design.Name, block =>
+        {
+            tower._meshes.SegmentPieces.Prepare();
+            block.Tagged(Tags.Roof).Show(tower._meshes.Whole).StandingBox(design.Width, design.Height, design.Depth)
+                .OnLayer(isLandmark ? Layer.Props | Layer.Markers : Layer.Props)
+                .Breakable(design.Segments * HealthPerSegment, worth, tower.BuildParts);
+        });
     }
 
     private void BuildParts(SceneObject parts, Destructible whole)
