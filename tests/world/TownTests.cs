@@ -16,10 +16,10 @@ public sealed class TownTests
         foreach (var segment in segments) segment.Burst += () => bursts.Add(_game.Engine.Clock.Now);
         _game.Seconds(12);
 
-        Assert.Equal(7, segments.Length);
+        Assert.InRange(segments.Length, 6, 7);
         Assert.All(segments, segment => Assert.False(segment.Self.Require<Look>().Enabled));
         Assert.InRange(bursts[^1] - bursts[0], 2, 10);
-        Assert.InRange(_game.Hub.EconomyCost, 3850, 10_000);
+        Assert.InRange(_game.Hub.EconomyCost, 3300, 10_000);
         Assert.True(_game.Hub is { Casulties: > 0, WindowsDestroyed: > 200 });
     }
 

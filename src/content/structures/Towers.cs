@@ -18,9 +18,10 @@ public static class Towers
         Of(new("Hotel", 13, 14, Segments: 5, Palette.Wall, Crown.Helipad)),
         Of(new("Slate offices", 13, 13, Segments: 5, Slate, Crown.Aerial) { Glazing = 0.9f, Glass = Palette.Navy }),
         Of(new("Brick tower", 13, 13, Segments: 6, Brick, Crown.Helipad) { Glazing = 0.5f }),
-        Of(new("Glass tower", 14, 14, Segments: 7, Palette.White, Crown.Aerial) { Glazing = 0.78f, Glass = TealGlass }, isLandmark: true),
+        Of(new("Glass tower", 14, 14, Segments: 7, Palette.White, Crown.Aerial) { Glazing = 0.78f, Glass = TealGlass }),
+        Of(new("Blue tower", 15, 12, Segments: 7, Stone, Crown.Helipad) { Glazing = 0.85f, Glass = Palette.Blue }),
     ];
 
-    private static Template Of(TowerDesign design, bool isLandmark = false) =>
-        Tower.Of(design, new Worth(design.Segments * DollarsPerSegment, design.Segments * PeoplePerSegment, design.Segments), isLandmark);
+    private static Template Of(TowerDesign design) =>
+        Tower.Of(design, new Worth(design.Segments * DollarsPerSegment, design.Segments * PeoplePerSegment, design.Segments));
 }

@@ -3,13 +3,15 @@ namespace Branvik.Playtest;
 /// <summary>The town coming apart.</summary>
 public sealed class StructureMoments : IMoments
 {
-    public IEnumerable<Moment> Moments => [new("bomb-tower", game => BringDownTower(game).Seconds(3.4f))];
+    /// <summary>Long enough for the messages of the opening to fade.</summary>
+    private const float RunIn = 45;
 
-    /// <summary>Veers off after the drop, so that the main view shows the tower from the side.</summary>
+    public IEnumerable<Moment> Moments => [new("bomb-tower", game => BringDownTower(game).Seconds(2))];
+
     private static Driver BringDownTower(Driver game)
     {
-        var landmark = game.StartSortie(SceneNames.Area2, (Payload.BunkerBuster, 5)).Scene.Require(Names.SkyscraperInfoPoint);
-        var tower = landmark.Position;
-        return game.LineUpOn(tower).Drop(Payload.BunkerBuster).SteerTo(tower.X + 42).Until(() => landmark.Require<Destructible>().IsRuined);
+        var tower = game.StartSortie(SceneNames.Area2, (Payload.BunkerBuster, 5)).Scene.Require(Names.SkyscraperInfoPoint);
+        game.LineUpOn(tower.Position - Vector3.UnitZ * RunIn).FlyTo(game.Plane.Position.Z + RunIn);
+        return game.Drop(Payload.BunkerBuster).Press(Key.V).Press(Key.Z).Until(() => tower.Require<Destructible>().IsRuined);
     }
 }

@@ -10,11 +10,15 @@ public sealed class Tower
     private const float CollapseSeconds = 7;
     private const float PieceSpeed = 5;
 
+    /// <summary>The drone reports towers of this height when the bomber passes them.</summary>
+    private const int LandmarkSegments = 6;
+
     /// <summary>A segment's collider is a small slab in its middle, so segments sink into each other before they burst.</summary>
     private static readonly Vector3 Slab = new(4, 0.8f, 4);
 
     private static readonly Colour DustColour = Colour.Hex(0xBDB2A2, 0.7f);
     private static readonly ParticleLook Dust = Looks.Dust with { Colour = DustColour };
+    private static readonly Template Flames = Fx.AirBurst(3.6f);
 
     private readonly TowerDesign _design;
     private readonly TowerMeshes _meshes;
@@ -29,10 +33,10 @@ public sealed class Tower
     }
 
     /// <summary>Keep the result in a static property, so that all copies share their meshes.</summary>
-    /// <param name="isLandmark">The drone reports it when the bomber passes.</param>
-    public static Template Of(TowerDesign design, Worth worth, bool isLandmark = false)
+    public static Template Of(TowerDesign design, Worth worth)
     {
         var tower = new Tower(design);
+        var isLandmark = design.Segments >= LandmarkSegments;
         return new Template(isLandmark ? Names.SkyscraperInfoPoint : design.Name, block =>
         {
             tower._meshes.SegmentPieces.Prepare();
@@ -63,7 +67,7 @@ public sealed class Tower
         var floors = segment.Add(new DestroyAllwindows
         {
             Window = [Pane(1), Pane(-1)],
-            Debry = [segment.Packed("Dust", dust => dust.Raise(_groundDust, -dust.Position.Y + parts.Position.Y + 1))],
+            Debry = [segment.Packed("Dust", _ => parts.Raise(_groundDust, 1)), segment.Packed("Flames", BlowOut)],
             Segment = [segment.PackedPieces(PiecesOf(segment), whole, PieceSpeed)],
         });
 
@@ -79,6 +83,14 @@ public sealed class Tower
 
         WindowDoor Pane(int side) =>
             segment.Child("Windows", Vector3.UnitZ * (side * _design.Depth / 2)).Add(new WindowDoor { Window = true });
+    }
+
+    private void BlowOut(SceneObject floor)
+    {
+        if (!Spectacle.Affords(floor)) return;
+        var side = floor.Engine.Decor.Direction().Level().Unit() * (_design.Width / 2);
+        floor.Scene.Spawn(Flames, floor.Position + side);
+        floor.Scene.Spawn(Flames, floor.Position - side);
     }
 
     /// <summary>Read when the segment bursts: fewer pieces fly if much else is flying by then.</summary>
