@@ -59,7 +59,7 @@ public sealed class Building
             else walls.SwapMesh(_meshes.CrackedShell);
 
             if (!roof.Self.Require<Look>().Enabled) return;
-            if (dice.OneIn(inFull ? 2 : 4)) LiftRoof(inFull);
+            if (dice.OneIn(inFull ? 2 : 6)) LiftRoof(inFull);
             else roof.Self.SwapMesh(dice.Pick(_meshes.HoledRoofs));
         }
 
@@ -90,7 +90,7 @@ public sealed class Building
             if (!inFull)
             {
                 walls.SwapMesh(_meshes.Ruin);
-                if (dice.OneIn(2)) roof.DestroyTotalNuke();
+                if (dice.OneIn(3)) roof.DestroyTotalNuke();
                 roof.Self.Hide();
                 return;
             }

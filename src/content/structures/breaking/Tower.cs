@@ -18,7 +18,7 @@ public sealed class Tower
 
     private static readonly Colour DustColour = Colour.Hex(0xBDB2A2, 0.7f);
     private static readonly ParticleLook Dust = Looks.Dust with { Colour = DustColour };
-    private static readonly Template Flames = Fx.AirBurst(3.6f);
+    private static readonly Template Flames = Fx.AirBurst(5.5f);
 
     private readonly TowerDesign _design;
     private readonly TowerMeshes _meshes;
@@ -88,7 +88,7 @@ public sealed class Tower
     private void BlowOut(SceneObject floor)
     {
         if (!Spectacle.Affords(floor)) return;
-        var side = floor.Engine.Decor.Direction().Level().Unit() * (_design.Width / 2);
+        var side = floor.Engine.Decor.Direction().Level().Unit() * (_design.Width * 0.65f);
         floor.Scene.Spawn(Flames, floor.Position + side);
         floor.Scene.Spawn(Flames, floor.Position - side);
     }
@@ -96,7 +96,7 @@ public sealed class Tower
     /// <summary>Read when the segment bursts: fewer pieces fly if much else is flying by then.</summary>
     private IEnumerable<Shard> PiecesOf(SceneObject segment)
     {
-        foreach (var shard in _meshes.SegmentPieces.Shards.Take(Spectacle.Affords(segment) ? int.MaxValue : 3)) yield return shard;
+        foreach (var shard in _meshes.SegmentPieces.Shards.Take(Spectacle.Affords(segment) ? int.MaxValue : 2)) yield return shard;
     }
 
     private SegmentControl AddTop(DestroyAllwindows[] segments, Destructible whole)
