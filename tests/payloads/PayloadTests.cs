@@ -39,6 +39,19 @@ public sealed class PayloadTests
         else Assert.InRange(hub.EconomyCost, 200, float.MaxValue);
     }
 
+    [Theory]
+    [InlineData(Payload.Tnt, CameraShake.Small, null)]
+    [InlineData(Payload.Nuke2kt, CameraShake.Big, null)]
+    [InlineData(Payload.Nuke15kt, CameraShake.Big, IMPACTcontrol.WhiteFlash)]
+    public void A_burst_shakes_the_view_and_a_heavy_nuke_flashes_it(Payload payload, string shake, string? flash)
+    {
+        var game = OverTown().Drop(payload).AwaitBurst().Frames(3);
+        var mount = game.Scene.Require(Names.CameraAnimation);
+        Assert.StartsWith(shake, mount.Require<AnimationPlayer>().Current);
+        Assert.NotEqual(Vector3.Zero, mount.LocalPosition);
+        Assert.Equal(flash, game.Scene.Require(Names.Whiteout).Require<AnimationPlayer>().Current);
+    }
+
     [Fact]
     public void The_ring_wraps_both_ways_and_shows_one_card_and_the_right_trigger()
     {
@@ -67,7 +80,7 @@ public sealed class PayloadTests
     [Fact]
     public void Each_kind_of_parachute_lands_under_the_sight()
     {
-        var game = OverTown();
+        var game = Stage.Open(SceneNames.Area2).SkipOpening();
         var sights = new List<Vector3>();
         for (var drop = 0; drop < 4; drop++)
         {
@@ -78,7 +91,7 @@ public sealed class PayloadTests
         var drops = game.All<Paratrooper>().ToList();
         game.Until(() => drops.TrueForAll(drop => drop.HasLanded), limit: 15);
         Assert.Equal([DropType.Engineer, DropType.Cargo, DropType.Marine, DropType.Medic], drops.Select(drop => drop.Role));
-        Assert.All(drops.Zip(sights), pair => Assert.InRange((pair.First.Self.Position - pair.Second).Level().Length(), 0, 5));
+        Assert.All(drops.Zip(sights), pair => Assert.InRange((pair.First.Self.Position - pair.Second).Level().Length(), 0, 3));
         Assert.Equal(6, game.Hub.MarinePT);
     }
 

@@ -28,7 +28,7 @@ public static class Emitters
     public static ParticleSystem Smoke(float size, Colour? colour = null) => new()
     {
         Look = colour is null ? Looks.Smoke : Looks.Smoke with { Colour = colour.Value, EndColour = null },
-        Rate = 4.5f,
+        Rate = 3.6f,
         Size = new Between(0.7f, 1.15f) * size,
         Lifetime = new Between(3, 4.6f) * Pace(size),
         Speed = new Between(0.8f, 1.2f) * (size / Pace(size)),

@@ -10,10 +10,10 @@ public static class Looks
 
     public static ParticleLook Smoke { get; } = new()
     {
-        Colour = Colour.Hex(0x4A4246, 0.8f),
-        EndColour = Colour.Hex(0x9A9498, 0.5f),
-        Growth = 2.8f,
-        FadeIn = 0.35f,
+        Colour = Colour.Hex(0x342F33, 0.85f),
+        EndColour = Colour.Hex(0x807C82, 0.45f),
+        Growth = 2.5f,
+        FadeIn = 0.45f,
         FadeOut = 0.7f,
     };
 
@@ -21,13 +21,21 @@ public static class Looks
 
     public static ParticleLook Dust { get; } = Steam with { Colour = Earth.WithOpacity(0.62f), Growth = 2.2f, FadeOut = 0.8f };
 
-    public static ParticleLook Flame { get; } = new() { Colour = Soot, Heat = 1.4f, Cooling = 1.25f, Growth = 0.8f, FadeIn = 0.12f };
+    public static ParticleLook Flame { get; } = new()
+    {
+        Colour = Soot,
+        Heat = 1.42f,
+        Cooling = 1.5f,
+        Growth = 0.7f,
+        FadeIn = 0.12f,
+        ShinesThrough = 5,
+    };
 
     /// <summary>White-hot at birth, then orange, then soot with a red heart.</summary>
     public static ParticleLook Fireball { get; } = new()
     {
         Colour = Soot,
-        EndColour = Colour.Hex(0x8A8084),
+        EndColour = Colour.Hex(0x767276),
         Heat = 1.5f,
         Cooling = 0.5f,
         Growth = 1.9f,

@@ -106,7 +106,7 @@ public sealed class MushroomCloud
         var radial = Around(Scatter(puff.Index));
         var reach = MathF.Sqrt(puff.Seed.Y);
         var spread = Approach(puff.Age, _riseSeconds * 0.5f) + 0.25f * puff.Progress;
-        var lift = 0.015f + 0.055f * puff.Seed.Z * reach;
+        var lift = 0.01f + 0.04f * puff.Seed.Z * reach;
         puff.Position = (radial * (SurgeRadius * float.Lerp(0.15f, 1, reach) * spread) + Vector3.UnitY * lift) * _height;
         puff.Outward = (radial * (reach - 0.5f) + Vector3.UnitY * puff.Seed.Z).Unit();
         puff.Size = float.Lerp(0.09f, 0.17f, puff.Seed.X) * _height * Swell(puff);

@@ -75,7 +75,7 @@ public sealed class ParticlePass : IScenePass
                 new Vector4(solid ? look.Proportions : streak, (int)look.Shape),
                 new Vector4(particle.Seed, particle.Age));
             if (solid) _chips.Add(billboard);
-            else Queue(frame, billboard, thinsNearEye: look.Shape is ParticleShape.Puff or ParticleShape.Wisp);
+            else Queue(frame, billboard, thinsNearEye: look.Shape is ParticleShape.Puff or ParticleShape.Wisp, look.ShinesThrough);
         }
     }
 
@@ -89,11 +89,13 @@ public sealed class ParticlePass : IScenePass
     }
 
     /// <summary>Smoke thins out as the eye enters it, so that a cloud neither blinds nor fills the screen many times over.</summary>
-    private void Queue(Frame frame, Billboard billboard, bool thinsNearEye)
+    private void Queue(Frame frame, Billboard billboard, bool thinsNearEye, float shinesThrough = 0)
     {
         var distance = Vector3.Distance(billboard.Place.AsVector3(), frame.Eye);
         var opacity = billboard.Colour.W * (thinsNearEye ? Maths.Share(1.6f, 4.5f, distance / billboard.Place.W) : 1);
         if (opacity < FaintestShown) return;
+
+        distance = MathF.Max(distance - shinesThrough * 2 * billboard.Place.W, 0);
 
         // A positive float sorts as its bits do, so distance and place in the list fit one key.
         _order.Add((long)BitConverter.SingleToInt32Bits(distance) << 32 | (uint)_unsorted.Count);

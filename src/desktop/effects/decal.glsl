@@ -51,7 +51,7 @@ void main()
     if (radius > 1.0 || abs(offset.y) > vPlace.w) discard;
 
     int pattern = int(vKind.x);
-    vec4 noise = textureLod(uNoise, offset.xz * (0.3 / min(vSpan.x, vSpan.y)) + vKind.z, 0.0);
+    vec4 noise = textureLod(uNoise, offset.xz * (0.3 / min(min(vSpan.x, vSpan.y), 45.0)) + vKind.z, 0.0);
     float rays = textureLod(uNoise, at / max(radius, 0.01) * 0.42 + vKind.z, 0.0).g;
     float cover = pattern == STAIN
         ? fadeOut(0.75, 1.1, radius + 0.1 + noise.g * noise.g * 0.6)

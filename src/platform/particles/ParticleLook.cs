@@ -48,6 +48,9 @@ public sealed record ParticleLook
     /// <summary>Wisps and glows are longer by the way they travel in this many seconds.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>It is drawn over smoke that is up to this many of its own diameters nearer, so that flames show from above.</summary>
+    public float ShinesThrough { get; init; }
+
     /// <summary>A chip's width, thickness and length for a size of 1: flat for tiles and glass, long for planks.</summary>
     public Vector3 Proportions { get; init; } = new(0.8f, 0.5f, 1);
 

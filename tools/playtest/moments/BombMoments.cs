@@ -3,21 +3,25 @@ namespace Branvik.Playtest;
 /// <summary>The payloads at work on the river town.</summary>
 public sealed class BombMoments : IMoments
 {
+    /// <summary>The way flown before the drop, in which the messages about what lies ahead come and go.</summary>
+    private const float RunIn = 70;
+
     public IEnumerable<Moment> Moments =>
     [
-        new("bomb-tnt", game => Stick(OverTown(game), bombs: 4).AwaitBurst().Seconds(0.3f)),
-        new("bomb-napalm", game => Strike(game, Payload.Napalm).Seconds(1.7f)),
-        new("bomb-nuke", game => Strike(game, Payload.Nuke15kt).Seconds(6)),
+        new("bomb-tnt", game => Stick(OverTown(game), bombs: 4).AwaitBurst().Seconds(0.45f)),
+        new("bomb-napalm", game => Strike(game, Payload.Napalm).Seconds(2.3f)),
+        new("bomb-nuke", game => Strike(game, Payload.Nuke1mt).Seconds(9)),
         new("bomb-laser", game => Strike(game, Payload.SpaceLaser).Seconds(1.2f)),
-        new("bomb-aftermath", game => Stick(Strike(game, Payload.FuelBomb), bombs: 5).AwaitBurst().Seconds(5)),
-        new("bomb-ending", game => Strike(game, Payload.Nuke100mt).Seconds(17)),
+        new("bomb-aftermath", game => Stick(OverTown(game).Drop(Payload.Napalm), bombs: 3).AwaitBurst().Seconds(5)),
+        new("bomb-ending", game => Strike(game, Payload.Nuke100mt).Seconds(15)),
     ];
 
     internal static Driver OverTown(Driver game)
     {
         game.Engine.Store.StockUp();
         game.Engine.Store.Set(Choices.HdEffectsOn);
-        return game.StartSortie().LineUpOn(TroutSpringFalls.Grid.Corner(7.3f, 6.3f).AtHeight(0)).Seconds(1);
+        var suburb = TroutSpringFalls.Grid.Corner(8.5f, 5.3f).AtHeight(0);
+        return game.StartSortie().LineUpOn(suburb - Vector3.UnitZ * RunIn).FlyTo(suburb.Z - BomberViews.BombThrow);
     }
 
     internal static Driver Strike(Driver game, Payload payload) => OverTown(game).Drop(payload).AwaitBurst();

@@ -17,7 +17,7 @@ internal static class Aftermath
     /// <summary>A crater of this radius that smokes, with a fire on its rim when HD effects are on.</summary>
     public static Template SmokingCrater(float radius) => BlastKit.Crater(radius).With(crater =>
     {
-        crater.Place(Fx.Smoke(MathF.Min(radius * 0.8f, 7), seconds: 5 + radius), Vector3.UnitY);
+        crater.Place(Fx.Smoke(MathF.Min(radius * 0.8f, 7), seconds: radius), Vector3.UnitY);
         crater.Child("Rim fire", crater.Engine.Decor.Direction().Level().Unit() * radius)
             .Add(new ScorchADD { ExplosionScorch = [BlastKit.Scorch(radius * 1.3f)], FireStart = Fires, Fire = true });
     });

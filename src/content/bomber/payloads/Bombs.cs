@@ -7,7 +7,7 @@ public static class Bombs
     private const float AirBurstSeconds = 4.66f;
 
     /// <summary>How fast a bomb sinks under its drogue, which gives the plane time to get away.</summary>
-    private const float RetardedSink = 19;
+    private const float RetardedSink = 16;
 
     /// <summary>How far the laser's beam leans forward for each unit of height, so that it passes ahead of the plane.</summary>
     public const float BeamLean = 0.28f;

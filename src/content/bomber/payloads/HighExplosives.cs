@@ -19,14 +19,14 @@ public static class HighExplosives
     public static Colour Plasma { get; } = Colour.Hex(0x58C8FF);
 
     /// <summary>A round fireball that throws burning pieces.</summary>
-    public static Warhead Tnt { get; } = Plain(destroys: 7, damages: 14, NewsTypes.Tnt, Fx.Explosion(9), crater: 4.4f);
+    public static Warhead Tnt { get; } = Plain(destroys: 7, damages: 14, NewsTypes.Tnt, Fx.Explosion(10.5f), crater: 4.4f);
 
     /// <summary>It bursts underground: a geyser of earth with little fire, and a wide crater.</summary>
     public static Warhead BunkerBuster { get; } =
         Plain(destroys: 9, damages: 12, NewsTypes.Tnt, Fx.Explosion(6.5f).With(Geyser), crater: 6.5f);
 
     /// <summary>A white shock ring, a wall of dust and long arcs of burning debris.</summary>
-    public static Warhead Moab { get; } = Plain(destroys: 28, damages: 50, NewsTypes.Moab, Fx.Explosion(25).With(Overpressure), crater: 11);
+    public static Warhead Moab { get; } = Plain(destroys: 28, damages: 50, NewsTypes.Moab, Fx.Explosion(29).With(Overpressure), crater: 11);
 
     /// <summary>Blue light, rings and a fountain of sparks round a white-hot core.</summary>
     public static Warhead Laser { get; } = new(
@@ -41,7 +41,7 @@ public static class HighExplosives
     private static Warhead Plain(float destroys, float damages, string news, Template picture, float crater) => new(
         new Template("Blast", blast =>
         {
-            blast.Place(picture);
+            blast.Place(picture, Vector3.UnitY * 1.5f);
             blast.Add(new BombAddons { ExplosionADDons = Extras, ExplosionScorch = [Aftermath.Embers(damages)] });
             blast.Harms(destroys, damages).Booms(damages).MakesNews(news).Passes(damages, seconds: 3);
             blast.Leaves(Aftermath.SmokingCrater(crater), Fx.Splash(damages));

@@ -26,10 +26,10 @@ public static class Incendiaries
 
     private static readonly Template Gout = new("Napalm", gout =>
     {
-        gout.Add(Bursts.Fireball(6.5f, 42, OilyFire));
+        gout.Add(Bursts.Fireball(7.5f, 46, OilyFire));
         gout.Flash(Looks.Firelight, range: 26, seconds: 2.5f, height: 6);
         gout.Harms(5, 7).Front(Tags.Fire, 8, speed: 20, linger: 8).Passes(7, seconds: 9);
-        gout.Then(0.5f, Fx.Fire(5.5f, 16), new Vector3(gout.Engine.Decor.Spread(2), 0, 0));
+        gout.Then(0.5f, Fx.Fire(6.8f, 16), new Vector3(gout.Engine.Decor.Spread(2), 0, 0));
     });
 
     private static readonly Template PhosphorusFlake = new("Phosphorus", flake =>

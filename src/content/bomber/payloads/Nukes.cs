@@ -7,11 +7,11 @@ public static class Nukes
 
     private static readonly Template[] Firestorm = [Fx.Fire(4, 18), Fx.Fire(5.5f, 24), Fx.Fire(7, 30)];
 
-    public static Warhead Small { get; } = Of(destroys: 45, damages: 80, cloudHeight: 68, NewsTypes.SmallNuke);
+    public static Warhead Small { get; } = Of(destroys: 45, damages: 80, cloudHeight: 70, NewsTypes.SmallNuke);
 
-    public static Warhead Medium { get; } = Of(destroys: 70, damages: 120, cloudHeight: 100, NewsTypes.SmallNuke);
+    public static Warhead Medium { get; } = Of(destroys: 70, damages: 120, cloudHeight: 108, NewsTypes.SmallNuke);
 
-    public static Warhead Large { get; } = Of(destroys: 120, damages: 220, cloudHeight: 145, NewsTypes.BigNuke);
+    public static Warhead Large { get; } = Of(destroys: 120, damages: 220, cloudHeight: 140, NewsTypes.BigNuke);
 
     /// <summary>It ends the level wherever it falls.</summary>
     public static Warhead Biggest { get; } = new(Doomsday(onWater: false), Doomsday(onWater: true));
@@ -37,7 +37,7 @@ public static class Nukes
         blast.Flash(Looks.Firelight, range: damages * 2, seconds: 7, height: destroys * 0.5f);
         blast.Child("Wind").With(new WindZone { Strength = 1200, Radius = damages * 1.6f }, new WindControl { NukeWind = true });
         blast.Harms(destroys, damages, nuclear: true).Booms(damages, Sounds.NukeBlast);
-        blast.Then(0, Wasteland(destroys * 1.35f, damages / speed));
+        blast.Then(0, Wasteland(destroys * 2, damages / speed));
         if (onWater) return blast.Then(0, Fx.Splash(MathF.Min(destroys, 90)));
 
         blast.Strews(10 + (int)MathF.Min(destroys / 6, 20), Firestorm, (destroys * 0.55f, damages * 0.7f), speed, delay: 1.5f);
@@ -47,13 +47,13 @@ public static class Nukes
     /// <summary>It reaches high, so that whatever still stands is charred too.</summary>
     private static Template Wasteland(float radius, float spreadSeconds) => new("Wasteland", mark => mark.Add(new Decal
     {
-        Radii = new(radius), Colour = BlastKit.Char.WithOpacity(0.8f), Reach = 30, Smoulders = 45, Spreads = spreadSeconds,
+        Radii = new(radius), Colour = BlastKit.Char, Reach = 30, Smoulders = 45, Spreads = spreadSeconds,
     }));
 
     private static Template Doomsday(bool onWater) => new("Doomsday", blast =>
     {
         Detonation(blast, BiggestReach, BiggestReach * 1.3f, onWater).MakesNews(NewsTypes.BigNuke);
-        blast.Then(1.9f, Wasteland(BiggestReach * 4.5f, spreadSeconds: 14));
+        blast.Then(1.9f, Wasteland(BiggestReach * 6, spreadSeconds: 14));
 
         var close = blast.Place(MushroomCloud.Of(330, 20, onWater));
         var ending = blast.Child("Ending");

@@ -94,7 +94,8 @@ internal sealed class PayloadPanel
         card.Label(name, Place.TopLeft(0, 16, 172, 28), 26, align: Align.Left);
         card.Picture(BombDesigns.Of(payload).Icon, Place.BottomLeft(0, -2, 72, 29));
 
-        var count = _rig.Hub.TextOf(payload) = card.Label("0", Place.TopRight(0, 15, 58, 32), 32, Ink.Amber, Align.Right);
+        var stock = card.Engine.Store[StockKeys.Of(payload)].ToText();
+        var count = _rig.Hub.TextOf(payload) = card.Label(stock, Place.TopRight(0, 15, 58, 32), 32, Ink.Amber, Align.Right);
         count.Self.Add(new NumberChecker { BOMBS = true });
         foreach (var other in StockKeys.Payloads)
         {

@@ -7,7 +7,7 @@ public sealed class BomberViews
     internal const int EndingDepth = 10;
 
     /// <summary>A dropped bomb lands this far ahead of where the plane was.</summary>
-    public const float BombThrow = 8;
+    public const float BombThrow = 20;
 
     /// <summary>The main camera trails the bomb bay, so that bombs are seen falling and burst near the middle of the picture.</summary>
     private static readonly Vector3 MainEye = new(0, 2, -22);
@@ -60,5 +60,6 @@ public sealed class BomberViews
     {
         Close = (new Vector3(-36, 4, 13), Turn.Euler(9, 107, 0)),
         Wide = (new Vector3(-150, 4, 45), Turn.Euler(22, 112, 0)),
+        Distant = (new Vector3(-165, -40, 40), Turn.Euler(7, 111, 0)),
     };
 }

@@ -10,10 +10,15 @@ public sealed class PullBack : Behaviour
 
     private float _holdUntil;
     private float _share;
+    private float _nukeUntil;
+    private float _nukeShare;
 
     public required (Vector3 Position, Quaternion Rotation) Close { get; init; }
 
     public required (Vector3 Position, Quaternion Rotation) Wide { get; init; }
+
+    /// <summary>Farther off and lower down, from where a mushroom cloud shows its outline.</summary>
+    public required (Vector3 Position, Quaternion Rotation) Distant { get; init; }
 
     protected override void Frame()
     {
@@ -22,8 +27,13 @@ public sealed class PullBack : Behaviour
             if (Scene.FindTagged(tag) is not null) _holdUntil = Clock.Now + HoldSeconds;
         }
 
+        if (Scene.FindTagged(Tags.Nuke) is not null) _nukeUntil = _holdUntil;
+
         _share = Maths.Towards(_share, Clock.Now < _holdUntil ? 1 : 0, Clock.Delta / TravelSeconds);
-        Self.LocalPosition = Maths.Blend(Close.Position, Wide.Position, Maths.Smooth(_share));
-        Self.LocalRotation = Turn.Arc(Close.Rotation, Wide.Rotation, Maths.Smooth(_share));
+        _nukeShare = Maths.Towards(_nukeShare, Clock.Now < _nukeUntil ? 1 : 0, Clock.Delta / TravelSeconds);
+        var position = Maths.Blend(Wide.Position, Distant.Position, Maths.Smooth(_nukeShare));
+        var rotation = Turn.Arc(Wide.Rotation, Distant.Rotation, Maths.Smooth(_nukeShare));
+        Self.LocalPosition = Maths.Blend(Close.Position, position, Maths.Smooth(_share));
+        Self.LocalRotation = Turn.Arc(Close.Rotation, rotation, Maths.Smooth(_share));
     }
 }
