@@ -61,7 +61,7 @@ public static class Farms
                 .BandY(14, 15.2f, Palette.Blue).BandY(16.61f, 19, Palette.RoofRed);
         }),
         width: 4,
-        new Worth(500, Points: 2));
+        new Worth(500, Points: 2)).WithBeacon(Vector3.UnitY * 19);
 
     private static void GambrelRoof(Model m, BuildingDesign design)
     {

@@ -45,6 +45,14 @@ public static class Fittings
         });
     }
 
+    /// <summary>A variant of a tall structure with a red warning light that flashes until it is destroyed.</summary>
+    public static Template WithBeacon(this Template structure, Vector3 place) => structure.With(host =>
+    {
+        var flare = new LensFlare { Colour = Palette.Red, Enabled = false };
+        var beacon = host.Child("Beacon", place).With(flare, new blinkLight { Delaytime = host.Engine.Decor.Real(1, 1.4f) });
+        host.WhenDestroyed(beacon.Destroy);
+    });
+
     /// <summary>A variant of a building that carries a fitting.</summary>
     public static Template WithOnRoof(this Template building, Template fitting, Vector3 place) => building.With(host =>
     {

@@ -25,7 +25,14 @@ public static class Industry
         Trim = (m, design) => m.Box(7, 1.1f, 2.2f, Coats.Concrete).At(8, 0, design.Depth / 2 + 1.1f).MirrorX(),
     };
 
-    private static readonly Template Plume = new("Plume", plume => plume.Add(Emitters.Smoke(2, Colour.Hex(0xE4E0DC, 0.6f))).Rate = 2);
+    private static readonly Template Afterburst = Blasts.Harmless(6);
+    private static readonly Material[] Fumes = [new() { Tint = Palette.Rock }, new() { Tint = Palette.Sand }];
+
+    private static readonly Template Plume = new("Plume", plume =>
+    {
+        plume.Add(Emitters.Smoke(2, Colour.Hex(0xE4E0DC, 0.6f))).Rate = 2;
+        plume.With(new ParticalSize { RanSizeMin = 1.3f, RanSizeMax = 2.2f }, new ChangeParticalMaterial { MATop = Fumes });
+    });
 
     /// <summary>26 wide and 19 deep.</summary>
     public static Template Warehouse { get; } = Building.Of(WarehouseDesign, new Worth(1100, People: 8, Points: 3), health: 160);
@@ -81,6 +88,7 @@ public static class Industry
     /// <summary>26 high, with its jib reaching 22 along +z.</summary>
     public static Template Crane { get; } = Mast
         .Of(IndustryModels.CraneMast, width: 3, new Worth(1200, Points: 3), IndustryModels.CraneJib, IndustryModels.CraneCounterweight)
+        .WithBeacon(Vector3.UnitY * IndustryModels.CraneMast.Bounds.Max.Y)
         .With(crane => crane.On(Hit.Damage, crane.Add(new CraneControl()).SemiDestroyCrane));
 
     /// <summary>8 wide and 5 deep.</summary>
@@ -126,6 +134,8 @@ public static class Industry
             var burst = tank.Packed("Wreck", remains =>
             {
                 remains.Show(wreck).Raise(Fragments.BigFire, 2);
+                remains.Add(new SplashDelay { DelayTimer = remains.Engine.Dice.Real(2, 5), Explosion = Afterburst });
+                remains.Child("Dregs").Add(new TimerExplode { Explosion = Afterburst });
                 foreach (var plate in plates.Shards) Pieces.Throw(remains, plate, tank.Position, speed: 17, Pieces.Singed);
             });
             var health = new Typeofhit

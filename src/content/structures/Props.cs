@@ -50,7 +50,7 @@ public static class Props
     {
         var bottle = stand.Child("Bottle", rotation: Turn.Euler(-90, 0, 0)).Show(Bottle).Trigger(Layer.Props);
         var jet = bottle.Child("Jet").Hidden().Tagged(Tags.GasLeak).OnLayer(Layer.Blasts).TriggerSphere(1.5f)
-            .With(Emitters.MissileTrail(0.9f), new Transient(8));
+            .With(Emitters.MissileTrail(0.9f), new DeleteObjecttimer());
         bottle.With(new GasBurst { explosion = Blasts.Small, mySpeed = 9, Gas = jet, Enabled = false })
             .With(new RandomRotate { Direction3 = true, ts = 25, Enabled = false })
             .Vulnerable(new Typeofhit { ObjectHealth = 5, GarBottle = true, GasLeak = jet }, new Worth(30, Points: 0));
@@ -59,8 +59,10 @@ public static class Props
     internal static Template BurningOil { get; } = new("Burning oil", spill =>
     {
         spill.Add(new Decal { Pattern = DecalPattern.Stain, Radii = new Vector2(15, 11), Reach = 5, Smoulders = 20, Spreads = 4 });
-        spill.Place(Fragments.HouseFire, new Vector3(9, -2, 3));
-        spill.Place(Fragments.HouseFire, new Vector3(-8, -2, -5));
+        for (var fire = 0; fire < 3; fire++)
+        {
+            spill.Place(Fragments.HouseFire, -2 * Vector3.UnitY).Add(new PositionChanger { maxDistance = 6 });
+        }
     });
 
     /// <summary>An unseen marker that shows its texts and its pointer some seconds after the spawner has passed it.</summary>

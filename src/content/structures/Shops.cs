@@ -13,7 +13,7 @@ public static class Shops
             .WithOnRoof(Fittings.AirConditioner, new(3, 4.4f, -1.5f)),
         Building.Of(Shop("Diner", Palette.White, Palette.Red, storeys: 1), Takings)
             .WithOnRoof(Fittings.NeonSign(Palette.Pink, "DINER", "PIZZA", "CAFE", "DONUTS"), new(0, 4.4f, 1.4f)),
-        Building.Of(Shop("Hardware store", Palette.Brick, Palette.Amber, storeys: 2), Takings),
+        Building.Of(Shop("Hardware store", Palette.Brick, Palette.Amber, storeys: 2), Takings).With(AddShopWindow),
         Building.Of(Shop("Motel", Colour.Hex(0xEFCBA4), Palette.Teal, storeys: 2), Takings)
             .WithOnRoof(Fittings.NeonSign(Colour.Hex(0x5CE8FF), "MOTEL", "BAR", "CINEMA", "BOWL"), new(0, 7.6f, 1.4f)),
         Building.Of(Shop("Department store", Sandstone, Palette.Blue, storeys: 3), Takings with { Dollars = 900 })
@@ -65,6 +65,16 @@ public static class Shops
         new Worth(800, People: 8, Points: 2));
 
     private static void CountBank(SceneObject bank) => bank.LevelHub?.TypeBANKcountbuilding += 1;
+
+    private static void AddShopWindow(SceneObject shop)
+    {
+        var window = shop.Child("Shop window", new Vector3(0, 2, 4.6f)).OnLayer(Layer.Props).TriggerBox(new Vector3(11, 4, 1));
+        window.Add(new GlassShatter { GlassBust = window.Packed("Broken glass", Shatter) });
+        shop.WhenDestroyed(window.Destroy);
+
+        static void Shatter(SceneObject glass) =>
+            glass.Raise(glass.Engine.Catalogue.Resource<Template>(BreakageNames.GlassShower)).Sound(Sounds.Glass);
+    }
 
     private static BuildingDesign Shop(string name, Colour wall, Colour livery, int storeys) => new(name, 12, 1 + 3.2f * storeys, 8.5f)
     {

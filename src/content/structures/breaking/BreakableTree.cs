@@ -82,7 +82,7 @@ public static class BreakableTree
 
     private static void BuildSkeleton(SceneObject tree)
     {
-        var decor = tree.Engine.Decor;
-        tree.Show(Trees.Bare, Material.Charred).Scaled(decor.Real(0.75f, 1.15f)).Rotate(decor.Spread(9), decor.Real(0, 360), 0);
+        tree.Show(Trees.Bare, Material.Charred).Scaled(0.75f).Rotate(0, tree.Engine.Decor.Real(0, 360), 0);
+        tree.With(new RandomSize { MultiplyAmount = 1.5f }, new RandomStartRotation { maxRotationX = 11 });
     }
 }

@@ -72,7 +72,7 @@ public sealed class Building
                 return;
             }
 
-            parts.Sound(Sounds.RoofTiles);
+            if (roof.TileRoof || roof.TileRoofWH) parts.Sound(Sounds.RoofTiles);
             roof.DestroySemi();
             door.Self.OnLayer(Layer.Debris).With(new BlastForce { speed = 2 }, new Rubble());
             door.DestroySemi();

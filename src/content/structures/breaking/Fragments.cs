@@ -9,11 +9,18 @@ public static class Fragments
     private static readonly ParticleLook Glass = Looks.Shards(Colour.Hex(0xB8E0F0));
     private static readonly Mesh Frame = Model.Recipe("Frame", m => m.Box(1.3f, 0.14f, 0.14f, Palette.White).At(0, 0.55f, 0).AroundZ(4));
 
+    private static readonly Template FireWhirl = new("Fire whirl", whirl =>
+    {
+        var flames = whirl.Add(Emitters.Fire(4));
+        (flames.Rate, flames.Speed, flames.Swirl, flames.Duration) = (40, (9, 16), 420, 8);
+    });
+
     public static Template HouseFire { get; } = Fx.Fire(3.6f, seconds: 16);
 
     public static Template Smoulder { get; } = Fx.Smoke(2.6f, seconds: 14);
 
-    public static Template BigFire { get; } = Fx.Fire(7, seconds: 30);
+    public static Template BigFire { get; } =
+        Fx.Fire(7, seconds: 30).With(fire => fire.Add(new SpawVortex { Vortex = [FireWhirl] }));
 
     /// <summary>A window frame that lands in a puff of dust, one time in five burning.</summary>
     public static Template WindowFrame { get; } = new("Window frame", frame => frame
@@ -44,7 +51,8 @@ public static class Fragments
 
     private static Template BloodSplat { get; } = Pooled("Blood splat", () => Bursts.Dust(1, 3, Colour.Hex(0x8A2A22)));
 
-    private static Template Slates { get; } = Pooled("Slates", () => Bursts.Fragments(Looks.Shards(Colour.Hex(0x9AA4AE)), 1, 12, 16));
+    private static Template Slates { get; } = Pooled("Slates", () => Bursts.Fragments(Looks.Shards(Colour.Hex(0x9AA4AE)), 1, 12, 16))
+        .With(slates => slates.Add(new PlaySoundAwake2 { playsound = Sounds.RoofTiles, Soundlevel = 0.4f }));
 
     private static Template Panes { get; } = Pooled("Panes", () => Bursts.Fragments(Glass, 0.45f, 4, 6));
 

@@ -172,8 +172,9 @@ public sealed class Tower
         parts.Destroy(2 * CollapseSeconds);
 
         var mound = whole.Self.Child("Mound").Show(_meshes.Mound, whole.IsScorched ? Pieces.Sooty : null);
-        mound.Animate("Grow").Scale(mound, (0, new Vector3(0.7f, 0.1f, 0.7f)), (CollapseSeconds, Vector3.One))
-            .At(CollapseSeconds, () => mound.Raise(Fragments.HouseFire, _meshes.Mound.Bounds.Max.Y * 0.7f)).PlaysWhenShown();
+        mound.Animate("Grow").Scale(mound, (0, new Vector3(0.7f, 0.1f, 0.7f)), (CollapseSeconds, Vector3.One)).PlaysWhenShown();
+        mound.Child("Embers", Vector3.UnitY * (_meshes.Mound.Bounds.Max.Y * 0.7f))
+            .Add(new WaitSpawnPrefab { SpawnTime = CollapseSeconds, Prefab = Fragments.HouseFire });
     }
 
     private ParticleSystem DustCloud()
