@@ -61,7 +61,7 @@ public enum Layer
     Piercing = 1 << 17,
 
     /// <summary>The falling wreck of the bomber, which only land, water and buildings stop.</summary>
-    Wreck = 1 << 16,
+    Wreck = 1 << 17,
 
     /// <summary>What can be seen and stood on: the usual mask of a ray.</summary>
     Scenery = Ground | Water | Props | Units,

@@ -16,6 +16,12 @@ public static class SceneObjectExtensions
     public static T? IfExists<T>(this T? component)
         where T : Component => component.Exists() ? component : null;
 
+    /// <summary>Shows so many of the objects from the first on, and hides the rest.</summary>
+    public static void ShowFirst(this IReadOnlyList<SceneObject> objects, int count)
+    {
+        for (var i = 0; i < objects.Count; i++) objects[i].Shown = i < count;
+    }
+
     extension(SceneObject target)
     {
         public SceneObject Named(string name)

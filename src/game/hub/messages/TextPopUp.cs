@@ -6,11 +6,6 @@ namespace Branvik.Game.Hub;
 /// </summary>
 public sealed partial class TextPopUp : Behaviour
 {
-    private const float Opacity = 0.8f;
-    private const float FadeInSeconds = 0.1f;
-    private const float HoldSeconds = 3;
-    private const float FadeOutSeconds = 1;
-
     public required Text TextPopUpSmall { get; init; }
 
     public required Text TextPopUpSmallside { get; init; }
@@ -83,30 +78,21 @@ public sealed partial class TextPopUp : Behaviour
 
     private IEnumerable<Wait> Message(MessageLine line, string message)
     {
-        SetOpen(line, false);
-        line.Appear(Opacity, FadeInSeconds);
-        foreach (var pause in Typewriter.Type(message, line.Show)) yield return pause;
-
-        SetOpen(line, true);
-        yield return Seconds(HoldSeconds);
-
-        line.FadeTo(0, FadeOutSeconds);
-        yield return Seconds(3);
-
+        foreach (var wait in line.Announce(message, open => SetOpen(line, open))) yield return wait;
         if (line == Tiny) BOXpicUpIcon.Self.Hide();
     }
 
     private IEnumerable<Wait> Clear()
     {
         (ShowText, ShowText1) = (false, false);
-        AllLines.Appear(Opacity, FadeInSeconds);
+        AllLines.Appear();
         AllLines.Show(" ");
         yield return Seconds(0.001f);
 
         (ShowText, ShowText1) = (true, true);
         yield return Seconds(0.1f);
 
-        AllLines.FadeTo(0, FadeOutSeconds);
+        AllLines.Vanish();
     }
 
     private void SetOpen(MessageLine line, bool open)

@@ -6,10 +6,11 @@ namespace Branvik.Game.Menus;
 /// </summary>
 public sealed partial class SHOPwindow : Behaviour
 {
+    public const float IncomePerBank = 50;
+
     private const float StarvedRounds = 49;
     private const float TopUpRounds = 59;
     private const float FreeRounds = 20;
-    private const float IncomePerBank = 50;
     private const int SharesOfTheGap = 70;
 
     /// <summary>The text that shows each stock.</summary>
@@ -55,6 +56,7 @@ public sealed partial class SHOPwindow : Behaviour
     public void UpdateStats()
     {
         foreach (var (stock, text) in StockTexts) text.Value = Store[stock].ToText();
+        Find<WAREHOUSEcontrol>(Names.HangarTable)?.CheckAmmoLevels();
     }
 
     /// <summary>Shows both currencies as they are, without counting.</summary>

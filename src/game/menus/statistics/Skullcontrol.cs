@@ -22,6 +22,6 @@ public sealed class Skullcontrol : Behaviour
 
         var ALLKILLS = Store[Keys.CareerCasualties];
         var earned = 1 + Array.FindIndex(Bands, band => ALLKILLS >= band.From && ALLKILLS <= band.To);
-        foreach (var (index, skull) in Skull.Index()) skull.Shown = index < earned;
+        Skull.ShowFirst(earned);
     }
 }

@@ -1,0 +1,140 @@
+namespace Branvik.Content.Hangar;
+
+/// <summary>The bomber game's menu: a hangar seen from the commander's desk.</summary>
+public sealed class HangarScene
+{
+    private const float MoveSeconds = 1.1f;
+
+    private readonly SceneObject _root;
+    private readonly Camera _camera;
+    private readonly AnimationPlayer _views;
+    private readonly Desk _desk;
+    private readonly Vault _vault;
+    private readonly MapTable _map;
+    private readonly SceneObject _files;
+    private readonly SceneObject _armoury;
+
+    // The widgets that belong to one view, and those of all views but the laptop's.
+    private readonly SceneObject _roomOnly;
+    private readonly SceneObject _mapOnly;
+    private readonly SceneObject _vaultOnly;
+    private readonly SceneObject _closeUpsOnly;
+    private readonly SceneObject _canvas;
+
+    private HangarScene(SceneObject root)
+    {
+        _root = root;
+        root.Scene.Atmosphere = Atmosphere.Indoor;
+        var eye = root.Child(Names.MainCamera, new Vector3(0, 2.35f, -3.3f), Turn.Euler(8, 0, 0));
+        _camera = eye.Add(new Camera { FieldOfView = 55, Near = 0.2f, Far = 1500 });
+        _views = eye.Add(new AnimationPlayer());
+
+        _desk = new Desk(root);
+        _vault = new Vault(root);
+        _map = new MapTable(_desk.Top);
+        _files = MissionFiles.Build(_desk.Top, _views);
+        _armoury = Armoury.Build(root);
+
+        _canvas = root.Canvas("MenuCanvas", order: 5);
+        _roomOnly = _canvas.Group("Room");
+        _mapOnly = _canvas.Group("Map").Hidden();
+        _vaultOnly = _canvas.Group("Vault").Hidden();
+        _closeUpsOnly = _canvas.Group("Close-ups").Hidden();
+    }
+
+    public static void Build(SceneObject root)
+    {
+        var hangar = new HangarScene(root);
+        hangar.AddLabels();
+        hangar.AddViews(hangar.AddControls());
+    }
+
+    private TouchObjects2 AddControls()
+    {
+        var (hall, apron) = (new Hall(_root), new Apron(_root));
+        apron.LinkFlag(_desk.Top);
+
+        var shop = ShopScreen.Mount(_desk.Laptop, exit: () => _desk.Laptop.Require<ComputerControl>().Exitlaptop());
+        var computer = _desk.Laptop.Add(new ComputerControl
+        {
+            LaptopCanvas = shop.Canvas,
+            MenuCanvas = _canvas,
+            OnscreenText = _desk.LaptopTitle,
+            WarehouseLight1 = hall.FarLights,
+            WarehouseLight2 = hall.NearLights,
+            PlaneLights = apron.PlaneLights,
+        });
+
+        var (codewords, reset) = (CodewordScreen.Mount(_root), ResetScreen.Mount(_root));
+        _vaultOnly.Pin("Red button", _vault.RedButton).Button("ERASE ALL PROGRESS", Place.Top(0, 30, 190, 38), reset.Show, Ink.Red);
+
+        var options = Switchboard.Build(_desk.Top);
+        options.MusicTick.Add(new MusicControl { playsound = Sounds.HangarMusic });
+        var room = _root.Child("Room").Add(new TouchObjects2
+        {
+            CAM = _camera,
+            Maskedlayers = HangarKit.Touch,
+            ResulutionEffects = options,
+            ComputerLaptop = shop.Shop,
+            GoldRoomControl = _vault.Gold,
+            GoldBox1 = _vault.Gold.FirstBox,
+            VaultDoor = _vault.Door,
+            DrawsRedbutton = _vault.RedButton.Require<AnimationPlayer>(),
+            PlaneSellect = HangarMenus.PlaneChoice(_canvas, apron.Planes),
+            BankBox = CareerPanels.Build(_canvas, _roomOnly, shop.Shop),
+            AnimSideMenu = HangarMenus.SideMenu(
+                _canvas,
+                ("ENTER A CODEWORD", codewords.Show),
+                ("HANGAR LIGHTS", computer.LightsOnOff),
+                ("OTHER GAMES", () => _root.Engine.Load(SceneNames.Start))),
+            CODEBOX = codewords,
+            GoalPanels = _map.Panels,
+            playsound = Sounds.Vault,
+        });
+
+        HangarMenus.Areas(_canvas, _mapOnly, _map.Self, room.ShowMap);
+        _canvas.IconButton("Side menu button", Icons.Menu, Place.BottomLeft(16, 22, 56, 52), room.SideMenu, Key.Tab);
+        _closeUpsOnly.Button("BACK", Place.BottomLeft(84, 22, 120, 52), room.ShowRoom, Ink.Panel, Key.Escape);
+        return room;
+    }
+
+    private void AddLabels()
+    {
+        _roomOnly.NameTag("ARMOURY", _armoury.Child("Sign", new Vector3(0, 4, -0.3f)), stalk: 12);
+        _roomOnly.NameTag("VAULT", _vault.Sign, stalk: 12);
+        _roomOnly.NameTag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), stalk: 12);
+        _roomOnly.NameTag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), stalk: 12);
+        _roomOnly.NameTag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.1f, 0.15f, 0)), stalk: 6);
+
+        var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
+        var label = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
+        label.Backing = Ink.Amber;
+        _root.Child("Spotlight").Add(new Spotlight { Camera = _camera, Layers = HangarKit.Touch, Pin = pin.Require<Widget>(), Label = label });
+    }
+
+    /// <summary>The first view whose flag is set takes the camera.</summary>
+    private void AddViews(TouchObjects2 room)
+    {
+        var eye = _camera.Self;
+        var laptop = _desk.LaptopScreen;
+        View(HangarCues.LaptopView, laptop.ToWorld(new Vector3(0, 0, -0.33f)), laptop.Rotation).When(HangarCues.LaptopView);
+        View(HangarCues.VaultView, _vault.Viewpoint.Position, _vault.Viewpoint.Rotation, _vaultOnly, _closeUpsOnly).When(HangarCues.VaultView);
+        View(HangarCues.MapView, _map.Self.ToWorld(new Vector3(0, 0.98f, -0.17f)), Turn.Euler(80, 0, 0), _mapOnly, _closeUpsOnly)
+            .When(HangarCues.MapView);
+        View(HangarCues.FileView, _files.ToWorld(new Vector3(-0.15f, 0.62f, -0.27f)), Turn.Euler(84, 0, 0), _closeUpsOnly)
+            .When(HangarCues.FileView);
+        View("Room", eye.Position, eye.Rotation, _roomOnly).When(HangarCues.FileView, false)
+            .At(0, () => room.PlaneSellect.Play(HangarCues.PlaneChoiceIn));
+    }
+
+    private AnimationState View(string name, Vector3 position, Quaternion rotation, params SceneObject[] widgets)
+    {
+        var view = _views.State(name).MoveTo(_camera.Self, MoveSeconds, position).TurnTo(_camera.Self, MoveSeconds, rotation);
+        foreach (var group in (SceneObject[])[_roomOnly, _mapOnly, _vaultOnly, _closeUpsOnly])
+        {
+            view.Activate(group, (0, false), (MoveSeconds * 0.8f, widgets.Contains(group)));
+        }
+
+        return view;
+    }
+}

@@ -1,0 +1,117 @@
+namespace Branvik.Content.Hangar;
+
+/// <summary>The campaign map on the desk, with a pin for each mission goal and the panel that each pin opens.</summary>
+internal sealed class MapTable
+{
+    private const float Width = 1.4f;
+    private const float MetresPerUnit = Width / 1000;
+    private const int PinsPerRow = 6;
+    private const float PinPitch = 32;
+
+    private static readonly Texture Chart = Painter.Picture("Campaign map", 1000, 600, Paint, detail: 1.2f);
+
+    private static readonly Mesh Paper = Model.Recipe("Map", m => m.Tile(Width, 600 * MetresPerUnit, Colour.White).At(0, 0.004f - Model.Proud, 0));
+
+    private static readonly Mesh Cross = Model.Recipe("Cross", m =>
+        m.Box(0.052f, 0.004f, 0.009f, Palette.Soot).Yawed(45).MirrorX().At(0, 0.042f, 0));
+
+    private static readonly Material Printed = new() { Texture = Chart };
+
+    private static readonly Dictionary<GoalKind, (Mesh Pin, Colour Colour, Texture Icon, string Order)> Kinds = new()
+    {
+        [GoalKind.Destroy] = (Pin(Ink.Red), Ink.Red, Icons.Crosshair, "DESTROY IT"),
+        [GoalKind.Capture] = (Pin(Ink.Amber), Ink.Amber, Icons.Flag, "LAND ENGINEERS ON IT"),
+        [GoalKind.Rescue] = (Pin(Ink.Green), Ink.Green, Icons.Parachute, "LAND MEDICS ON THE SOS"),
+    };
+
+    public MapTable(SceneObject desk)
+    {
+        Self = desk.Child("Map", new Vector3(0.1f, 0, -0.1f)).Show(Paper, Printed).Tappable(HangarTags.Contract, "STUDY THE MAP", Sounds.Page);
+        var panels = desk.Scene.Root.Canvas("Goal panels", order: 15);
+        foreach (var area in WarArea.All)
+        {
+            var goals = Goals.Of(area.Scene).ToArray();
+            var columns = Math.Min(goals.Length, PinsPerRow);
+            foreach (var (index, goal) in goals.Index())
+            {
+                var offset = new Vector2(index % PinsPerRow - (columns - 1) / 2f, 1.3f + index / PinsPerRow) * PinPitch;
+                Stick(goal, Spot(area.OnMap + offset));
+                Panels[goal.Name] = Panel(panels, goal, area);
+            }
+        }
+    }
+
+    public SceneObject Self { get; }
+
+    /// <summary>By the goals' names.</summary>
+    public Dictionary<string, SceneObject> Panels { get; } = [];
+
+    /// <summary>A point of the picture, in the map's own space.</summary>
+    public static Vector3 Spot(Vector2 onMap) => new Vector3(onMap.X - 500, 0, 300 - onMap.Y) * MetresPerUnit;
+
+    private static Mesh Pin(Colour colour) => Model.Recipe("Pin", m =>
+    {
+        m.Cylinder(0.002f, 0.02f, Coats.Steel, sides: 4);
+        m.Ball(0.0155f, colour.On(Surface.Paint)).At(0, 0.026f, 0);
+    });
+
+    private static SceneObject Panel(SceneObject canvas, Goal goal, WarArea area)
+    {
+        var kind = Kinds[goal.Kind];
+        var sheet = canvas.Dialogue($"{goal.Name} panel", goal.Title, 600, 290);
+        var panel = sheet.Parent!;
+        sheet.IconButton("Close goal", Icons.Close, Place.TopRight(28, 14, 44, 42), panel.Hide, Key.Escape);
+        sheet.Icon(kind.Icon, Place.TopLeft(28, 96, 96, 96), kind.Colour);
+        sheet.Caption(area.Location, Place.TopLeft(150, 86, 420, 20));
+        sheet.Label(kind.Order, Place.BottomLeft(150, 24, 420, 32), 30, kind.Colour, Align.Left);
+        var clue = sheet.Typed(goal.Clue, Place.TopLeft(150, 116, 422, 106), 20);
+        return panel.With(new TypeOutMenu { InfoCopy = clue, playsound = Sounds.Typewriter, playsoundend = Sounds.Stamp, Soundlevel = 0.5f });
+    }
+
+    private static void Paint(Painter p)
+    {
+        var (paper, sea) = (Colour.Hex(0xE8DFC6), Colour.Hex(0x6FA5B4));
+        float[] shore =
+        [
+            70, 300, 60, 190, 150, 120, 270, 130, 330, 60, 470, 45, 580, 85, 690, 55, 830, 90, 900, 180, 870, 290, 760, 340, 700, 400,
+            640, 470, 610, 540, 470, 555, 330, 540, 250, 500, 150, 545, 60, 490, 95, 400,
+        ];
+        var coast = Ragged([.. shore.Chunk(2).Select(xy => new Vector2(xy))], new Dice(5), rounds: 3);
+
+        p.Fill(Brush.Mottled(sea, sea.Shade(0.88f), 120));
+        p.Line(sea.Shade(1.2f), 26, [.. coast, coast[0]]).Line(Palette.Bark, 3, [.. coast, coast[0]]);
+        p.Shape(Brush.Mottled(Colour.Hex(0xC9C684), Colour.Hex(0x86A85C), 110), coast);
+        p.Oval(Brush.Radial(165, 460, 100, Palette.Wheat, Palette.Wheat.WithOpacity(0)), 165, 460, 100, 70);
+        p.Oval(Brush.Radial(440, 115, 130, Palette.Snow, Palette.Snow.WithOpacity(0)), 440, 115, 130, 60);
+        p.Line(sea, 6, 520, 150, 560, 220, 535, 280, 590, 350, 600, 420, 655, 455);
+        for (var peak = 0; peak < 9; peak++)
+        {
+            p.At(320 + peak * 30, 205 + peak * 37 % 30, at => at.Polygon(Palette.Rock, -17, 12, 0, -16, 17, 12).Polygon(paper, -6, -6, 0, -16, 6, -6));
+        }
+
+        for (var line = 100; line < 1000; line += 100)
+        {
+            p.Box(Palette.Navy.WithOpacity(0.16f), line, 0, 1, 600).Box(Palette.Navy.WithOpacity(0.16f), 0, line, 1000, 1);
+        }
+
+        foreach (var area in WarArea.All) p.Ring(Ink.Red, area.OnMap.X, area.OnMap.Y, 17, 4).Disc(Ink.Red, area.OnMap.X, area.OnMap.Y, 5);
+        p.Star(paper, 930, 80, 40, points: 4, waist: 0.22f).Write(paper, "N", 930, 30, 24).Frame(paper, 0, 0, 1000, 600, 14);
+    }
+
+    /// <summary>Roughens an outline by nudging the middle of each side, again and again.</summary>
+    private static Vector2[] Ragged(Vector2[] outline, Dice dice, int rounds) => rounds == 0 ? outline : Ragged(
+        [.. outline.Zip([.. outline[1..], outline[0]]).SelectMany(side => (Vector2[])
+        [
+            side.First,
+            (side.First + side.Second) / 2 + new Vector2(dice.Spread(1), dice.Spread(1)) * Vector2.Distance(side.First, side.Second) / 5,
+        ])],
+        dice,
+        rounds - 1);
+
+    private void Stick(Goal goal, Vector3 spot)
+    {
+        var pin = Self.Prop(Kinds[goal.Kind].Pin, spot).Named(goal.Name)
+            .Tappable(HangarTags.Goal, goal.Title, Sounds.Tick, new(new(-0.02f, 0.01f, -0.02f), new(0.02f, 0.042f, 0.02f)));
+        pin.Add(new MissionGoals { MissionGoalName = goal.Name, LevelName = goal.Scene, CrossMissionDone = pin.Prop(Cross) });
+    }
+}
