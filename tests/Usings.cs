@@ -27,3 +27,4 @@ global using Branvik.Content.Bomber;
 global using Branvik.Playtest;
 global using Branvik.Content.Structures;
 global using Branvik.Game.Tornado;
+global using Branvik.Content.Campaign;

@@ -7,6 +7,7 @@ public static class GameCatalogue
     {
         var catalogue = new Catalogue();
         catalogue.AddScene(SceneNames.Start, StartScene.Build);
+        catalogue.AddScene(SceneNames.Hangar, HangarScene.Build);
         catalogue.AddScene(SceneNames.ProgressReset, ResetScreen.Build);
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
         catalogue.AddTemplates(Fragments.Named);

@@ -25,3 +25,4 @@ global using Branvik.Content.Scenes;
 global using Branvik.Content.Bomber;
 global using Branvik.Content.Structures;
 global using Branvik.Game.Tornado;
+global using Branvik.Content.Campaign;

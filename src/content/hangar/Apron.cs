@@ -3,7 +3,9 @@ namespace Branvik.Content.Hangar;
 /// <summary>The hangar's floor beyond the desk: the chosen bomber, the flag above it, and what stands about.</summary>
 internal sealed class Apron
 {
-    private static readonly Vector3 Stand = new(1.5f, 0, 37);
+    private const float PlaneScale = 0.8f;
+
+    private static readonly Vector3 Stand = new(2.2f, 0, 38);
 
     private static readonly Mesh Drum = Model.Recipe("Drum", m =>
     {
@@ -35,18 +37,18 @@ internal sealed class Apron
     {
         Planes = [.. Enum.GetValues<PlaneType>().Select(type => Park(root, BomberModels.AirframeOf(type)))];
         PlaneLights = root.Child("Plane lights");
-        foreach (var x in (float[])[-9, 9]) PlaneLights.Lamp(new Vector3(x, 2.5f, 19), Colour.Hex(0xCFE2FF), 1.5f, 20);
+        foreach (var x in (float[])[-9, 9]) PlaneLights.Lamp(new Vector3(x, 7, 24), Colour.Hex(0xFFE6C8), 2.4f, 26);
 
-        root.Prop(Steps, new Vector3(-9, 0, 23), yaw: 60);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.7f, 10.6f), (-5.3f, 11.2f), (-4.5f, 11.5f), (-2.9f, 1.1f), (-3.5f, 1.6f)])
+        root.Prop(Steps, new Vector3(-8, 0, 27), yaw: 60);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-4.7f, 10.6f), (-5.3f, 11.2f), (-4.5f, 11.5f), (-3.7f, 1.5f), (-4.35f, 1.9f)])
         {
             root.Prop(Drum, new Vector3(x, 0, z), yaw: x * 40);
         }
 
-        Flag = root.Prop(FlagRail, new Vector3(-5.3f, 5.2f, 9), yaw: -14).Child("Flag").Show(FlagDesigns.Meshes[0], Hanging)
+        Flag = root.Prop(FlagRail, new Vector3(-5.4f, 5.7f, 9), yaw: -14).Child("Flag").Show(FlagDesigns.Meshes[0], Hanging)
             .Tappable(HangarTags.Flag, "CHANGE YOUR FLAG", Sounds.Swish);
 
-        root.Prop(ExitSign, new Vector3(8.05f, 3.85f, 5.85f), yaw: 24).Tappable(HangarTags.Quit, "QUIT THE GAME")
+        root.Prop(ExitSign, new Vector3(5.65f, 3.85f, 8.32f), yaw: 28).Tappable(HangarTags.Quit, "QUIT THE GAME")
             .Child("Lettering", new Vector3(0, 0.24f, -0.08f)).Add(new WorldText { Value = "EXIT", Size = 0.4f, Glows = true });
     }
 
@@ -60,7 +62,7 @@ internal sealed class Apron
     /// <summary>Lets the flag be changed, and has a small one on the desk follow it.</summary>
     public void LinkFlag(SceneObject desk)
     {
-        var sticker = desk.Child("Flag sticker", new Vector3(0.98f, 0.002f, 0.42f), Turn.Euler(90, 12, 0));
+        var sticker = desk.Child("Flag sticker", new Vector3(0.93f, 0.002f, -0.28f), Turn.Euler(90, 12, 0));
         var look = sticker.Add(new SpriteLook(FlagDesigns.Sprites[0], 0.18f, 0.12f) { Material = Material.Translucent });
         var follower = sticker.Add(new FlagChange { Flag = look, UseSprite = true, FlagSP = FlagDesigns.Sprites });
         Flag.Add(new FlagChange { Flag = Flag.Require<Look>(), Flags = FlagDesigns.Meshes, FlagSel = [follower] });
@@ -68,7 +70,7 @@ internal sealed class Apron
 
     private static SceneObject Park(SceneObject root, Airframe airframe)
     {
-        var plane = root.Prop(airframe.Body, Stand with { Y = airframe.StandingHeight }, yaw: 192);
+        var plane = root.Prop(airframe.Body, Stand with { Y = airframe.StandingHeight * PlaneScale }, yaw: 196).Scaled(PlaneScale);
         plane.Prop(airframe.Gear);
         foreach (var propeller in airframe.Propellers) plane.Prop(propeller.Blades, propeller.Hub);
         return plane.Hidden();

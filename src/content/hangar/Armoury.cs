@@ -9,7 +9,8 @@ internal static class Armoury
 
     private static readonly Mesh Rack = Model.Recipe("Rack", m =>
     {
-        m.Box(0.1f, Shelf(4) + 0.3f, 0.1f, Palette.RoofRed.On(Surface.Paint)).At(0, 0, 0.5f).Spread(3, Length / 2 + 0.05f, 0, 0).MirrorZ();
+        m.Box(0.1f, Shelf(4) + 0.3f, 0.1f, Palette.RoofRed.On(Surface.Paint)).At(0, 0, 0.5f).Spread(2, Length + 0.1f, 0, 0).MirrorZ();
+        m.Box(Length, Shelf(4), 0.04f, HangarKit.Girder.Shade(0.6f)).At(0, 0, 0.5f);
         m.Box(Length + 0.1f, 0.16f, 1, HangarKit.Girder).At(0, Shelf(0) - 0.16f, 0).Repeat(5, 0, ShelfPitch, 0);
     });
 
@@ -47,7 +48,8 @@ internal static class Armoury
 
     public static SceneObject Build(SceneObject root)
     {
-        var rack = root.Prop(Rack, new Vector3(-5.7f, 0, 6), yaw: -22).Named(Names.HangarTable);
+        var rack = root.Prop(Rack, new Vector3(-6.3f, 0, 6.2f), yaw: -26).Named(Names.HangarTable);
+        rack.Lamp(new Vector3(0.6f, 3, -2.6f), Colour.Hex(0xFFD9A8), 2.2f, 7);
         var props = new Dictionary<Payload, IReadOnlyList<SceneObject>>
         {
             [Payload.Toxic] = Row(rack, 3, 0.3f, 7, 0.32f, "CHEMICAL", Upright(Payload.Toxic, 0.6f)),
@@ -66,7 +68,7 @@ internal static class Armoury
             TNTBOX = BombBoxes(rack, -2.28f, "TNT", Payload.Tnt),
             BUNKERBusterBOX = BombBoxes(rack, 0.28f, "BUNKER BOMBS", Payload.BunkerBuster),
             Props = props,
-            SupplySurplus = Surplus(root.Child("Surplus", new Vector3(2.75f, 0, 4.3f), Turn.Yaw(20))),
+            SupplySurplus = Surplus(root.Child("Surplus", new Vector3(5.6f, 0, 3), Turn.Yaw(32))),
         });
         return rack;
     }
@@ -75,7 +77,8 @@ internal static class Armoury
 
     private static SceneObject[] Row(SceneObject rack, int level, float x, int count, float pitch, string label, Action<SceneObject> fill)
     {
-        rack.Lettering(label, new Vector3(x + pitch * (count - 1) / 2, Shelf(level) - 0.08f, -0.52f), 0.19f, Ink.Text);
+        rack.Child("Label", new Vector3(x + pitch * (count - 1) / 2, Shelf(level) - 0.08f, -0.52f))
+            .Add(new WorldText { Value = label, Size = 0.19f, Colour = Ink.Text, Glows = true });
         var slot = new Template(label, fill);
         return [.. Enumerable.Range(0, count).Select(i => rack.Place(slot, new Vector3(x + i * pitch, Shelf(level), -0.1f)))];
     }

@@ -46,7 +46,7 @@ internal static class CareerPanels
 
     private static SceneObject HelpDropDown(SceneObject parent)
     {
-        var help = parent.Panel("Help", Place.Top(0, 92, 480, 84));
+        var help = parent.Panel("Help", Place.Centre(-30, -84, 480, 84), Ink.Sheet);
         help.IconButton("Close help", Icons.Close, Place.Right(12, 0, 34, 34), help.Hide);
         return help.With(new TypeOutMenu { InfoCopy = help.Typed(Help, Place.Left(16, 0, 410, 64), 16, Ink.Amber), OnEnablePlay = true });
     }

@@ -9,7 +9,7 @@ internal sealed class Desk
 
     private static readonly Mesh Table = Model.Recipe("Desk", m =>
     {
-        m.Box(3.5f, 0.07f, 0.295f, Colour.Hex(0x96583A).On(Surface.Wood)).At(0, -0.07f, 0).Spread(6, 0, 0, 0.3f);
+        m.Box(3.5f, 0.07f, 0.295f, Colour.Hex(0x8A5B3E).On(Surface.Wood)).At(0, -0.07f, 0).Spread(6, 0, 0, 0.3f);
         m.Box(3.4f, 0.14f, 1.7f, Palette.Soot).At(0, -0.2f, 0);
         m.Box(0.1f, Height - 0.1f, 0.1f, Palette.Bark).At(1.6f, -Height, 0.78f).MirrorX().MirrorZ();
     });
@@ -82,21 +82,21 @@ internal sealed class Desk
     public Desk(SceneObject root)
     {
         Top = root.Prop(Table, new Vector3(0, Height, -0.6f)).Tagged(HangarTags.Table).Trigger(HangarKit.Touch);
-        Top.Prop(ReadingLamp, new Vector3(-1.58f, 0, 0.68f)).Lamp(new Vector3(0.35f, 0.5f, -0.3f), Colour.Hex(0xFFD9A0), 1.2f, 2.2f);
-        Top.Lamp(new Vector3(0, 1.9f, -0.5f), Colour.Hex(0xFFE2BC), 2.2f, 4.6f);
+        Top.Prop(ReadingLamp, new Vector3(-1.58f, 0, 0.68f)).Lamp(new Vector3(0.35f, 0.5f, -0.3f), Colour.Hex(0xFFD9A0), 0.5f, 2.2f);
+        Top.Lamp(new Vector3(0, 1.9f, -0.5f), Colour.Hex(0xFFEBD0), 2.1f, 4.6f);
         Top.Prop(Mug, new Vector3(0.93f, 0, -0.62f), yaw: 20);
 
-        Cipher = Top.Prop(CipherMachine, new Vector3(1.24f, 0, -0.42f), yaw: 16).Tappable(HangarTags.Codeword, "ENTER A CODEWORD", Sounds.Switch);
+        Cipher = Top.Prop(CipherMachine, new Vector3(1.4f, 0, -0.27f), yaw: 20).Tappable(HangarTags.Codeword, "ENTER A CODEWORD", Sounds.Switch);
         Top.Prop(Clipboard, new Vector3(-1.5f, 0, 0.28f), yaw: -12).Tappable(HangarTags.PrivacyPolicy, "READ THE PRIVACY POLICY", Sounds.Page)
             .Lettering("PRIVACY\nPOLICY", new Vector3(0, 0.014f, 0), 0.07f, Ink.Dark, HangarKit.Flat);
 
-        Laptop = Top.Prop(LaptopBody, new Vector3(1.34f, 0, 0.2f), yaw: 22).Named(Names.Laptop)
+        Laptop = Top.Prop(LaptopBody, new Vector3(1.3f, 0, 0.42f), yaw: 22).Named(Names.Laptop)
             .Tappable(HangarTags.Laptop, "BUY BOMBS AND AMMUNITION", Sounds.ComputerOn);
         LaptopScreen = Laptop.Child("Screen", new Vector3(0, 0.228f, 0.248f), Turn.Euler(14, 0, 0)).With(new SpriteLook(Radar, 0.57f, 0.37f));
-        LaptopTitle = LaptopScreen.Child("Title", new Vector3(0.15f, 0.09f, -0.004f))
-            .With(new WorldText { Value = "SUPPLY\nNET", Size = 0.07f, Colour = ShopScreen.Phosphor, Glows = true });
+        LaptopTitle = LaptopScreen.Child("Title", new Vector3(0.15f, 0.105f, -0.004f))
+            .With(new WorldText { Value = "SUPPLY\nNET", Size = 0.06f, Colour = ShopScreen.Phosphor, Glows = true });
 
-        Furnish(root.Prop(Cabinet, new Vector3(2.72f, 0, 1.1f), yaw: 24));
+        Furnish(root.Prop(Cabinet, new Vector3(2.95f, 0, 1.1f), yaw: 24));
     }
 
     public SceneObject Top { get; }

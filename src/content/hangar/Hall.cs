@@ -16,7 +16,7 @@ internal sealed class Hall
     private static readonly Colour LampLight = Colour.Hex(0xFFC98A);
 
     private static readonly Vector3[] Pendants =
-        [new(-4.8f, 6.6f, 7.5f), new(4.6f, 6.6f, 7.5f), new(-6.5f, 8, 17), new(6.5f, 8, 17), new(-7, 9.5f, 30), new(7, 9.5f, 30)];
+        [new(-7.4f, 6.1f, 8), new(6, 6.9f, 9), new(-1.8f, 8.6f, 15), new(8.5f, 8, 19), new(-7, 9.5f, 30), new(7, 9.5f, 30)];
 
     private static readonly Mesh Floor = Model.Recipe("Floor", m =>
     {
@@ -36,7 +36,7 @@ internal sealed class Hall
             for (var segment = 0; segment < ArchSegments; segment++)
             {
                 // The sun comes in through a row of skylights on either side of the ridge.
-                var length = segment is 5 or 7 or 15 && bay > 1 ? BayLength * 0.6f : BayLength;
+                var length = segment is 6 or 8 or 15 && bay > 2 ? BayLength * 0.55f : BayLength;
                 var coat = Colour.Hex(0x8B7D72).Shade(segment % 2 == 0 ? 1 : 0.9f);
                 sheets.Quad(Arch(segment, z), Arch(segment + 1, z), Arch(segment + 1, z + length), Arch(segment, z + length), coat);
             }

@@ -16,12 +16,13 @@ internal static class HangarKit
     extension(SceneObject thing)
     {
         /// <summary>Makes a thing tappable within a box, by default that of its own mesh. Call it when its looks are complete.</summary>
-        public SceneObject Tappable(string tag, string label, IReadOnlyList<Sound>? sounds = null, Bounds? box = null)
+        /// <param name="lit">What lights up, if not the thing itself.</param>
+        public SceneObject Tappable(string tag, string label, IReadOnlyList<Sound>? sounds = null, Bounds? box = null, SceneObject? lit = null)
         {
             var bounds = box ?? thing.Require<Look>().Mesh.Bounds;
             var anchor = thing.Child("Label point", bounds.Centre with { Y = bounds.Max.Y });
             return thing.Tagged(tag).OnLayer(Touch).TriggerBox(Vector3.Max(bounds.Size, new Vector3(0.01f)), bounds.Centre)
-                .With(new Tappable(label) { Looks = [.. thing.GetAllBelow<Look>()], Anchor = anchor, Sounds = sounds });
+                .With(new Tappable(label) { Looks = [.. (lit ?? thing).GetAllBelow<Look>()], Anchor = anchor, Sounds = sounds });
         }
 
         public SceneObject Prop(Mesh mesh, Vector3 position = default, float yaw = 0) =>

@@ -61,12 +61,11 @@ internal static class HangarMenus
     {
         var away = new Vector3(-SideWidth - 40, 0, 0);
         var slider = canvas.Group("Side menu");
-        var menu = slider.Panel("Sheet", Place.BottomLeft(16, 92, SideWidth, 290 + entries.Length * 46), Ink.Sheet).Hidden();
+        var menu = slider.Panel("Sheet", Place.BottomLeft(16, 92, SideWidth, 176 + entries.Length * 46), Ink.Sheet).Hidden();
         menu.Caption("PILOT", Place.TopLeft(16, 14, 200, 20));
         menu.NameEntry(Place.Top(0, 38, SideWidth - 32, 42));
         menu.Block(Place.Top(0, 98, SideWidth - 32, 1));
-        menu.QualityOptions(Place.Top(0, 110, SideWidth - 32, OptionScreens.QualityHeight), menu: true);
-        foreach (var (index, (label, clicked)) in entries.Index()) menu.Button(label, Place.Top(0, 226 + index * 46, SideWidth - 32, 38), clicked);
+        foreach (var (index, (label, clicked)) in entries.Index()) menu.Button(label, Place.Top(0, 112 + index * 46, SideWidth - 32, 38), clicked);
         menu.WebButtons(Place.Bottom(0, 18, SideWidth - 32, 38));
 
         slider.LocalPosition = away;

@@ -24,9 +24,9 @@ public sealed class HangarScene
     private HangarScene(SceneObject root)
     {
         _root = root;
-        root.Scene.Atmosphere = Atmosphere.Indoor;
-        var eye = root.Child(Names.MainCamera, new Vector3(0, 2.35f, -3.3f), Turn.Euler(8, 0, 0));
-        _camera = eye.Add(new Camera { FieldOfView = 55, Near = 0.2f, Far = 1500 });
+        root.Scene.Atmosphere = Atmosphere.Indoor with { SunElevation = 48, SunBearing = -66, Shafts = 0.4f, HazeDensity = 0.0012f };
+        var eye = root.Child(Names.MainCamera, new Vector3(0, 2.35f, -3.45f), Turn.Euler(3, 0, 0));
+        _camera = eye.Add(new Camera { FieldOfView = 60, Near = 0.2f, Far = 1500 });
         _views = eye.Add(new AnimationPlayer());
 
         _desk = new Desk(root);
@@ -37,7 +37,7 @@ public sealed class HangarScene
 
         _canvas = root.Canvas("MenuCanvas", order: 5);
         _roomOnly = _canvas.Group("Room");
-        _mapOnly = _canvas.Group("Map").Hidden();
+        _mapOnly = _canvas.Group("Areas").Hidden();
         _vaultOnly = _canvas.Group("Vault").Hidden();
         _closeUpsOnly = _canvas.Group("Close-ups").Hidden();
     }
@@ -68,6 +68,10 @@ public sealed class HangarScene
         var (codewords, reset) = (CodewordScreen.Mount(_root), ResetScreen.Mount(_root));
         _vaultOnly.Pin("Red button", _vault.RedButton).Button("ERASE ALL PROGRESS", Place.Top(0, 30, 190, 38), reset.Show, Ink.Red);
 
+        var news = NewsScreen.Mount(_root);
+        _roomOnly.Pin("News", Television.Hang(_root)).Button("NEWS", Place.Top(0, 4, 84, 32), news.Show, Ink.Panel);
+
+        _root.Child("Options").Add(new FirstRunOptions());
         var options = Switchboard.Build(_desk.Top);
         options.MusicTick.Add(new MusicControl { playsound = Sounds.HangarMusic });
         var room = _root.Child("Room").Add(new TouchObjects2
@@ -104,7 +108,7 @@ public sealed class HangarScene
         _roomOnly.NameTag("VAULT", _vault.Sign, stalk: 12);
         _roomOnly.NameTag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), stalk: 12);
         _roomOnly.NameTag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), stalk: 12);
-        _roomOnly.NameTag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.1f, 0.15f, 0)), stalk: 6);
+        _roomOnly.NameTag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.12f, 0.15f, 0)), stalk: 6);
 
         var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
         var label = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
@@ -117,11 +121,11 @@ public sealed class HangarScene
     {
         var eye = _camera.Self;
         var laptop = _desk.LaptopScreen;
-        View(HangarCues.LaptopView, laptop.ToWorld(new Vector3(0, 0, -0.33f)), laptop.Rotation).When(HangarCues.LaptopView);
+        View(HangarCues.LaptopView, laptop.ToWorld(new Vector3(0, 0, -0.32f)), laptop.Rotation).When(HangarCues.LaptopView);
         View(HangarCues.VaultView, _vault.Viewpoint.Position, _vault.Viewpoint.Rotation, _vaultOnly, _closeUpsOnly).When(HangarCues.VaultView);
-        View(HangarCues.MapView, _map.Self.ToWorld(new Vector3(0, 0.98f, -0.17f)), Turn.Euler(80, 0, 0), _mapOnly, _closeUpsOnly)
+        View(HangarCues.MapView, _map.Self.ToWorld(new Vector3(0, 0.9f, -0.16f)), Turn.Euler(80, 0, 0), _mapOnly, _closeUpsOnly)
             .When(HangarCues.MapView);
-        View(HangarCues.FileView, _files.ToWorld(new Vector3(-0.15f, 0.62f, -0.27f)), Turn.Euler(84, 0, 0), _closeUpsOnly)
+        View(HangarCues.FileView, _files.ToWorld(new Vector3(-0.14f, 0.58f, -0.29f)), Turn.Euler(84, 0, 0), _closeUpsOnly)
             .When(HangarCues.FileView);
         View("Room", eye.Position, eye.Rotation, _roomOnly).When(HangarCues.FileView, false)
             .At(0, () => room.PlaneSellect.Play(HangarCues.PlaneChoiceIn));
@@ -135,6 +139,6 @@ public sealed class HangarScene
             view.Activate(group, (0, false), (MoveSeconds * 0.8f, widgets.Contains(group)));
         }
 
-        return view;
+        return view.Activate(_map.Lid, (0, name != HangarCues.MapView));
     }
 }

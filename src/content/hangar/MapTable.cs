@@ -13,7 +13,7 @@ internal sealed class MapTable
     private static readonly Mesh Paper = Model.Recipe("Map", m => m.Tile(Width, 600 * MetresPerUnit, Colour.White).At(0, 0.004f - Model.Proud, 0));
 
     private static readonly Mesh Cross = Model.Recipe("Cross", m =>
-        m.Box(0.052f, 0.004f, 0.009f, Palette.Soot).Yawed(45).MirrorX().At(0, 0.042f, 0));
+        m.Box(0.044f, 0.004f, 0.007f, Palette.Soot).Yawed(45).MirrorX().At(0, 0.042f, 0));
 
     private static readonly Material Printed = new() { Texture = Chart };
 
@@ -26,7 +26,9 @@ internal sealed class MapTable
 
     public MapTable(SceneObject desk)
     {
-        Self = desk.Child("Map", new Vector3(0.1f, 0, -0.1f)).Show(Paper, Printed).Tappable(HangarTags.Contract, "STUDY THE MAP", Sounds.Page);
+        Self = desk.Child("Chart", new Vector3(0.1f, 0, -0.1f)).Show(Paper, Printed).Trigger(HangarKit.Touch);
+        var abovePins = Paper.Bounds.Including(new Vector3(0, 0.06f, 0));
+        Lid = Self.Child("Map").Tappable(HangarTags.Contract, "CHOOSE AN AREA ON THE MAP", Sounds.Page, abovePins, lit: Self);
         var panels = desk.Scene.Root.Canvas("Goal panels", order: 15);
         foreach (var area in WarArea.All)
         {
@@ -42,6 +44,9 @@ internal sealed class MapTable
     }
 
     public SceneObject Self { get; }
+
+    /// <summary>Takes every tap on the map while it is seen from afar; hiding it frees the pins.</summary>
+    public SceneObject Lid { get; }
 
     /// <summary>By the goals' names.</summary>
     public Dictionary<string, SceneObject> Panels { get; } = [];
@@ -87,6 +92,15 @@ internal sealed class MapTable
         for (var peak = 0; peak < 9; peak++)
         {
             p.At(320 + peak * 30, 205 + peak * 37 % 30, at => at.Polygon(Palette.Rock, -17, 12, 0, -16, 17, 12).Polygon(paper, -6, -6, 0, -16, 6, -6));
+        }
+
+        var dice = new Dice(8);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(130, 165), (300, 400), (630, 200), (560, 480), (820, 200), (290, 280)])
+        {
+            for (var tree = 0; tree < 12; tree++)
+            {
+                p.At(x + dice.Spread(38), y + dice.Spread(20), at => at.Polygon(Palette.DarkLeaf, -5, 5, 0, -8, 5, 5));
+            }
         }
 
         for (var line = 100; line < 1000; line += 100)

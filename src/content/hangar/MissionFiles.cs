@@ -13,7 +13,7 @@ internal static class MissionFiles
     private static readonly Colour StampInk = Colour.Hex(0xB8362A);
 
     private static readonly Mesh Cover = Sheet("Cover", Width + 0.016f, Length + 0.012f, Colour.Hex(0xE9B93F));
-    private static readonly Mesh Page = Sheet("Page", Width, Length, Colour.Hex(0xE6DCC2));
+    private static readonly Mesh Page = Sheet("Page", Width, Length, Colour.Hex(0xD2C8AE));
 
     private static readonly Texture Stamp = Painter.Picture("Top secret", 200, 70, p =>
         p.Frame(StampInk, 0, 0, 200, 70, 5, round: 6).Write(StampInk, "TOP SECRET", 100, 35, 48), detail: 2);
@@ -44,7 +44,8 @@ internal static class MissionFiles
 
         var pages = areas.Select((_, i) => Turning(file, Page, i + 1, isLast: i == areas.Length - 1)).ToArray();
         var contents = areas.Select((area, i) => Write(Face(pages[i].Self), area, $"{i + 1} / {areas.Length}")).ToArray();
-        file.Tappable(HangarTags.File, "TURN THE PAGE", Sounds.Page, new(new(-Width / 2, 0, -Length), new(Width / 2, 0.03f, 0)));
+        file.Tappable(HangarTags.File, "TURN THE PAGE", Sounds.Page, new(new(-Width / 2, 0, -Length), new(Width / 2, 0.03f, 0)))
+            .Require<Tappable>().Anchor.LocalPosition = Vector3.Zero;
         spine.Tappable(HangarTags.FileClose, "TURN BACK", Sounds.Page, new(new(-Width / 2, 0, 0), new(Width / 2, 0.03f, Length / 3)));
         file.Add(new FileControl
         {

@@ -27,19 +27,23 @@ internal sealed class Vault
         m.Box(Width, Height, 0.3f, Walls.Shade(0.6f)).At(0, 0, Depth);
         m.Box(Width + 0.5f, 0.3f, Depth + 0.5f, HangarKit.Girder).At(0, Height, Depth / 2);
         m.HazardStrip(Width + 0.2f, 0.26f, 0.1f, 0.3f).At(0, 0, -0.05f);
-        m.Ball(0.12f, Coats.RedLamp).At(-2.2f, 3.9f, -0.05f);
+        m.Box(0.46f, 0.32f, 0.06f, Coats.Steel).Patch(new(-0.04f, 0.12f, -1), new(0.04f, 0.2f, 0), Coats.Gold)
+            .Spread(10, 0.5f, 0, 0).Repeat(5, 0, 0.36f, 0).At(0, 2.6f, Depth - 0.2f);
+        m.Box(0.06f, 0.32f, 0.46f, Coats.Steel).Patch(new(-1, 0.12f, -0.04f), new(0, 0.2f, 0.04f), Coats.Gold)
+            .Spread(9, 0, 0, 0.5f).Repeat(9, 0, 0.36f, 0).At(Width / 2 - 0.28f, 1.16f, Depth / 2).MirrorX();
+        m.Ball(0.12f, Coats.RedLamp).At(2.1f, 4, -0.05f);
         for (var tier = 0; tier < Tiers; tier++)
         {
             var top = BoxPlace(tier * BoxesPerTier);
-            m.Box(Width - 0.6f, top.Y - 0.05f, TierRun, Palette.Navy.Shade(0.8f)).At(0, 0, top.Z);
+            m.Box(Width - 0.6f, top.Y - 0.05f, TierRun, Palette.Navy.Shade(1.3f)).At(0, 0, top.Z).BandY(top.Y - 0.14f, top.Y - 0.1f, Coats.Gold);
             m.Box(0.86f, 0.05f, 0.66f, Coats.Timber).At(0, top.Y - 0.05f, top.Z).Spread(BoxesPerTier, 0.94f, 0, 0);
         }
     });
 
     private static readonly Mesh Leaf = Model.Recipe("Vault door", m => m.Group(door =>
     {
-        door.Lathe(Sides, Coats.Steel, (Mouth, -0.15f), (Mouth + 0.05f, 0.25f), (Mouth - 0.1f, 0.36f), (1.1f, 0.36f), (1.05f, 0.42f));
-        door.Torus(1.12f, 0.04f, Coats.Gold, Sides).At(0, 0.4f, 0);
+        door.Lathe(Sides, Palette.Steel.Shade(1.15f).On(Surface.Paint), (Mouth, -0.15f), (Mouth + 0.05f, 0.25f), (Mouth - 0.1f, 0.36f), (1.1f, 0.36f), (1.05f, 0.42f));
+        door.Torus(1.12f, 0.04f, HangarKit.Hazard, Sides).At(0, 0.4f, 0);
         door.Ball(0.07f, Palette.White.On(Surface.Metal), detail: 0).At(1.34f, 0.36f, 0).AroundY(16);
         door.Box(0.42f, 0.14f, 0.15f, Coats.Steel).At(Mouth + 0.08f, 0.2f, 0).AroundY(8);
         door.Box(1.2f, 0.2f, 0.36f, Coats.Gunmetal).At(Mouth - 0.1f, 0.32f, 0.7f).MirrorZ();
@@ -47,9 +51,9 @@ internal sealed class Vault
 
     private static readonly Mesh Wheel = Model.Recipe("Vault wheel", m => m.Group(wheel =>
     {
-        wheel.Torus(0.6f, 0.05f, Coats.Gold);
-        wheel.Beam(Vector3.Zero, new Vector3(0.8f, 0, 0), 0.06f, Coats.Gold).AroundY(8);
-        wheel.Cylinder(0.14f, 0.26f, Coats.Gold).At(0, -0.2f, 0);
+        wheel.Torus(0.6f, 0.05f, HangarKit.Hazard);
+        wheel.Beam(Vector3.Zero, new Vector3(0.8f, 0, 0), 0.06f, HangarKit.Hazard).AroundY(8);
+        wheel.Cylinder(0.14f, 0.26f, HangarKit.Hazard).At(0, -0.2f, 0);
     }).Pitched(-90));
 
     private static readonly Mesh Bar = Model.Recipe(Names.GoldBar, m => m.Box(0.15f, 0.06f, 0.11f, Coats.Gold).Tapered(0.8f, 0.72f));
@@ -61,23 +65,24 @@ internal sealed class Vault
 
     private static readonly Mesh ButtonDrawer = Model.Recipe("Red button", m =>
     {
-        m.HazardStrip(0.4f, 0.08f, 0.5f, 0.07f);
-        m.Dome(0.12f, Coats.RedLamp).Scaled(1, 0.6f, 1).At(0, 0.08f, -0.08f);
+        m.Box(0.36f, 0.08f, 0.5f, Coats.Gunmetal).BandY(0, 0.03f, HangarKit.Hazard);
+        m.Dome(0.12f, Palette.Red.On(Surface.Paint)).Scaled(1, 0.6f, 1).At(0, 0.08f, -0.08f);
     });
 
     public Vault(SceneObject root)
     {
-        var room = root.Prop(Room, new Vector3(6.7f, 0, 6.6f), yaw: 24);
-        room.Lamp(new Vector3(0, 3.6f, 1.2f), Colour.Hex(0xFFE2A8), 3.4f, 6.5f);
-        Viewpoint = room.Child("Vault view", new Vector3(0, 2.55f, -1.75f), Turn.Euler(13, 0, 0));
+        var room = root.Prop(Room, new Vector3(7.6f, 0, 7.4f), yaw: 28);
+        room.Lamp(new Vector3(-1.4f, 4, -3), Colour.Hex(0xFFD9A8), 2.4f, 8);
+        room.Lamp(new Vector3(0, 3.6f, 1.2f), Colour.Hex(0xFFE2A8), 2.3f, 6.5f);
+        Viewpoint = room.Child("Vault view", new Vector3(0, 2.6f, -1.9f), Turn.Euler(12, 0, 0));
         Sign = room.Child("Vault sign", new Vector3(0, MouthHeight + Mouth + 0.2f, -0.2f));
 
         var gold = room.Child(Names.Vault);
         var boxes = Enumerable.Range(0, Tiers * BoxesPerTier).Select(box => Box(gold.Child(Names.GoldBox, BoxPlace(box))));
         Gold = gold.Add(new GoldWarehouseControl { GoldBoxs = [.. boxes] });
 
-        RedButton = room.Prop(ButtonDrawer, new Vector3(1.1f, 0.82f, 1.6f));
-        RedButton.Animate(HangarCues.RedButtonOut).Move(RedButton, (1.4f, RedButton.LocalPosition), (2.4f, new(1.1f, 0.82f, 0.95f)));
+        RedButton = room.Prop(ButtonDrawer, new Vector3(0.6f, 0.84f, 1.6f));
+        RedButton.Animate(HangarCues.RedButtonOut).Move(RedButton, (1.4f, RedButton.LocalPosition), (2.4f, new(0.6f, 0.84f, 0.95f)));
         Door = Hang(room.Child("Doorway", new Vector3(0, MouthHeight, 0)));
     }
 

@@ -14,7 +14,7 @@ public static class StartScene
 
     private static readonly (string Title, string Blurb, Texture Icon, string Scene)[] Games =
     [
-        ("AIR ATTACK", "Fly a heavy bomber into battle", Icons.Plane, SceneNames.Area2),
+        ("AIR ATTACK", "Fly a heavy bomber into battle", Icons.Plane, SceneNames.Hangar),
         ("TORNADO", "Steer a twister across the farms", Icons.Draw(Funnel), SceneNames.TornadoMenu),
         ("TAP TUTORIAL", "Tap for trash, tokens, treasure", Icons.Crosshair, SceneNames.TapTutorial),
     ];

@@ -29,15 +29,15 @@ internal sealed class MessageLine(params Text[] texts)
     }
 
     /// <summary>Fades in from nothing, whatever was showing.</summary>
-    public void Appear()
+    public void Appear(float opacity = Opacity, float seconds = FadeInSeconds)
     {
         FadeTo(0, 0);
-        FadeTo(Opacity, FadeInSeconds);
+        FadeTo(opacity, seconds);
     }
 
     public void Vanish() => FadeTo(0, FadeOutSeconds);
 
-    private void FadeTo(float opacity, float seconds)
+    public void FadeTo(float opacity, float seconds)
     {
         foreach (var text in texts) text.FadeTo(opacity, seconds);
     }

@@ -17,7 +17,7 @@ public sealed class Tappable(string label) : Component
 /// <summary>Lights up the <see cref="Tappable"/> under the pointer, shows its label and sounds its tap.</summary>
 public sealed class Spotlight : Behaviour
 {
-    private const float Glow = 1.9f;
+    private const float Glow = 1.45f;
 
     private readonly List<(Look Look, Material Own)> _lit = [];
     private readonly Dictionary<Material, Material> _glowing = [];

@@ -1,0 +1,132 @@
+namespace Branvik.Tests.Hangar;
+
+public sealed class RoomTests
+{
+    [Theory]
+    [InlineData(HangarTags.EffectsSwitch, "ALLEFFECTS", "EFFECTSOFF")]
+    [InlineData(HangarTags.MaxUnitsSwitch, "MAXUNITS", "MAXUNITSOFF")]
+    [InlineData(HangarTags.HireSwitch, "HIRE#HIRE", "FIRE")]
+    [InlineData(HangarTags.MusicSwitch, "Music#Music", "MusicOff")]
+    [InlineData(HangarTags.ResolutionSwitch, "RESOLUTIONS", "RESHIGH")]
+    public void A_switch_lights_up_under_the_pointer_and_stores_its_option(string tag, string key, string value)
+    {
+        var game = Hangar();
+        var plate = game.Scene.FindTagged(tag)!;
+
+        game.Tap(plate);
+
+        Assert.Equal(value, game.Engine.Store[new Key<string>(key)]);
+        Assert.False(plate.Descendant("Tick")!.Shown);
+        Assert.True(plate.Require<Look>().Material.Brightness > 1);
+    }
+
+    [Fact]
+    public void Every_goal_has_a_pin_that_types_its_clue_and_is_crossed_out_when_done()
+    {
+        var done = Goals.All[20];
+        var game = Hangar(store => store.Set(Choices.GoalDone(done.Name, done.Scene))).Tap("Map").Seconds(1.5f);
+
+        Assert.Equal(44, Goals.All.Count);
+        Assert.Equal(done.Name, game.All<MissionGoals>().Single(pin => pin.CrossMissionDone!.Shown).MissionGoalName);
+        foreach (var goal in Goals.All) game.Tap(goal.Name).Until(() => game.ShownTexts().Contains(goal.Clue), limit: 3).Tap("Close goal");
+    }
+
+    [Fact]
+    public void Typing_that_is_begun_again_replaces_the_earlier_typing()
+    {
+        var game = Hangar().Tap("Map").Seconds(1.5f).Tap(Goals.All[0].Name).Seconds(0.5f);
+        var typewriter = game.All<TypeOutMenu>().Single(each => each.Self.IsActive);
+
+        typewriter.StartTypeing();
+        game.Seconds(Goals.All[0].Clue.Length * 0.02f - 0.3f);
+
+        Assert.InRange(typewriter.InfoCopy.Value.Length, 1, Goals.All[0].Clue.Length - 1);
+    }
+
+    [Fact]
+    public void A_file_turns_to_its_last_page_and_back_to_its_cover()
+    {
+        var game = Hangar();
+        var file = game.Scene.Require("File 1").Require<FileControl>();
+
+        for (var tap = 0; tap < 6; tap++) game.Tap("File 1").Seconds(1.2f);
+        Assert.Equal(4, file.FilePage);
+
+        for (var tap = 0; tap < 6; tap++) game.Tap("Turn back 1").Seconds(1.2f);
+        Assert.Equal((0, false, false), (file.FilePage, file.Page1Content.Shown, file.FileCover.IsSet(HangarCues.PageTurned)));
+    }
+
+    [Fact]
+    public void The_drawer_gives_its_ammunition_only_when_open_and_only_once()
+    {
+        var game = Hangar();
+        var gift = game.PointOn(game.Scene.Require("Free ammunition").Position);
+        game.Tap(gift).Seconds(1);
+        Assert.Equal(0, game.Engine.Store[Keys.GatlingAmmo[0]]);
+
+        if (!game.The<TouchObjects2>().DrawOpen) game.Tap("Drawer").Seconds(1);
+        gift = game.PointOn(game.Scene.Require("Free ammunition"));
+        game.Tap(gift).Tap(gift);
+        Assert.Equal(20, game.Engine.Store[Keys.GatlingAmmo[0]]);
+    }
+
+    [Fact]
+    public void Doors_flag_plane_and_exit_answer_their_taps()
+    {
+        var game = Hangar(store => store[Keys.Flag] = 12);
+        var doors = game.Scene.Require("Doors").Require<AnimationPlayer>();
+
+        foreach (var state in (string[])["Closed", "Half open", "Open"])
+        {
+            game.Tap("Doors");
+            Assert.Equal(state, doors.Current);
+        }
+
+        Assert.Equal(13, game.Tap("Flag").Engine.Store[Keys.Flag]);
+        Assert.Equal(1, game.Tap("Flag").Engine.Store[Keys.Flag]);
+        Assert.Same(FlagDesigns.Sprites[0], game.Scene.Require("Flag sticker").Require<Look>().Texture);
+
+        game.Tap("TU-95");
+        Assert.Equal((PlaneType.Tu95, true), (game.Engine.Store.ChosenPlane(), game.The<PlaneSelect>().Tu95plane.Shown));
+        Assert.True(game.Tap("Exit sign").Engine.Services.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(40, 0, 40)]
+    [InlineData(100, 1, 0)]
+    [InlineData(250, 2, 50)]
+    [InlineData(300, 3, 0)]
+    public void The_vault_shows_full_boxes_and_loose_bars_even_after_a_gain(float gold, int boxes, int bars)
+    {
+        var game = Hangar(store => store[Keys.Gold] = 130);
+        game.Engine.Store[Keys.Gold] = gold;
+
+        game.Tap("Doorway");
+
+        Assert.Equal((boxes, bars), (Shown(game, Names.GoldBunch), Shown(game, Names.GoldBar)));
+    }
+
+    [Theory]
+    [InlineData("CentreGunammo", 11, "GATLING", 1, 0, 0)]
+    [InlineData("CentreGunammo", 250, "GATLING", 8, 0, 2)]
+    [InlineData("typeBombTNTammo", 9, "TNT", 2, 9, 0)]
+    [InlineData("typeBombTNTammo", 36, "TNT", 5, 35, 4)]
+    [InlineData("typeToxicammo", 28, "CHEMICAL", 5, 0, 0)]
+    [InlineData("typeNaparmammo", 8, "NAPALM", 3, 0, 0)]
+    public void The_armoury_shows_the_stocks(string key, float stock, string prop, int props, int shells, int crates)
+    {
+        var game = Hangar(store => store[new Key<float>(key)] = stock);
+
+        Assert.Equal((props, shells, crates), (Shown(game, prop), Shown(game, "Shell"), Shown(game, "Supply crate")));
+    }
+
+    /// <summary>The hangar on a visit that brings no gift.</summary>
+    private static Driver Hangar(Action<Store>? fill = null) => Stage.Open(SceneNames.Hangar, engine =>
+    {
+        engine.Store[Keys.BomberVisits] = 3;
+        fill?.Invoke(engine.Store);
+    }).Seconds(1);
+
+    private static int Shown(Driver game, string name) => game.Scene.Root.Descendants().Count(each => each.IsActive && each.Name == name);
+}
