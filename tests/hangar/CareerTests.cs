@@ -71,7 +71,7 @@ public sealed class CareerTests : IDisposable
     /// <summary>One run of the program on the save file, from the hangar on.</summary>
     private void Play(Action<Driver> play)
     {
-        using var store = OPENSTORE;
+        using var store = new Store(new DiskFolder(_home.FullName), new RecordingLog());
         play(new Driver(new Engine(new EngineOptions { Catalogue = GameCatalogue.Create(), Store = store })).Open(SceneNames.Hangar).Seconds(1));
     }
 }

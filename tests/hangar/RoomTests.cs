@@ -60,7 +60,7 @@ public sealed class RoomTests
     public void The_drawer_gives_its_ammunition_only_when_open_and_only_once()
     {
         var game = Hangar();
-        var gift = game.PointOn(game.Scene.Require("Free ammunition").Position);
+        var gift = game.PointOn(game.Scene.Require("Free ammunition"));
         game.Tap(gift).Seconds(1);
         Assert.Equal(0, game.Engine.Store[Keys.GatlingAmmo[0]]);
 

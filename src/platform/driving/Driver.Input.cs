@@ -69,7 +69,7 @@ public sealed partial class Driver
 
         Engine.Widgets.Arrange();
         var control = target.Get<Control>();
-        var point = control?.Area.Centre ?? PointOn(target.Position);
+        var point = control?.Area.Centre ?? PointOn(target.ToWorld(target.Get<Collider>()?.Centre ?? Vector3.Zero));
         var front = Engine.Widgets.ElementAt(point);
         if (front == control) return point;
         throw new InvalidOperationException($"\"{target}\" cannot be reached: \"{front?.Self.ToString() ?? "nothing"}\" is at {point}.");
