@@ -32,7 +32,7 @@ public sealed record ShopScreen(SHOPwindow Shop, SceneObject Canvas, SceneObject
         });
         wallet.Block(Place.Left(146, 0, 1, 36));
 
-        var screen = canvas.Veil("Screen", darkness: 0.98f);
+        var screen = canvas.Veil("Screen", darkness: 1);
         screen.Add(new Image { Sprite = Icons.Glow, Colour = Phosphor.WithOpacity(0.16f), Stretch = true });
         var desk = screen.Group("Desk", Place.Centre(0, 0, PageWidth, 688));
         var strip = desk.Window("Pages", Place.Top(0, 68, PageWidth, PageHeight))
@@ -85,7 +85,7 @@ public sealed record ShopScreen(SHOPwindow Shop, SceneObject Canvas, SceneObject
     private static SceneObject HelpArrow(SceneObject root, SceneObject laptop)
     {
         var help = root.Canvas("ShopHelp").Pin("ArrowHelp", laptop);
-        var arrow = help.Group("Arrow", Place.Bottom(0, 170, 300, 90));
+        var arrow = help.Group("Arrow", Place.Bottom(0, 130, 300, 90));
         arrow.Label("NEW SUPPLIES", Place.Top(0, 0, 300, 24), 26, Ink.Dark).Backing = Ink.Green;
         arrow.Icon(Icons.Arrow, Place.Bottom(0, 6, 48, 48), Ink.Green);
         arrow.Animate("Bob").Move(arrow, (0, Vector3.Zero), (0.5f, new(0, 14, 0)), (1, Vector3.Zero)).Looping().PlaysWhenShown();
