@@ -19,6 +19,7 @@ public sealed class HangarScene
     private readonly SceneObject _mapOnly;
     private readonly SceneObject _vaultOnly;
     private readonly SceneObject _closeUpsOnly;
+    private readonly SceneObject _planeChoice;
     private readonly SceneObject _canvas;
 
     private HangarScene(SceneObject root)
@@ -36,6 +37,7 @@ public sealed class HangarScene
         _armoury = Armoury.Build(root);
 
         _canvas = root.Canvas("MenuCanvas", order: 5);
+        _planeChoice = _canvas.Group("Planes");
         _roomOnly = _canvas.Group("Room");
         _mapOnly = _canvas.Group("Areas").Hidden();
         _vaultOnly = _canvas.Group("Vault").Hidden();
@@ -84,7 +86,7 @@ public sealed class HangarScene
             GoldBox1 = _vault.Gold.FirstBox,
             VaultDoor = _vault.Door,
             DrawsRedbutton = _vault.RedButton.Require<AnimationPlayer>(),
-            PlaneSellect = HangarMenus.PlaneChoice(_canvas, apron.Planes),
+            PlaneSellect = HangarMenus.PlaneChoice(_planeChoice, apron.Planes),
             BankBox = CareerPanels.Build(_canvas, _roomOnly, shop.Shop),
             AnimSideMenu = HangarMenus.SideMenu(
                 _canvas,
@@ -139,6 +141,7 @@ public sealed class HangarScene
             view.Activate(group, (0, false), (MoveSeconds * 0.8f, widgets.Contains(group)));
         }
 
-        return view.Activate(_map.Lid, (0, name != HangarCues.MapView));
+        // The plane choice lingers while it slides away.
+        return view.At(MoveSeconds, () => _planeChoice.Shown = _roomOnly.Shown).Activate(_map.Lid, (0, name != HangarCues.MapView));
     }
 }

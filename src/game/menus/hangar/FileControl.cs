@@ -6,8 +6,6 @@ public sealed class FileControl : Behaviour
     /// <summary>The seconds for which a page's content stays after another page has come up.</summary>
     private const float TurningTime = 1;
 
-    private AnimationPlayer _aimControl = null!;
-
     /// <summary>The number of the last page.</summary>
     public required int PGNO { get; init; }
 
@@ -27,6 +25,9 @@ public sealed class FileControl : Behaviour
     public required SceneObject PageClose { get; init; }
 
     public int FilePage { get; private set; }
+
+    /// <summary>The page that turns next.</summary>
+    private AnimationPlayer AimControl { get; set; } = null!;
 
     public void OpenFileSwitch()
     {
@@ -53,7 +54,7 @@ public sealed class FileControl : Behaviour
     public void CheckPage()
     {
         if (FilePage < 0 || FilePage > FilePG.Count) return;
-        _aimControl = FilePage == 0 ? FileCover : FilePG[FilePage - 1];
+        AimControl = FilePage == 0 ? FileCover : FilePG[FilePage - 1];
         if (FilePage == 0) PageClose.Show();
         if (FilePage > 2) return;
 
@@ -77,7 +78,7 @@ public sealed class FileControl : Behaviour
 
     private void TurnCurrentPage(bool over)
     {
-        _aimControl.Set(HangarCues.PageTurned, over);
+        AimControl.Set(HangarCues.PageTurned, over);
         CAM.Set(HangarCues.MapView, false);
     }
 

@@ -44,8 +44,9 @@ public sealed class WAREHOUSEcontrol : Behaviour
             props.ShowFirst(Reached(payload == Payload.Toxic ? ChemicalBombs : OtherPayloads, Store[StockKeys.Of(payload)]));
         }
 
-        SurpusCountTotal =
-            Reached(GatlingSurplus, gatling) + Reached(CannonSurplus, cannon) + Reached(BombSurplus, tnt) + Reached(BombSurplus, busters);
+        var (SurpusCountCentreGunammo, SurpusCountValcenGunammo) = (Reached(GatlingSurplus, gatling), Reached(CannonSurplus, cannon));
+        var (SurpusCountBombTNTammo, SurpusCountBombBUNKERBusterammo) = (Reached(BombSurplus, tnt), Reached(BombSurplus, busters));
+        SurpusCountTotal = SurpusCountCentreGunammo + SurpusCountValcenGunammo + SurpusCountBombTNTammo + SurpusCountBombBUNKERBusterammo;
         SupplySurplus.ShowFirst(SurpusCountTotal);
     }
 
