@@ -21,6 +21,14 @@ public static class Bombardier
             return game.Arm(payload).Until(() => bay.ARMED).Press(Key.Space);
         }
 
+        /// <summary>Chooses what the parachutes carry, waits for the reload and drops one.</summary>
+        public Driver Parachute(DropType role)
+        {
+            var bay = game.Bay;
+            while (bay.ParaNumber != role) game.Press(Key.Y);
+            return game.Until(() => bay.ARMED).Press(Key.T);
+        }
+
         /// <summary>Plays until the last bomb or bolt that was released has burst.</summary>
         public Driver AwaitBurst()
         {

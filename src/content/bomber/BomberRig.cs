@@ -48,7 +48,7 @@ public sealed class BomberRig
 
     public BomberHud Hud { get; }
 
-    /// <summary>An area sets its totals of targets, rescues, buildings and banks here.</summary>
+    /// <summary>Its totals of goals come from <see cref="Goals"/>.</summary>
     public LevelPointControl Hub { get; }
 
     public PlayerHealthFuel Vitals { get; }
@@ -64,6 +64,8 @@ public sealed class BomberRig
     public static BomberRig Build(SceneObject root, string location)
     {
         var rig = new BomberRig(root, location);
+        GoalMarkers.Tally(rig.Hub);
+        if (root.Scene.Name is not (SceneNames.TrainingLevel or SceneNames.IntroLevel)) rig.Hub.Self.Add(new TrainingDone());
         return rig;
     }
 

@@ -1,17 +1,5 @@
 namespace Branvik.Content.Campaign;
 
-/// <summary>How a mission goal is done.</summary>
-public enum GoalKind
-{
-    Destroy,
-
-    /// <summary>Engineers land on it.</summary>
-    Capture,
-
-    /// <summary>Medics land on it.</summary>
-    Rescue,
-}
-
 /// <summary>A mission goal. Its name and its scene's together are its key in the store.</summary>
 public sealed record Goal(string Name, string Scene, GoalKind Kind, string Title, string Clue);
 
@@ -39,19 +27,19 @@ public static class Goals
             Destroy("A2TARGET2", "THE AUDITOR", "She keeps the second set of books in the bank farthest upriver."),
             Destroy("A2TARGET3", "THE LAWYER", "He has the top floor of the first tower you come to."),
             Destroy("A2TARGET4", "THE BROKER", "She sells futures in wars from the last tower in town."),
-            Destroy("A2TARGET5", "THE REFINER", "His private tank is in the first oil depot on the left."),
-            Destroy("A2TARGET6", "THE OIL BARON", "He counts his barrels in the last oil depot on the right."),
+            Destroy("A2TARGET5", "THE REFINER", "His private tank is in the twin oil depots far to the left, below the factories."),
+            Destroy("A2TARGET6", "THE OIL BARON", "He counts his barrels in the depot by the railway, far to the right."),
             Destroy("A2TARGET7", "THE FOREMAN", "The leftmost factory by the railway does not make tractors."),
             Destroy("A2TARGET8", "THE SHIPPER", "His crates wait in the warehouse nearest the river."),
-            Destroy("A2TARGET9", "THE PREACHER", "He blesses the guns in the town church."),
+            Destroy("A2TARGET9", "THE PREACHER", "He blesses the guns in the first church you come to."),
             Destroy("A2TARGET10", "THE SWITCHMAN", "He hides among the transformers, where the power line ends."),
-            Destroy("A2TARGET11", "THE RANCHER", "The first barn you come to has no cows in it."),
-            Destroy("A2TARGET12", "THE ANGLER", "He has retired to the house nearest the upper falls."),
-            Destroy("A2TARGET13", "THE COURIER", "He lives in the very last house, ready to run."),
-            Rescue("A2RESCUE1", "STRANDED CREW", "They came down beside the lake, before the town."),
+            Destroy("A2TARGET11", "THE RANCHER", "The barn by the first power line, far to the right, has no cows in it."),
+            Destroy("A2TARGET12", "THE ANGLER", "He has retired to the mansion nearest the upper falls."),
+            Destroy("A2TARGET13", "THE COURIER", "He lives in the first house beyond the railway, ready to run."),
+            Rescue("A2RESCUE1", "STRANDED CREW", "They came down beside the highway, to the right of the first houses."),
             Rescue("A2RESCUE2", "THE WITNESS", "She is waiting in the park among the towers."),
             Rescue("A2RESCUE3", "THE DEFECTOR", "He jumped from a train and lies by the railway, far to the right."),
-            Rescue("A2RESCUE4", "THE SURVEYORS", "They are camped in the pines beyond the upper falls, on the left.")),
+            Rescue("A2RESCUE4", "THE SURVEYORS", "They are camped in the wood just left of the upper falls.")),
         .. In(SceneNames.Area3,
             Destroy("A3Reset", "LAUNCH CONTROL", "The bunker under the great radar dome can reset the world. Get there first.")),
         .. In(SceneNames.Area4,

@@ -59,6 +59,14 @@ public sealed partial class LevelPointControl
     // Missiles launched at the player.
     public float EnemySAMmissles { get; set; }
 
+    /// <summary>Adds one to the goals of this kind that have been reached.</summary>
+    public void CountGoal(GoalKind kind)
+    {
+        if (kind == GoalKind.Destroy) TargetsKilled++;
+        else if (kind == GoalKind.Rescue) TargetsRescued++;
+        else TargetControled++;
+    }
+
     /// <summary>Adds to both kinds of casualty and to their total.</summary>
     public void AddCasualties(float civilians, float soldiers)
     {

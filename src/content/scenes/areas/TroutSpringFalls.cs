@@ -1,7 +1,7 @@
 namespace Branvik.Content.Scenes;
 
 /// <summary>A river town between two waterfalls, with a downtown, a railway, industry and oil depots.</summary>
-public static class TroutSpringFalls
+public static partial class TroutSpringFalls
 {
     private const float RiverWidth = 18;
     private const float RailwayRow = 11.5f;
@@ -61,6 +61,7 @@ public static class TroutSpringFalls
         {
             land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
         }
+        DrawGoals(land);
         land.Forest(At(3.2f, 15), 75, Trees.Conifers);
         land.Forest(At(11.6f, 14.6f), 60);
         land.Forest(At(0.6f, 11), 70);

@@ -55,6 +55,20 @@ public sealed partial class TextPopUp : Behaviour
         if (ShowText1) Run(Message(Big, PlaceHolderText));
     }
 
+    /// <summary>Makes a request as soon as no line is typing, for a message that must not be dropped.</summary>
+    public void Queue(string message, Action operation)
+    {
+        const float RetrySeconds = 0.2f;
+        if (!ShowText || !ShowText1)
+        {
+            After(RetrySeconds, () => Queue(message, operation));
+            return;
+        }
+
+        PlaceHolderText = message;
+        operation();
+    }
+
     /// <summary>Stops and wipes all three lines. The crate icon stays.</summary>
     public void ClearCopy()
     {
