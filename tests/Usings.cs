@@ -28,3 +28,4 @@ global using Branvik.Playtest;
 global using Branvik.Content.Structures;
 global using Branvik.Game.Tornado;
 global using Branvik.Content.Campaign;
+global using Branvik.Content.Tornado;

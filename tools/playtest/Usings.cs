@@ -26,3 +26,4 @@ global using Branvik.Content.Bomber;
 global using Branvik.Content.Structures;
 global using Branvik.Game.Tornado;
 global using Branvik.Content.Campaign;
+global using Branvik.Content.Tornado;

@@ -15,7 +15,7 @@ public static class StartScene
     private static readonly (string Title, string Blurb, Texture Icon, string Scene)[] Games =
     [
         ("AIR ATTACK", "Fly a heavy bomber into battle", Icons.Plane, SceneNames.Hangar),
-        ("TORNADO", "Steer a twister across the farms", Icons.Draw(Funnel), SceneNames.TornadoMenu),
+        ("TORNADO", "Steer a twister across the farms", Icons.Funnel, SceneNames.TornadoMenu),
         ("TAP TUTORIAL", "Tap for trash, tokens, treasure", Icons.Crosshair, SceneNames.TapTutorial),
     ];
 
@@ -68,15 +68,6 @@ public static class StartScene
             card.Label(title, Place.TopLeft(88, 10, 320, 42), 38, align: Align.Left);
             card.Typed(blurb, Place.TopLeft(88, 52, 340, 22), 16, Ink.Muted);
             card.Icon(Icons.Right, Place.Right(16, 0, 24, 24), Ink.Amber);
-        }
-    }
-
-    private static void Funnel(Painter painter)
-    {
-        for (var band = 0; band < 6; band++)
-        {
-            var width = 92 - band * 16;
-            painter.Box(Colour.White, 50 - width / 2 + 9 * MathF.Sin(band * 0.9f), 5 + band * 16, width, 10, 5);
         }
     }
 }

@@ -6,7 +6,7 @@ public static class Farms
     private static readonly Colour BarnRed = Colour.Hex(0xAE3F32);
     private static readonly Colour Zinc = Colour.Hex(0xB4BBC0);
 
-    private static readonly BuildingDesign BarnDesign = new("Barn", Width: 11, Height: 5, Depth: 16)
+    internal static readonly BuildingDesign BarnDesign = new("Barn", Width: 11, Height: 5, Depth: 16)
     {
         Wall = BarnRed,
         Roofing = Palette.RoofSlate,

@@ -12,7 +12,7 @@ public static class Houses
     private static readonly Worth Modest = new(300, People: 4);
     private static readonly Worth Ample = new(450, People: 6);
 
-    private static readonly BuildingDesign Cottage = new("Cottage", Width: 9, Height: 3.6f, Depth: 6.8f)
+    internal static readonly BuildingDesign Cottage = new("Cottage", Width: 9, Height: 3.6f, Depth: 6.8f)
     {
         Rise = 2.8f,
         Roof = (m, design) =>
@@ -23,7 +23,7 @@ public static class Houses
         Trim = (m, design) => m.Porch(3, 1.6f, design).At(0, 0, design.Depth / 2),
     };
 
-    private static readonly BuildingDesign Townhouse = new("Town house", Width: 8.4f, Height: 6, Depth: 7.2f)
+    internal static readonly BuildingDesign Townhouse = new("Town house", Width: 8.4f, Height: 6, Depth: 7.2f)
     {
         Rise = 3,
         Storeys = 2,
@@ -36,7 +36,7 @@ public static class Houses
         },
     };
 
-    private static readonly BuildingDesign Corner = new("Corner house", Width: 11, Height: 3.8f, Depth: 6.2f)
+    internal static readonly BuildingDesign Corner = new("Corner house", Width: 11, Height: 3.8f, Depth: 6.2f)
     {
         Rise = 2.6f,
         Roof = (m, design) =>
@@ -48,7 +48,7 @@ public static class Houses
         Trim = (m, design) => m.Wing(4.2f, design.Height, 2.4f, design).At(3.2f, 0, 4.1f),
     };
 
-    private static readonly BuildingDesign Villa = new("Villa", Width: 10.5f, Height: 5.8f, Depth: 7.6f)
+    internal static readonly BuildingDesign Villa = new("Villa", Width: 10.5f, Height: 5.8f, Depth: 7.6f)
     {
         Rise = 2.8f,
         Storeys = 2,
@@ -60,7 +60,7 @@ public static class Houses
         Trim = (m, design) => m.Porch(5.5f, 1.5f, design).At(0, 0, design.Depth / 2),
     };
 
-    private static readonly BuildingDesign Clapboard = new("Clapboard house", Width: 7.6f, Height: 4, Depth: 8.4f)
+    internal static readonly BuildingDesign Clapboard = new("Clapboard house", Width: 7.6f, Height: 4, Depth: 8.4f)
     {
         Rise = 3.2f,
         IsTimber = true,

@@ -136,6 +136,15 @@ public static class Icons
     public static Texture Drone { get; } = Draw(p => p.Mirrored(50, half => half
         .Oval(White, 50, 42, 7, 32).Polygon(White, 50, 36, 2, 41, 2, 47, 50, 51).Line(White, 6, 50, 70, 32, 86)));
 
+    public static Texture Funnel { get; } = Draw(p =>
+    {
+        for (var band = 0; band < 6; band++)
+        {
+            var width = 92 - band * 16;
+            p.Box(Colour.White, 50 - width / 2 + 9 * MathF.Sin(band * 0.9f), 5 + band * 16, width, 10, 5);
+        }
+    });
+
     public static Texture Satellite { get; } = Draw(p => p.At(50, 50, turn: -40, paint: craft => craft
         .Box(White, -11, -24, 22, 38, 4).Ring(White, 0, 36, 18, 18, -90, 90)
         .Mirrored(0, half => half.Box(White, 16, -17, 17, 24).Box(White, 36, -17, 17, 24))));

@@ -86,7 +86,7 @@ public static class ControlKit
             parent.Group("Knob", Place.Left(0, 0, size.X, size.Y)).With(new Panel { Colour = colour, Cut = 4 }).Require<Widget>();
 
         /// <summary>The cap sits on the control's bottom edge.</summary>
-        private void KeyCap(Key[] keys)
+        public void KeyCap(params Key[] keys)
         {
             if (keys is not [var key, ..]) return;
 

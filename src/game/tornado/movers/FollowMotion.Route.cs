@@ -76,6 +76,7 @@ public sealed partial class FollowMotion
         var (dist2, dist3) = (DistanceToNearest(ObsticalsTag), DistanceToNearest(RoadTag));
         NoObsticals = dist2 <= (dist3 <= 3 ? 2 : dist3 <= 5 ? 3 : 5);
 
+        if (myTarget.Exists() && Self.DistanceTo(myTarget) <= Dice.Real(2, 3.5f)) myTarget.Get<DriverCubes>()?.ChangeTag();
         rot2 = LOOKoffset is { } aim ? Turn.Look(aim - Self.Position) : Self.Rotation;
     }
 
