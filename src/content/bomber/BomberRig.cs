@@ -35,6 +35,8 @@ public sealed class BomberRig
         Cameras = Plane.Bombdrop.Add(CameraRig.Wire(this));
         Hud.Instruments.Watch(Hub, Vitals);
         Bay = BombBay.Fit(this);
+        Guns = Gunnery.FitGuns(this);
+        Flares = Gunnery.FitFlares(this);
     }
 
     public SceneObject Root { get; }
@@ -60,6 +62,10 @@ public sealed class BomberRig
     public CameraControl Cameras { get; }
 
     public BomberWeaponControl Bay { get; }
+
+    public BomberAAA Guns { get; }
+
+    public FlareDefence Flares { get; }
 
     public static BomberRig Build(SceneObject root, string location)
     {

@@ -70,6 +70,10 @@ public sealed partial class BomberWeaponControl
         IcarusUplink.Shown = IcarusUplinkSW.Shown = typeSpaceLazer;
         BomberDropButton.Shown = BomberDropButtonSW.Shown = !typeSpaceLazer;
         ReloadTime = reloadSeconds;
+
+        var launcher = Self.Require<BomberAAA>();
+        launcher.AirStrike = typeMissileStrike1 || typeMissileStrikeUserGuided;
+        if (launcher.AirStrike) launcher.Guidedmissile = typeMissileStrikeUserGuided;
     }
 
     private void ShowOnly(SceneObject info)

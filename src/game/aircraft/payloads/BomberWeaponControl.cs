@@ -65,6 +65,8 @@ public sealed partial class BomberWeaponControl : Behaviour
         LevelControl.RefreshPayloads();
     }
 
+    public void FireFlaresNow() => Self.Require<FlareDefence>().FireFlares();
+
     public void DisableRiverColliders() => RiverColliders?.Hide();
 
     public void EnableRiverColliders() => RiverColliders?.Show();
