@@ -37,6 +37,7 @@ public sealed class BomberRig
         Bay = BombBay.Fit(this);
         Guns = Gunnery.FitGuns(this);
         Flares = Gunnery.FitFlares(this);
+        EjectionSeat.Fit(this);
     }
 
     public SceneObject Root { get; }

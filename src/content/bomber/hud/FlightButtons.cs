@@ -26,6 +26,7 @@ internal sealed class FlightButtons
         var lines = hud.Main.BlankButton("Target lines", Slot(4), () => rig.Cameras.TargetingSet(), Ink.Panel, Key.L).Self;
         lines.Icon(Icons.Brackets, Place.Centre(0, 3, 26, 26));
         TargetFace = lines.Icon(Icons.Dot, Place.Centre(0, 3, 15, 15));
+        hud.Main.IconButton("Satellite", Icons.Satellite, Slot(5), () => rig.Cameras.SelectCameraICARUS(), Key.I);
 
         var boostPlace = Place.TopLeft(BomberHud.Margin + 112, Instruments.SecondRow, 104, Height);
         var boost = hud.Controls.BlankButton(Names.SpeedBurst, boostPlace, Boost, Ink.Panel, Key.Shift).Self;

@@ -48,6 +48,7 @@ internal static class BombBay
             Toxic = Bombs.Chemical,
             Naparm = Bombs.Napalm,
             Whitephosphorus = Bombs.Phosphorus,
+            Drone = Missiles.Drone,
 
             SpaceLazer = Bombs.LaserBolt,
             MainSWmodeImage = panel.LaserMode,

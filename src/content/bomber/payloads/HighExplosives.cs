@@ -38,7 +38,7 @@ public static class HighExplosives
         }),
         Blasts.Water(14, 24).With(Discharge).With(blast => blast.Add(Bursts.Fireball(14, 70, Looks.Steam))));
 
-    private static Warhead Plain(float destroys, float damages, string news, Template picture, float crater) => new(
+    internal static Warhead Plain(float destroys, float damages, string news, Template picture, float crater) => new(
         new Template("Blast", blast =>
         {
             blast.Place(picture, Vector3.UnitY * 1.5f);

@@ -15,7 +15,7 @@ public static class Incendiaries
     private static readonly Colour WhiteSmoke = Colour.Hex(0xF4F2EE, 0.85f);
 
     /// <summary>Burning fuel: it stays orange for longer than an explosive, and leaves black smoke.</summary>
-    private static readonly ParticleLook OilyFire = Looks.Fireball with { Heat = 1.3f, Cooling = 0.68f, EndColour = Colour.Hex(0x3C3638) };
+    internal static readonly ParticleLook OilyFire = Looks.Fireball with { Heat = 1.3f, Cooling = 0.68f, EndColour = Colour.Hex(0x3C3638) };
 
     private static readonly Template FuelFireball = new("FuelFireball", blast =>
     {

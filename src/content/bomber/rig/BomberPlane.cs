@@ -39,6 +39,7 @@ public sealed class BomberPlane
         AimArea = Self.Child("AAfireArea");
         Shadow = AimArea.Child("Shadow", new Vector3(10, 0.6f - Altitude, 7), Turn.Euler(90, 0, 0)).Hidden();
         Shadow.Add(new SpriteLook(BomberArt.Shadow, 1, 1) { Tint = Colour.Black.WithOpacity(0.3f) });
+        Shadow.Add(new BomberShaddow { myTarget = Self });
         _crashPoint = Self.Child("Crashpoint", new Vector3(0, -Altitude, 121.8f)).Tagged(Tags.CrashPoint);
 
         Slab("Spawner", Layer.Sweep, ReportDistance, WakeDistance).Add(new SpawnerControl

@@ -30,6 +30,7 @@ public sealed class BomberViews
         ImpactPoint = plane.Self.Child("Impact point", new Vector3(0, -BomberPlane.Altitude, BombThrow));
         Satellite = plane.Self.Child("ICARUS", new Vector3(0, 130, BombThrow)).Hidden();
         SatelliteCamera = Satellite.Child("IcarusCam", default, Turn.Euler(90, 0, 0)).Add(new Camera { FieldOfView = 46, Near = 20 });
+        Satellite.Add(new IcarusControl { B2Bomber = plane.Self, IcarusCam = SatelliteCamera, speed = 720, Right = 120, power = 4 });
 
         Statistics = root.Child("CameraSTATS").Hidden()
             .With(new ChaseCamera { Target = ImpactPoint, Offset = new Vector3(70, 75, 130), DegreesPerSecond = 2 })

@@ -27,7 +27,7 @@ public sealed partial class BomberWeaponControl : Behaviour
     /// <summary>They fill while the bay reloads.</summary>
     public IReadOnlyList<Gauge> ReloadRings { get; init; } = [];
 
-    public Template? Drone { get; set; }
+    public required Template Drone { get; init; }
 
     public SceneObject? RiverColliders { get; set; }
 
@@ -58,7 +58,7 @@ public sealed partial class BomberWeaponControl : Behaviour
 
     public void DroneDeploy()
     {
-        if (Drone is null || LevelControl.DroneAmmo <= 0) return;
+        if (LevelControl.DroneAmmo <= 0) return;
 
         Throw(Drone, new Vector3(0, -0.8f, -3));
         LevelControl.DroneAmmo--;
