@@ -4,7 +4,8 @@ public sealed class MessageTests
 {
     private const string Twenty = "FOLLOW THE RIVER NOW";
 
-    private readonly Driver _game = OpenSky.Fly();
+    // A seasoned pilot, so that the hint for recruits keeps off the lines under test.
+    private readonly Driver _game = OpenSky.Fly(store => store[Keys.Rank] = 2);
 
     private TextPopUp Channel => _game.The<TextPopUp>();
 
