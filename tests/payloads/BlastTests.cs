@@ -26,8 +26,12 @@ public sealed class BlastTests
     {
         var fuse = new IMPACTcontrol
         {
-            SmallBomb = small, BombTNTground = OnLand, BombTNTgroundWATER = OnWater,
-            DetonateAuto = true, DetonateTimer = 3.5f, RecordNews = true,
+            SmallBomb = small,
+            BombTNTground = OnLand,
+            BombTNTgroundWATER = OnWater,
+            DetonateAuto = true,
+            DetonateTimer = 3.5f,
+            RecordNews = true,
         };
         var game = DropOnto(tag, layer, fuse);
 
@@ -42,8 +46,12 @@ public sealed class BlastTests
     {
         var fuse = new IMPACTcontrol
         {
-            BombTNTground = OnLand, BombTNTgroundWATER = OnWater, DetonateAuto = true, DetonateTimer = 1.5f,
-            RecordNews = true, TypeOfWeaponNews = NewsTypes.Moab,
+            BombTNTground = OnLand,
+            BombTNTgroundWATER = OnWater,
+            DetonateAuto = true,
+            DetonateTimer = 1.5f,
+            RecordNews = true,
+            TypeOfWeaponNews = NewsTypes.Moab,
         };
         var game = DropOnto(Tags.Roof, Layer.Props, fuse);
         Assert.InRange(game.Scene.Require("land").Position.Y, 17, 21);

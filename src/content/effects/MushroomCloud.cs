@@ -72,7 +72,7 @@ public sealed class MushroomCloud
         var outward = OnSphere(Scatter(puff.Index), float.Lerp(0.25f, 1, puff.Seed.Y));
         var spread = TorusRadius * float.Lerp(0.7f, 1.15f, Risen(puff));
         var place = outward * new Vector3(spread, 0.22f, spread) * float.Lerp(0.9f, 1.12f, puff.Seed.Z);
-        
+
         // The deepest puffs stay hot, and glow through the cracks between the others.
         PlaceOnCap(ref puff, place, outward, heat: Maths.Share(0.45f, 0, puff.Seed.Z) * 1.1f);
     }

@@ -15,7 +15,10 @@ public static class Waters
     public static void Enliven(SceneObject surface) => surface.With(
         new WaterInpact
         {
-            SplashSmall = [SmallSplash], SplashMedium = [MediumSplash], SplashBig = [BigSplash], SplashBigAA = [MediumSplash],
+            SplashSmall = [SmallSplash],
+            SplashMedium = [MediumSplash],
+            SplashBig = [BigSplash],
+            SplashBigAA = [MediumSplash],
         },
         new SeaImpactControl { HitsWaterSMAL = [TinySplash], HitsWaterMED = [SmallSplash], HitsWaterBIG = [MediumSplash] });
 

@@ -73,7 +73,13 @@ public static class HighExplosives
         blast.Add(Bursts.Sparks(40, 130)).Look = sparks;
         blast.Add(new ParticleSystem
         {
-            Look = sparks, Rate = 110, Duration = 1.6f, Size = (0.6f, 1.2f), Lifetime = (0.6f, 1.2f), Speed = (30, 75), Area = new(9, 1, 9),
+            Look = sparks,
+            Rate = 110,
+            Duration = 1.6f,
+            Size = (0.6f, 1.2f),
+            Lifetime = (0.6f, 1.2f),
+            Speed = (30, 75),
+            Area = new(9, 1, 9),
             Direction = new(0, 1, Bombs.BeamLean),
         });
         for (var ring = 0; ring < 4; ring++)

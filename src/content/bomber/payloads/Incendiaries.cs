@@ -46,9 +46,17 @@ public static class Incendiaries
         var gas = Looks.Steam with { Colour = Poison.WithOpacity(0.85f), EndColour = Colour.Hex(0xD8E088, 0.6f), FadeIn = 0.5f };
         cloud.Child("Gas", Vector3.UnitY * 2).Add(new ParticleSystem
         {
-            Look = gas, Burst = 70, Rate = 14, Duration = CloudSeconds / 2, Size = (4, 6.5f),
+            Look = gas,
+            Burst = 70,
+            Rate = 14,
+            Duration = CloudSeconds / 2,
+            Size = (4, 6.5f),
             Lifetime = (CloudSeconds * 0.45f, CloudSeconds * 0.7f),
-            Speed = (2, CloudReach * 0.5f), Cone = (76, 90), Drag = 0.5f, Drift = Emitters.Breeze * 0.06f, Windage = 0.3f,
+            Speed = (2, CloudReach * 0.5f),
+            Cone = (76, 90),
+            Drag = 0.5f,
+            Drift = Emitters.Breeze * 0.06f,
+            Windage = 0.3f,
         });
         cloud.Front(Tags.Acid, CloudReach, speed: 6, linger: CloudSeconds / 2).Add(new Transient(CloudSeconds));
     });
@@ -100,17 +108,31 @@ public static class Incendiaries
 
     private static Template BurntStrip() => new("Scorch", mark => mark.Add(new Decal
     {
-        Pattern = DecalPattern.Stain, Radii = new(11, StripLength * 0.8f), Colour = BlastKit.Char, Reach = 5, Smoulders = 40, Spreads = 1,
+        Pattern = DecalPattern.Stain,
+        Radii = new(11, StripLength * 0.8f),
+        Colour = BlastKit.Char,
+        Reach = 5,
+        Smoulders = 40,
+        Spreads = 1,
     }));
 
     private static Template Spill() => new("Spill", spill => spill.Add(new Decal
     {
-        Pattern = DecalPattern.Stain, Radii = new(CloudReach), Colour = Colour.Hex(0x8C9428, 0.55f), Spreads = 6,
+        Pattern = DecalPattern.Stain,
+        Radii = new(CloudReach),
+        Colour = Colour.Hex(0x8C9428, 0.55f),
+        Spreads = 6,
     }));
 
     private static Template WhiteTrails() => new Streamers
     {
-        Count = 18, Reach = 36, Rise = 9, Drop = 18, FlightSeconds = 1.7f, Lifetime = 4, Width = 1.3f,
+        Count = 18,
+        Reach = 36,
+        Rise = 9,
+        Drop = 18,
+        FlightSeconds = 1.7f,
+        Lifetime = 4,
+        Width = 1.3f,
         Look = Looks.Steam with { Colour = WhiteSmoke, Heat = 2, Cooling = 0.05f, FadeIn = 0 },
     }.Template;
 

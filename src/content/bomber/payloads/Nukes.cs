@@ -47,7 +47,11 @@ public static class Nukes
     /// <summary>It reaches high, so that whatever still stands is charred too.</summary>
     private static Template Wasteland(float radius, float spreadSeconds) => new("Wasteland", mark => mark.Add(new Decal
     {
-        Radii = new(radius), Colour = BlastKit.Char, Reach = 30, Smoulders = 45, Spreads = spreadSeconds,
+        Radii = new(radius),
+        Colour = BlastKit.Char,
+        Reach = 30,
+        Smoulders = 45,
+        Spreads = spreadSeconds,
     }));
 
     private static Template Doomsday(bool onWater) => new("Doomsday", blast =>
