@@ -9,6 +9,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Start, StartScene.Build);
         catalogue.AddScene(SceneNames.Hangar, HangarScene.Build);
         catalogue.AddScene(SceneNames.ProgressReset, ResetScreen.Build);
+        catalogue.AddScene(SceneNames.TrainingLevel, TrainingLevel.Build);
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);

@@ -1,0 +1,148 @@
+namespace Branvik.Content.Scenes;
+
+/// <summary>
+/// Wires the training guide into the valley: its line, the groups that it shows and hides, its help screens and its extras.
+/// The guide rides under the plane, so that its line runs from the bomber to the target.
+/// </summary>
+internal static class TrainingGuide
+{
+    private const int HelpOrder = 6;
+    private const float PanelWidth = 460;
+
+    private static readonly Stroke Arrow = new()
+    {
+        Colour = Ink.Amber.WithOpacity(0.85f),
+        EndColour = Ink.Amber.WithOpacity(0.35f),
+        Width = 0.5f,
+        EndWidth = 2.4f,
+    };
+
+    private static readonly (string Title, string[] Lines)[] Helps =
+    [
+        ("CAPTURE THE FUEL FARM", ["FOLLOW THE ARROW TO THE FLAG IN THE RING", "Y CHOOSES THE YELLOW ENGINEERS", "T DROPS THEM: LET THEM GO A LITTLE BEFORE THE RING", "V SHOWS THE SIDE VIEW, TO SEE THEM LAND"]),
+        ("CAPTURE THE SAM STATION", ["ENGINEERS AGAIN: Y CHOOSES, T DROPS", "SAM MISSILES WILL COME UP AT YOU", "TAB AND HOLD THE POINTER: THE GUNS SHOOT THEM DOWN", "F FIRES FLARES THAT LURE THEM AWAY"]),
+        ("RESCUE THE DOWNED PILOT", ["HIS SOS IS LAID OUT IN A FIELD", "Y CHOOSES THE MEDICS", "T DROPS THEM INTO THE SOS RING", "THE SIDE VIEW (V) SHOWS WHERE THEY COME DOWN"]),
+    ];
+
+    private static readonly string[] MainHelpLines =
+    [
+        "A D OR THE ARROW KEYS STEER", "Q E CHOOSE A PAYLOAD, SPACE DROPS IT", "V CHANGES THE VIEW, Z ZOOMS", "F FIRES FLARES, P PAUSES",
+    ];
+
+    public static void Fit(BomberRig rig, SceneObject map)
+    {
+        var root = rig.Root;
+        var markers = root.GetAllBelow<GoalMarker>().ToDictionary(marker => marker.Goal);
+        markers[TrainingLevel.Objectives.FuelFarm].Self.Name = Names.FuelFarmTarget;
+        markers[TrainingLevel.Objectives.SamStation].Self.Name = Names.SamTarget;
+        markers[TrainingLevel.Objectives.FirstFarmer].Self.Name = Names.FirstFarmTarget;
+        markers[TrainingLevel.Objectives.SecondFarmer].Self.Name = Names.SecondFarmTarget;
+        markers[TrainingLevel.Objectives.Rescue].Self.Name = Names.RescueTarget;
+
+        var groups = TrainingLevel.Sites.ToDictionary(site => site.Group, site => Gather(root.Child(site.Group), map, site.Plot));
+        var others = root.Child("AllOtherTargets");
+        foreach (var marker in markers.Values.Where(marker => !TrainingLevel.Objectives.All.Contains(marker.Goal)))
+        {
+            var holder = marker.Self;
+            while (holder.Parent != map) holder = holder.Parent!;
+            holder.AttachTo(others);
+        }
+
+        var plane = rig.Plane.Self;
+        var guide = plane.Child("Training guide", new Vector3(0, -8, 6)).With(new Line { Stroke = Arrow });
+        var helpCanvas = root.Canvas("CanvasTrainingHelp", HelpOrder);
+        TrainingLevelGuide? fitted = null;
+        TrainingLevelGuide Guide() => fitted!;
+
+        var main = MainHelp(helpCanvas, () => Guide().DisableMainHelp());
+        var views = Helps.Select((help, index) => HelpView(plane, help.Title, help.Lines, index, () =>
+        {
+            Guide().DisableHelpCams();
+            rig.Cameras.SelectCameraViewMain();
+        })).ToArray();
+
+        fitted = guide.Add(new TrainingLevelGuide
+        {
+            TargetName1 = TrainingLevel.Objectives.FuelFarm,
+            TargetName2 = TrainingLevel.Objectives.SamStation,
+            TargetName3 = TrainingLevel.Objectives.FirstFarmer,
+            TargetName4 = TrainingLevel.Objectives.SecondFarmer,
+            TargetName5 = TrainingLevel.Objectives.Rescue,
+            TargetMainPool = TrainingLevel.Objectives.Orlek,
+            BuildingTargetsam = groups["BuildingTargetsam"],
+            Farmer1Target = groups["Farmer1Target"],
+            Farmer2Target = groups["Farmer2Target"],
+            Rescue1Target = groups["Rescue1Target"],
+            MainTargetPool = groups["MainTargetPool"],
+            AllOtherTargets = others,
+            MainBomber = plane,
+            HelpMainScreen = main,
+            HelpONE = views[0],
+            HelpTWO = views[1],
+            HelpTHREE = views[2],
+            Barrelhelp1 = Barrels(root, "Barrelhelp1", markers[TrainingLevel.Objectives.FirstFarmer].Self.Position),
+            Barrelhelp2 = Barrels(root, "Barrelhelp2", markers[TrainingLevel.Objectives.SecondFarmer].Self.Position),
+
+            // The enemy jets of the first objective join these groups once the valley has air traffic of its own.
+            FighterJets1 = root.Child("FighterJets1"),
+            FighterJets2 = root.Child("FighterJets2"),
+            BombDrop = rig.Bay.BomberDropButton,
+            BombMove = rig.Hud.Payloads.Children.First(child => child.Name == "Payload"),
+        });
+    }
+
+    /// <summary>Moves what the plan put down on a site, and whatever goal is there, into a group of its own.</summary>
+    private static SceneObject Gather(SceneObject group, SceneObject map, Plot plot)
+    {
+        var onSite = map.Children.Where(child => child.Name != "Scenery" && !child.Tag.StartsWith(Tags.Ground, StringComparison.Ordinal)
+            && child.Tag != Tags.WaterRiver && plot.DistanceTo(child.Position.OnMap()) < 2).ToArray();
+        foreach (var child in onSite) child.AttachTo(group);
+        return group;
+    }
+
+    /// <summary>The general help: the controls, over the flight, which goes on in slow motion behind it.</summary>
+    private static SceneObject MainHelp(SceneObject canvas, Action close)
+    {
+        var panel = canvas.Panel("HelpMainScreen", Place.Centre(0, 40, PanelWidth + 60, 330), Ink.Sheet);
+        Fill(panel, "HOW TO FLY", [.. MainHelpLines, "FOLLOW THE ARROW TO EACH TARGET"], PanelWidth + 60);
+        panel.Button("GOT IT", Place.Bottom(0, 20, 180, 48), close, Ink.Amber, Key.Enter);
+        return panel;
+    }
+
+    /// <summary>A help view: a camera beside the plane that shows the drop from the side, and a panel that explains it.</summary>
+    private static SceneObject HelpView(SceneObject plane, string title, string[] lines, int index, Action close)
+    {
+        var view = plane.Child(index switch { 0 => "HelpONE", 1 => "HelpTWO", _ => "HelpTHREE" });
+        var eye = view.Child("Help camera", new Vector3(-92, -58, -6));
+        eye.LookAt(plane.Position + new Vector3(0, -100, 48));
+        eye.Add(new Camera { FieldOfView = 48, Near = 2 });
+
+        var panel = view.Canvas("Help", HelpOrder).Panel("Sheet", Place.TopRight(24, 96, PanelWidth, 330), Ink.Sheet);
+        Fill(panel, title, lines, PanelWidth);
+        panel.Button("GOT IT", Place.Bottom(0, 20, 180, 48), close, Ink.Amber, Key.Enter);
+        return view;
+    }
+
+    private static void Fill(SceneObject panel, string title, IReadOnlyList<string> lines, float width)
+    {
+        panel.Label(title, Place.TopLeft(26, 16, width - 52, 44), 36, Ink.Amber, Align.Left);
+        panel.Block(Place.Top(0, 66, width - 52, 1));
+        foreach (var (line, row) in lines.Select((line, row) => (line, row)))
+        {
+            panel.Label(line, Place.TopLeft(26, 82 + row * 38, width - 52, 32), 23, Ink.Text, Align.Left);
+        }
+    }
+
+    /// <summary>A row of drums on the way in to a farmhouse, to bomb along.</summary>
+    private static SceneObject Barrels(SceneObject root, string name, Vector3 target)
+    {
+        var group = root.Child(name);
+        for (var step = 1; step <= 5; step++)
+        {
+            var place = target - new Vector3(0, 0, 12 * step);
+            group.Place(Props.OilDrum, TrainingLevel.Plan.Value.World(place.OnMap()));
+        }
+
+        return group;
+    }
+}
