@@ -2,12 +2,15 @@ namespace Branvik.Content.Scenes;
 
 /// <summary>
 /// Wires the training guide into the valley: its line, the groups that it shows and hides, its help screens and its extras.
-/// The guide rides under the plane, so that its line runs from the bomber to the target.
+/// The guide rides with the plane, low over the ground where a bomb would land, so that its line shows the way to the target.
 /// </summary>
 internal static class TrainingGuide
 {
     private const int HelpOrder = 6;
     private const float PanelWidth = 460;
+
+    /// <summary>The line starts this high over the ground where a bomb would land, and runs from there to the target.</summary>
+    private const float GuideHeight = 10;
 
     private static readonly Stroke Arrow = new()
     {
@@ -49,7 +52,8 @@ internal static class TrainingGuide
         }
 
         var plane = rig.Plane.Self;
-        var guide = plane.Child("Training guide", new Vector3(0, -8, 6)).With(new Line { Stroke = Arrow });
+        var guide = plane.Child("Training guide", new Vector3(0, GuideHeight - BomberPlane.Altitude, BomberViews.BombThrow))
+            .With(new Line { Stroke = Arrow });
         var helpCanvas = root.Canvas("CanvasTrainingHelp", HelpOrder);
         TrainingLevelGuide? fitted = null;
         TrainingLevelGuide Guide() => fitted!;
@@ -117,7 +121,7 @@ internal static class TrainingGuide
         eye.LookAt(plane.Position + new Vector3(0, -100, 48));
         eye.Add(new Camera { FieldOfView = 48, Near = 2 });
 
-        var panel = view.Canvas("Help", HelpOrder).Panel("Sheet", Place.TopRight(24, 96, PanelWidth, 330), Ink.Sheet);
+        var panel = view.Canvas("Help", HelpOrder).Panel("Sheet", Place.TopRight(24, 150, PanelWidth, 330), Ink.Sheet);
         Fill(panel, title, lines, PanelWidth);
         panel.Button("GOT IT", Place.Bottom(0, 20, 180, 48), close, Ink.Amber, Key.Enter);
         return view;
