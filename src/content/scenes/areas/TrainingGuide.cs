@@ -87,9 +87,8 @@ internal static class TrainingGuide
             Barrelhelp1 = Barrels(root, "Barrelhelp1", markers[TrainingLevel.Objectives.FirstFarmer].Self.Position),
             Barrelhelp2 = Barrels(root, "Barrelhelp2", markers[TrainingLevel.Objectives.SecondFarmer].Self.Position),
 
-            // The enemy jets of the first objective join these groups once the valley has air traffic of its own.
-            FighterJets1 = root.Child("FighterJets1"),
-            FighterJets2 = root.Child("FighterJets2"),
+            FighterJets1 = EnemyJets.Pair(plane, "FighterJets1", delay: 8, side: 1),
+            FighterJets2 = EnemyJets.Pair(plane, "FighterJets2", delay: 26, side: -1),
             BombDrop = rig.Bay.BomberDropButton,
             BombMove = rig.Hud.Payloads.Children.First(child => child.Name == "Payload"),
         });

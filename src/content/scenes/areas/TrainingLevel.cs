@@ -55,14 +55,13 @@ public static partial class TrainingLevel
         DrawSamStation(land, SamStation);
         Districts.Farm(land, FirstFarm);
         Districts.Farm(land, SecondFarm);
-        land.PutSite(Objectives.Rescue, DownedPilot);
+        land.OnRaise(map => map.GoalSite(Objectives.Rescue, land.World(DownedPilot)));
         DrawEstate(land, Estate);
         land.OnRaise(map => map.GoalSite(Objectives.FuelFarm, land.World(FuelFarm.Centre, land.HeightOf(Lift.Pavement))));
         land.OnRaise(map => map.GoalSite(Objectives.SamStation, land.World(SamStation.At(0, 2), land.HeightOf(Lift.Pavement))));
         land.MarkTarget(Objectives.FirstFarmer, FirstFarm.Centre, Houses.Farmhouse);
         land.MarkTarget(Objectives.SecondFarmer, SecondFarm.Centre, Houses.Farmhouse);
         land.MarkTarget(Objectives.Orlek, Estate.Centre, OrleksPool.Template);
-        land.Put(Props.InfoCube("ORLEK'S VALLEY", "FOLLOW THE ARROW TO YOUR TARGET", TargetLines.Info), new Vector2(-4, 70));
 
         DrawOtherTargets(land);
         land.Forest(new(20, -330), 80, Trees.Conifers);

@@ -57,3 +57,42 @@ internal static class OrleksPool
 
     public static Template Template { get; } = Structure.Of(Mesh, new Worth(25000, People: 1, Points: 10), health: 60);
 }
+
+/// <summary>Orlek's fighters, which sweep past a recruit on the first lesson to show what is waiting in the real areas.</summary>
+internal static class EnemyJets
+{
+    private static readonly Coat Camouflage = Colour.Hex(0x7D8A86).On(Surface.Paint);
+    private static readonly Coat Belly = Colour.Hex(0xB9C2C0).On(Surface.Paint);
+    private static readonly Coat Marking = Palette.Red.On(Surface.Paint);
+
+    public static Mesh Jet { get; } = Model.Recipe("Enemy jet", m =>
+    {
+        m.Hull(8, Camouflage, (-6.5f, 0.7f, 0.7f, 0.1f), (-3, 1.5f, 1.3f, 0), (1.5f, 1.3f, 1.2f, 0.05f), (4.5f, 0.8f, 0.8f, -0.05f), (6.5f, 0.1f, 0.1f, -0.1f))
+            .BandY(-1, -0.2f, Belly).Patch(new(-0.4f, 0.3f, 1.6f), new(0.4f, 1, 3.6f), Coats.Glass);
+        m.Wing(Camouflage, new(new(0.5f, 0, 1), 5.5f, 0.3f), new(new(5, 0, -3.2f), 1.3f, 0.08f)).BandX(4.2f, 5.2f, Marking).MirrorX();
+        m.Wing(Camouflage, new(new(0.4f, 0.2f, -4.5f), 2.2f, 0.15f), new(new(2.6f, 0.2f, -6), 0.9f, 0.06f)).MirrorX();
+        m.Wing(Camouflage, new(new(0.7f, 0.6f, -4), 2.6f, 0.14f), new(new(1.1f, 3.1f, -5.8f), 1, 0.06f)).MirrorX();
+    });
+
+    /// <summary>
+    /// A pair that rides with the plane and crosses the view below it, a few seconds after it is shown, and then keeps out of sight.
+    /// </summary>
+    public static SceneObject Pair(SceneObject plane, string name, float delay, float side)
+    {
+        var pair = plane.Child(name);
+        var across = new Vector3(-side * 200, -82, 120);
+        var away = new Vector3(side * 200, -82, -30);
+        var heading = Turn.Euler(0, Compass.YawOf((away - across).OnMap()), side * 35);
+        var roar = pair.Add(new SoundSource { Clip = Sounds.JetFlyby[0], Volume = 0.8f });
+        var pass = pair.Animate("Pass").PlaysWhenShown().Eased(Ease.Linear).At(delay, roar.Play);
+        var hidden = -Vector3.UnitY * 400;
+        foreach (var (index, offset) in ((Vector3[])[Vector3.Zero, new(-side * 12, 3, -14)]).Index())
+        {
+            var jet = pair.Child($"Jet {index + 1}", across + offset + hidden, heading).Show(Jet);
+            pass.Move(jet, (0, across + offset + hidden), (delay, across + offset + hidden), (delay + 0.01f, across + offset),
+                (delay + 5, away + offset), (delay + 5.01f, away + offset + hidden));
+        }
+
+        return pair;
+    }
+}
