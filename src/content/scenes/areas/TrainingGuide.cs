@@ -42,13 +42,15 @@ internal static class TrainingGuide
         markers[TrainingLevel.Objectives.SecondFarmer].Self.Name = Names.SecondFarmTarget;
         markers[TrainingLevel.Objectives.Rescue].Self.Name = Names.RescueTarget;
 
-        var groups = TrainingLevel.Sites.ToDictionary(site => site.Group, site => Gather(root.Child(site.Group), map, site.Plot));
+        var groups = TrainingLevel.Sites.ToDictionary(site => site.Group, site => root.Child(site.Group));
+        foreach (var (group, goal) in TrainingLevel.Sites) Holder(markers[goal], map).AttachTo(groups[group]);
+        var station = groups["BuildingTargetsam"];
+        foreach (var defence in map.Children.Where(child => child.Name is "SAM launcher" or "SAM radar").ToArray()) defence.AttachTo(station);
+
         var others = root.Child("AllOtherTargets");
         foreach (var marker in markers.Values.Where(marker => !TrainingLevel.Objectives.All.Contains(marker.Goal)))
         {
-            var holder = marker.Self;
-            while (holder.Parent != map) holder = holder.Parent!;
-            holder.AttachTo(others);
+            Holder(marker, map).AttachTo(others);
         }
 
         var plane = rig.Plane.Self;
@@ -94,13 +96,12 @@ internal static class TrainingGuide
         });
     }
 
-    /// <summary>Moves what the plan put down on a site, and whatever goal is there, into a group of its own.</summary>
-    private static SceneObject Gather(SceneObject group, SceneObject map, Plot plot)
+    /// <summary>What carries a goal's marker on the map: the target, or the site of a landing.</summary>
+    private static SceneObject Holder(GoalMarker marker, SceneObject map)
     {
-        var onSite = map.Children.Where(child => child.Name != "Scenery" && !child.Tag.StartsWith(Tags.Ground, StringComparison.Ordinal)
-            && child.Tag != Tags.WaterRiver && plot.DistanceTo(child.Position.OnMap()) < 2).ToArray();
-        foreach (var child in onSite) child.AttachTo(group);
-        return group;
+        var holder = marker.Self;
+        while (holder.Parent != map) holder = holder.Parent!;
+        return holder;
     }
 
     /// <summary>The general help: the controls, over the flight, which goes on in slow motion behind it.</summary>

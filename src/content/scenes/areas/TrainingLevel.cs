@@ -20,6 +20,9 @@ public static partial class TrainingLevel
     private static readonly Vector2 DownedPilot = new(14, 42);
     private static readonly Plot Estate = new(new(58, -292), 46, 40, 8);
 
+    /// <summary>Farms that are nobody's target, so that there is always something below worth a bomb.</summary>
+    private static readonly Vector2[] Homesteads = [new(-175, -110), new(55, -150), new(-20, -200), new(-40, 110), new(232, 150), new(40, 420)];
+
     private static readonly Region Valley = BomberCountry.Region(seed: 1) with
     {
         Playfield = new(new(25, 120), Width: 820, Depth: 1320),
@@ -27,14 +30,14 @@ public static partial class TrainingLevel
 
     public static Lazy<Land> Plan { get; } = Land.Plan(Valley, Draw);
 
-    /// <summary>The ground of objectives 2 to 6, each of which the guide shows only once the player has reached it.</summary>
-    internal static IReadOnlyList<(string Group, string Goal, Plot Plot)> Sites { get; } =
+    /// <summary>The groups of the targets of objectives 2 to 6, each of which the guide shows only once the player has reached it.</summary>
+    internal static IReadOnlyList<(string Group, string Goal)> Sites { get; } =
     [
-        ("BuildingTargetsam", Objectives.SamStation, SamStation),
-        ("Farmer1Target", Objectives.FirstFarmer, FirstFarm),
-        ("Farmer2Target", Objectives.SecondFarmer, SecondFarm),
-        ("Rescue1Target", Objectives.Rescue, new Plot(DownedPilot, 36, 36)),
-        ("MainTargetPool", Objectives.Orlek, Estate),
+        ("BuildingTargetsam", Objectives.SamStation),
+        ("Farmer1Target", Objectives.FirstFarmer),
+        ("Farmer2Target", Objectives.SecondFarmer),
+        ("Rescue1Target", Objectives.Rescue),
+        ("MainTargetPool", Objectives.Orlek),
     ];
 
     public static void Build(SceneObject scene)
@@ -64,6 +67,7 @@ public static partial class TrainingLevel
         land.MarkTarget(Objectives.Orlek, Estate.Centre, OrleksPool.Template);
 
         DrawOtherTargets(land);
+        foreach (var (index, point) in Homesteads.Index()) Districts.Farm(land, new Plot(point, 48, 40, -17 + 90 * (index % 2)));
         land.Forest(new(20, -330), 80, Trees.Conifers);
         land.Forest(new(175, -390), 75, Trees.Conifers);
         land.Forest(new(-60, -430), 70);
