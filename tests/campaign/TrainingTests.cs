@@ -146,6 +146,18 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void The_eighth_talk_winds_the_visits_back_so_that_the_later_talks_come_round_again()
+    {
+        var game = Stage.Open(Scene, engine => Prepare(engine.Store, done: 6, attempts: 73)).SkipOpening();
+        var heard = Listen(game);
+        Assert.Equal(74, game.Engine.Store[Keys.VisitsAfterTraining]);
+
+        game.Until(() => game.Engine.Store[Keys.VisitsAfterTraining] == 7, limit: 80);
+
+        Assert.Contains("Your dedication to finding targets is acknowledged", heard);
+    }
+
+    [Fact]
     public void A_script_falls_silent_once_the_plane_is_shot_down()
     {
         var game = Stage.Open(Scene).SkipOpening().Seconds(40).TakeHits(10);

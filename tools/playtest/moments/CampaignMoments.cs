@@ -11,6 +11,11 @@ public sealed class CampaignMoments : IMoments
         new("training-sam", game => Reached(game, 1).Until(() => game.Trainer.HelpTWO.IsActive, 40).CloseHelp().FlyTo(-70)),
         new("training-pool", game => Reached(game, 5).Until(() => game.Plane.Position.Z > -370, 40)),
         new("training-jets", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Engine.Clock.SceneTime > 10.3f, 20)),
+        new("training-barrels", game =>
+        {
+            game.Engine.Store[Keys.TrainingAttempts(3)] = 1;
+            Reached(game, 2).Until(() => game.Plane.Position.Z > -60, 60);
+        }),
         new("training-help", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Trainer.HelpONE.IsActive, 45).Seconds(1)),
     ];
 

@@ -137,14 +137,14 @@ internal static class TrainingGuide
         }
     }
 
-    /// <summary>A row of drums on the way in to a farmhouse, to bomb along.</summary>
+    /// <summary>A row of fuel barrels on the way in to a farmhouse, to bomb along.</summary>
     private static SceneObject Barrels(SceneObject root, string name, Vector3 target)
     {
         var group = root.Child(name);
         for (var step = 1; step <= 5; step++)
         {
             var place = target - new Vector3(0, 0, 12 * step);
-            group.Place(Props.OilDrum, TrainingLevel.Plan.Value.World(place.OnMap()));
+            group.Place(Props.FuelBarrel, TrainingLevel.Plan.Value.World(place.OnMap()));
         }
 
         return group;

@@ -2,7 +2,8 @@ namespace Branvik.Content.Scenes;
 
 /// <summary>
 /// The SAM station's launchers and radar. Until the valley has SAM sites that fire, these only stand guard and break: the launchers
-/// are a placeholder, and the SAM sites that shoot at a plane over the station belong with them in <see cref="Names.SamTarget"/>'s group.
+/// are a placeholder, and the SAM sites that shoot at a plane over the station belong with them in the group "BuildingTargetsam",
+/// which the guide shows from the second objective on.
 /// </summary>
 internal static class SamStationModels
 {
