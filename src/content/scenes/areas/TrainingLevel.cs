@@ -17,7 +17,7 @@ public static partial class TrainingLevel
     private static readonly Plot SamStation = new(new(-62, -12), 50, 44, -17);
     private static readonly Plot FirstFarm = new(new(82, 2), 48, 40, -17);
     private static readonly Plot SecondFarm = new(new(-22, 345), 48, 40, -17);
-    private static readonly Vector2 DownedPilot = new(14, 42);
+    private static readonly Vector2 DownedPilot = new(8, 30);
     private static readonly Plot Estate = new(new(58, -292), 46, 40, 8);
 
     /// <summary>Farms that are nobody's target, so that there is always something below worth a bomb.</summary>

@@ -207,7 +207,7 @@ public sealed partial class TrainingLevelGuide : Behaviour
         if (Objective == 6) Line.Enabled = false;
     }
 
-    /// <summary>The groups of the objectives after this one stay hidden until the player has reached them; objective 6 is always shown.</summary>
+    /// <summary>The groups of the later objectives stay hidden until the player has reached them; objective 6 shows its own.</summary>
     private void ShowReachedGroups()
     {
         for (var later = Objective + 1; later <= TrainingScripts.Objectives; later++)
