@@ -90,7 +90,7 @@ internal static class TrainingGuide
             Barrelhelp2 = Barrels(root, "Barrelhelp2", markers[TrainingLevel.Objectives.SecondFarmer].Self.Position),
 
             FighterJets1 = EnemyJets.Pair(plane, "FighterJets1", delay: 8, side: 1),
-            FighterJets2 = EnemyJets.Pair(plane, "FighterJets2", delay: 26, side: -1),
+            FighterJets2 = EnemyJets.Pair(plane, "FighterJets2", delay: 40, side: -1),
             BombDrop = rig.Bay.BomberDropButton,
             BombMove = rig.Hud.Payloads.Children.First(child => child.Name == "Payload"),
         });

@@ -23,6 +23,9 @@ public static partial class TrainingLevel
     /// <summary>Farms that are nobody's target, so that there is always something below worth a bomb.</summary>
     private static readonly Vector2[] Homesteads = [new(-175, -110), new(55, -150), new(-20, -200), new(-40, 110), new(232, 150), new(40, 420)];
 
+    /// <summary>Fuel caches on the ground that the scripts fly back over, so that a long run can still reach the end.</summary>
+    private static readonly Vector2[] FuelCaches = [new(-95, -250), new(10, -110), new(-30, -60), new(160, -230)];
+
     private static readonly Region Valley = BomberCountry.Region(seed: 1) with
     {
         Playfield = new(new(25, 120), Width: 820, Depth: 1320),
@@ -67,6 +70,13 @@ public static partial class TrainingLevel
         land.MarkTarget(Objectives.Orlek, Estate.Centre, OrleksPool.Template);
 
         DrawOtherTargets(land);
+        foreach (var cache in FuelCaches)
+        {
+            land.Put(Props.FuelBarrel, cache);
+            land.Put(Props.FuelBarrel, cache + new Vector2(1.3f, 0.6f), yaw: 40);
+            land.Put(Props.SmallFuelBarrel, cache + new Vector2(0.2f, 1.5f), yaw: 15);
+        }
+
         foreach (var (index, point) in Homesteads.Index()) Districts.Farm(land, new Plot(point, 48, 40, -17 + 90 * (index % 2)));
         land.Forest(new(20, -330), 80, Trees.Conifers);
         land.Forest(new(175, -390), 75, Trees.Conifers);
