@@ -16,6 +16,7 @@ public sealed class CampaignMoments : IMoments
             game.Engine.Store[Keys.TrainingAttempts(3)] = 1;
             Reached(game, 2).Until(() => game.Plane.Position.Z > -60, 60);
         }),
+        new("training-controls", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Trainer.HelpMainScreen.IsActive, 45).Seconds(1)),
         new("training-help", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Trainer.HelpONE.IsActive, 45).Seconds(1)),
     ];
 

@@ -8,6 +8,8 @@ internal static class TrainingGuide
 {
     private const int HelpOrder = 6;
     private const float PanelWidth = 460;
+    private const float LinesTop = 82;
+    private const float LineHeight = 38;
 
     /// <summary>The line starts this high over the ground where a bomb would land, and runs from there to the target.</summary>
     private const float GuideHeight = 10;
@@ -29,7 +31,8 @@ internal static class TrainingGuide
 
     private static readonly string[] MainHelpLines =
     [
-        "A D OR THE ARROW KEYS STEER", "Q E CHOOSE A PAYLOAD, SPACE DROPS IT", "V CHANGES THE VIEW, Z ZOOMS", "F FIRES FLARES, P PAUSES",
+        "A D OR THE ARROW KEYS STEER, SHIFT BOOSTS", "Q E CHOOSE A PAYLOAD, SPACE DROPS IT", "V CHANGES THE VIEW, P PAUSES",
+        "FOLLOW THE ARROW TO EACH TARGET",
     ];
 
     public static void Fit(BomberRig rig, SceneObject map)
@@ -104,12 +107,24 @@ internal static class TrainingGuide
         return holder;
     }
 
-    /// <summary>The general help: the controls, over the flight, which goes on in slow motion behind it.</summary>
+    /// <summary>
+    /// The general help: the controls, over the flight, which goes on in slow motion behind it. It sits low between the gun and
+    /// payload panels, clear of the messages and the sights.
+    /// </summary>
     private static SceneObject MainHelp(SceneObject canvas, Action close)
     {
-        var panel = canvas.Panel("HelpMainScreen", Place.Centre(0, 40, PanelWidth + 60, 330), Ink.Sheet);
-        Fill(panel, "HOW TO FLY", [.. MainHelpLines, "FOLLOW THE ARROW TO EACH TARGET"], PanelWidth + 60);
-        panel.Button("GOT IT", Place.Bottom(0, 20, 180, 48), close, Ink.Amber, Key.Enter);
+        const float Width = 460;
+        const float Row = 31;
+        const float LeftOfPayloads = 346;
+        var panel = canvas.Panel("HelpMainScreen", Place.BottomLeft(LeftOfPayloads, 16, Width, 74 + MainHelpLines.Length * Row), Ink.Sheet);
+        panel.Label("HOW TO FLY", Place.TopLeft(22, 14, 260, 40), 32, Ink.Amber, Align.Left);
+        panel.Button("GOT IT", Place.TopRight(18, 12, 140, 42), close, Ink.Amber, Key.Enter);
+        panel.Block(Place.Top(0, 62, Width - 44, 1));
+        foreach (var (line, row) in MainHelpLines.Select((line, row) => (line, row)))
+        {
+            panel.Label(line, Place.TopLeft(22, 70 + row * Row, Width - 44, 28), 21, Ink.Text, Align.Left);
+        }
+
         return panel;
     }
 
@@ -121,11 +136,14 @@ internal static class TrainingGuide
         eye.LookAt(plane.Position + new Vector3(0, -100, 48));
         eye.Add(new Camera { FieldOfView = 48, Near = 2 });
 
-        var panel = view.Canvas("Help", HelpOrder).Panel("Sheet", Place.TopRight(24, 150, PanelWidth, 330), Ink.Sheet);
+        var panel = view.Canvas("Help", HelpOrder).Panel("Sheet", Place.TopRight(24, 150, PanelWidth, HeightFor(lines)), Ink.Sheet);
         Fill(panel, title, lines, PanelWidth);
         panel.Button("GOT IT", Place.Bottom(0, 20, 180, 48), close, Ink.Amber, Key.Enter);
         return view;
     }
+
+    /// <summary>Room for the title, the lines and the button below them.</summary>
+    private static float HeightFor(IReadOnlyList<string> lines) => LinesTop + lines.Count * LineHeight + 84;
 
     private static void Fill(SceneObject panel, string title, IReadOnlyList<string> lines, float width)
     {
@@ -133,7 +151,7 @@ internal static class TrainingGuide
         panel.Block(Place.Top(0, 66, width - 52, 1));
         foreach (var (line, row) in lines.Select((line, row) => (line, row)))
         {
-            panel.Label(line, Place.TopLeft(26, 82 + row * 38, width - 52, 32), 23, Ink.Text, Align.Left);
+            panel.Label(line, Place.TopLeft(26, LinesTop + row * LineHeight, width - 52, 32), 23, Ink.Text, Align.Left);
         }
     }
 
