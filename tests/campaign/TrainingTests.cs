@@ -9,7 +9,7 @@ public sealed class TrainingTests
     [Fact]
     public void A_pilot_takes_the_six_objectives_on_six_visits_and_then_hears_the_first_closing_talk()
     {
-        var game = Stage.Open(Scene, engine => engine.Store.StockUp()).SkipOpening();
+        var game = Stage.Open(Scene, engine => engine.Store[StockKeys.Of(Payload.Moab)] = 2).SkipOpening();
         var heard = Listen(game);
 
         Assert.Equal("BuildingTarget1", game.Trainer.Running?.Name);
@@ -47,6 +47,7 @@ public sealed class TrainingTests
         var pool = game.Goal(TrainingLevel.Objectives.Orlek)!.Self;
         game.Until(() => heard.Contains("Missile Sellected, wait for target"), limit: 40).LaunchAt(pool.Position);
         game.Until(() => !pool.Exists(), limit: 30);
+        Assert.Equal(0, game.Hub.AirStrikeammoTemp);
 
         game.Restart();
         Assert.Equal("GeneralContact", game.Trainer.Running?.Name);
