@@ -21,7 +21,7 @@ public static partial class TrainingLevel
     private static readonly Plot Estate = new(new(58, -292), 46, 40, 8);
 
     /// <summary>Farms that are nobody's target, so that there is always something below worth a bomb.</summary>
-    private static readonly Vector2[] Homesteads = [new(-175, -110), new(55, -150), new(-20, -200), new(-40, 110), new(232, 150), new(40, 420)];
+    private static readonly Vector2[] Homesteads = [new(-175, -110), new(55, -150), new(-20, -200), new(-40, 110), new(232, 150), new(40, 420), new(98, 178)];
 
     /// <summary>Fuel caches on the ground that the scripts fly back over, so that a long run can still reach the end.</summary>
     private static readonly Vector2[] FuelCaches = [new(-95, -250), new(10, -110), new(-30, -60), new(160, -230)];
