@@ -10,6 +10,8 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Hangar, HangarScene.Build);
         catalogue.AddScene(SceneNames.ProgressReset, ResetScreen.Build);
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
+        catalogue.AddScene(SceneNames.IntroLevel, ConvoyIntercept.Build);
+        catalogue.AddScene(SceneNames.IntroExplosion, OpeningBlast.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;
