@@ -37,7 +37,7 @@ public static class OpenSea
 
     private static readonly (float X, float Z, float Yaw, float Push, float Turn)[] Boats =
     [
-        (-20, -30, 80, 2.2f, 3), (-24, 10, 100, 2.6f, -2), (22, -18, -80, 2.4f, 2), (26, 24, -100, 2, -3), (-18, 40, 60, 1.8f, 1.5f),
+        (-20, -30, 165, 2.2f, 3), (-24, 10, 195, 2.6f, -2), (22, -18, -15, 2.4f, 2), (26, 24, 15, 2, -3), (-18, 40, 240, 1.8f, 1.5f),
     ];
 
     public static void Build(SceneObject scene)
@@ -67,10 +67,12 @@ public static class OpenSea
         foreach (var (x, z, yaw, push, turn) in Boats)
         {
             var at = liner.Rotation.Apply(new Vector3(x, 0.2f, z));
-            var boat = scene.Child("Lifeboat", at, Turn.Yaw(yaw + 24)).Tagged(Tags.LifeBoat).Show(SeaModels.Lifeboat)
-                .SolidBox(new Vector3(2.4f, 1.2f, 6.5f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 0.6f, gravity: false, locks: Locks.Rotation);
+            // A boat pulls along its own right axis, so it is laid with its bow that way.
+            var boat = scene.Child("Lifeboat", at, Turn.Yaw(yaw + 24)).Tagged(Tags.LifeBoat)
+                .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 0.6f, gravity: false, locks: Locks.Rotation);
+            boat.Child("Boat", Vector3.Zero, Turn.Yaw(90)).Show(SeaModels.Lifeboat);
             boat.Add(new lifeboat { OnWater = true, Boat = boat.Require<Body>(), Speed2 = push, TurnS = turn, Neg = turn > 0, Pos = turn < 0 });
-            boat.Child("Lantern", new Vector3(0, 1.6f, 2.6f)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
         }
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
