@@ -51,6 +51,15 @@ public sealed class IntroTests
         Assert.Equal(before + 1, game.Hub.MilitaryUnits + game.Hub.CARtruckcounter);
     }
 
+    [Fact]
+    public void The_hangar_sends_the_bomber_to_the_convoy()
+    {
+        var game = Stage.Open(SceneNames.Hangar).Seconds(1).Tap("FLY").Seconds(1.5f).Tap(WarLocations.Convoy);
+        Assert.Equal(WarLocations.Convoy, game.Engine.Store[Keys.WarLocation]);
+
+        Assert.Equal(SceneNames.IntroLevel, game.Tap(WarLocations.Convoy).Frames().Scene.Name);
+    }
+
     [Theory]
     [InlineData(0, SceneNames.IntroExplosion)]
     [InlineData(1, SceneNames.Hangar)]

@@ -6,8 +6,17 @@ public sealed class IntroMoments : IMoments
     public IEnumerable<Moment> Moments =>
     [
         new("area-intro", game => game.Open(SceneNames.IntroLevel).Seconds(14)),
+        new("area-intro-checkpoint", game => game.Open(SceneNames.IntroLevel).SkipOpening().FlyTo(250).Seconds(1)),
         new("intro-explosion", game => game.Open(SceneNames.IntroExplosion).Seconds(3.2f)),
-        new("tap-tutorial", game => game.Open(SceneNames.TapTutorial).Seconds(3)),
+        new("intro-explosion-cloud", game => game.Open(SceneNames.IntroExplosion).Seconds(8)),
+        new("tap-tutorial", game => TapSome(game.Open(SceneNames.TapTutorial).Seconds(2))),
         new("ocean", game => game.Open(SceneNames.OceanTest).Seconds(12)),
     ];
+
+    /// <summary>Takes a few pieces of trash and a token, and catches their bubbles and rewards on the way up.</summary>
+    private static Driver TapSome(Driver game)
+    {
+        foreach (var trash in game.Scene.FindAllTagged(Tags.Trash).Take(4)) game.Tap(trash).Seconds(0.3f);
+        return game.Tap(game.Scene.FindAllTagged(Tags.Token)[2]).Seconds(0.35f);
+    }
 }

@@ -74,6 +74,14 @@ public static class Checkpoints
             .BandY(0.5f, 0.62f, Palette.Orange.On(Surface.Paint));
     }), new Worth(15, Points: 0), health: 90, pieces: 2);
 
+    /// <summary>A ridge tent of canvas, 6 long, its door flap to +z.</summary>
+    public static Template Tent { get; } = Structure.Of(Model.Recipe("Army tent", m =>
+    {
+        m.ExtrudeZ(6, Khaki, (-2.3f, 0), (2.3f, 0), (1.9f, 1.3f), (0, 2.5f), (-1.9f, 1.3f), (-2.3f, 0)).Mottled(0.06f, 2);
+        m.Badge([new(-0.7f, 0), new(0.7f, 0), new(0, 1.9f)], Olive).At(0, 0, 3.02f);
+        m.Cylinder(0.05f, 2.7f, Palette.Timber.On(Surface.Wood), sides: 4).At(0, 0, 3.1f).MirrorZ();
+    }), new Worth(60, People: 2, Military: true), health: 20, pieces: 3);
+
     /// <summary>A mast with an invented army flag.</summary>
     public static Template FlagMast { get; } = Structure.Of(Model.Recipe("Flag mast", m =>
     {

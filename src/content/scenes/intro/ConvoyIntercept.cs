@@ -54,6 +54,11 @@ public static class ConvoyIntercept
             land.Plant(Trees.Palm, new(x, z), 1.1f);
         }
 
+        Districts.PowerLine(land, new(RoadX - 16, -300), new(RoadX - 16, 900));
+        Outcrops(land);
+        Camp(land, new(82, 40));
+        Camp(land, new(-40, 380));
+        Hamlet(land, new(-70, 20));
         Hamlet(land, new(96, 176));
         Hamlet(land, new(-60, 520));
         Depot(land, new(-52, 260));
@@ -72,6 +77,26 @@ public static class ConvoyIntercept
         land.Put(Props.OilDrum, plot, 1.4f, 0.6f);
         land.Plant(Trees.Palm, plot.At(-22, -14));
         land.Plant(Trees.Palm, plot.At(24, 16), 0.9f);
+    }
+
+    /// <summary>Wind-worn boulders of red rock, in clusters off the road.</summary>
+    private static void Outcrops(Land land)
+    {
+        foreach (var (x, z) in ((float, float)[])[(-30, 70), (120, 90), (-120, 230), (70, 300), (150, 420), (-90, 460), (110, -20), (-150, 130)])
+        {
+            for (var i = 0; i < 5; i++) land.Plant(Undergrowth.RedRock, new Vector2(x + land.Dice.Spread(9), z + land.Dice.Spread(9)), land.Dice.Real(1.6f, 3.6f));
+        }
+    }
+
+    /// <summary>An army bivouac: tents in a row, a lorry and fuel drums behind a berm of sandbags.</summary>
+    private static void Camp(Land land, Vector2 centre)
+    {
+        var plot = land.Clear(new Plot(centre, 40, 30, land.Dice.Real(-15, 15)));
+        for (var i = 0; i < 4; i++) land.Put(Checkpoints.Tent, plot, -12 + i * 8, 4);
+        land.Put(Checkpoints.Sandbags, plot, 0, -8, 180);
+        land.Put(Checkpoints.WatchTower, plot, 16, -10);
+        land.Put(Checkpoints.FlagMast, plot, -16, -8);
+        foreach (var (x, z) in ((float, float)[])[(8, -4), (9.2f, -3.4f), (8.6f, -2.2f)]) land.Put(Props.FuelBarrel, plot, x, z);
     }
 
     private static void Depot(Land land, Vector2 centre)

@@ -40,7 +40,11 @@ public sealed class IntoUpdates : Behaviour
         guns.CheckAAweapons();
         var hub = Require<LevelPointControl>(Names.LevelControl);
         hub.Gunammo += ExtraRounds;
+
+        // The refresh runs in the gun's mode, so that the counter shows the rounds that have just been added.
+        hub.firAA = true;
         hub.UpdateStats();
+        hub.firAA = false;
         yield return Seconds(4);
 
         var messages = plane.Require<TextPopUp>();
