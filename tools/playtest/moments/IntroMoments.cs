@@ -10,8 +10,19 @@ public sealed class IntroMoments : IMoments
         new("intro-explosion", game => game.Open(SceneNames.IntroExplosion).Seconds(3.2f)),
         new("intro-explosion-cloud", game => game.Open(SceneNames.IntroExplosion).Seconds(8)),
         new("tap-tutorial", game => TapSome(game.Open(SceneNames.TapTutorial).Seconds(2))),
+        new("tap-tutorial-guide", game => TapAll(game.Open(SceneNames.TapTutorial).Frames()).Seconds(1)),
         new("ocean", game => game.Open(SceneNames.OceanTest).Seconds(12)),
     ];
+
+    /// <summary>Clears the reef of trash and tokens, which brings up the guide's second page.</summary>
+    private static Driver TapAll(Driver game)
+    {
+        foreach (var tag in (string[])[Tags.Trash, Tags.Token, Tags.RecycledToken])
+        {
+            foreach (var item in game.Scene.FindAllTagged(tag)) game.Tap(item).Seconds(0.12f);
+        }
+        return game;
+    }
 
     /// <summary>Takes a few pieces of trash and a token, and catches their bubbles and rewards on the way up.</summary>
     private static Driver TapSome(Driver game)

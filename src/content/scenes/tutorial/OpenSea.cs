@@ -11,6 +11,9 @@ public static class OpenSea
     private const float OrbitSeconds = 160;
     private const float SettlingSeconds = 200;
 
+    /// <summary>The camera starts off her port bow, with the ice that holed her in view.</summary>
+    private const float StartBearing = 150;
+
     private static readonly Atmosphere Evening = Atmosphere.Fair with
     {
         SunColour = Colour.Hex(0xFFC894),
@@ -54,7 +57,17 @@ public static class OpenSea
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
             .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
-        liner.Child("Ice at her bow", new Vector3(9, 0, 52), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(1.1f);
+        hull.Child("Distress rockets", new Vector3(0, 28, 30)).Add(new ParticleSystem
+        {
+            Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
+            Rate = 0.25f,
+            Size = new Between(0.5f, 0.7f),
+            Lifetime = new Between(2.6f, 3),
+            Speed = new Between(34, 40),
+            Cone = (0, 6),
+            GravityFactor = 0.4f,
+        });
+        liner.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f);
 
         foreach (var (x, z, size, yaw) in Bergs) scene.Child("Iceberg", new Vector3(x, 0, z), Turn.Yaw(yaw)).Show(SeaModels.Berg((int)yaw % 3)).Scaled(size);
         for (var i = 0; i < 70; i++)
@@ -83,13 +96,13 @@ public static class OpenSea
     /// <summary>The camera circles the liner slowly, low over the water, looking at her.</summary>
     private static void Camera(SceneObject scene)
     {
-        var orbit = scene.Child("Orbit", Vector3.Zero, Turn.Yaw(-40));
+        var orbit = scene.Child("Orbit", Vector3.Zero, Turn.Yaw(StartBearing));
         var eye = new Vector3(0, OrbitHeight, -OrbitRadius);
         var camera = orbit.Child(Names.MainCamera, eye, Turn.Look(new Vector3(0, 8, 0) - eye));
         camera.Add(new Camera { FieldOfView = 46, Near = 1, Far = 4000 });
         camera.Child(Names.AudioListener).Add(new Listener());
         orbit.Animate("Circle").Eased(Ease.Linear).Looping().PlaysWhenShown()
-            .Turn(orbit, (0, new(0, -40, 0)), (OrbitSeconds, new(0, 320, 0)));
+            .Turn(orbit, (0, new(0, StartBearing, 0)), (OrbitSeconds, new(0, StartBearing + 360, 0)));
         camera.Animate("Swell").Looping().PlaysWhenShown()
             .Move(camera, (0, eye), (4, eye + new Vector3(0, 1.2f, 0)), (8, eye));
     }

@@ -51,8 +51,8 @@ public static class SeaModels
     public static Mesh Liner { get; } = Model.Recipe("Liner", m =>
     {
         m.Hull(14, Black,
-                (-66, 2, 3, 9.5f), (-65, 9, 7, 8.4f), (-62, 14, 11, 6.5f), (-56, 17, 14, 5), (-40, 19, 15, 4.5f), (0, 19.5f, 15, 4.5f), (36, 19, 15, 4.8f), (54, 14, 15, 6),
-                (64, 2, 14, 8))
+                (-66, 2, 3, 9.5f), (-65, 9, 7, 8.4f), (-62, 14, 11, 6.5f), (-56, 17, 14, 5), (-40, 19, 15, 4.5f), (0, 19.5f, 15, 4.5f), (36, 19, 15, 4.8f), (48, 15, 15, 5.4f), (57, 8.5f, 14.8f, 6.6f),
+                (62, 3, 14.4f, 7.6f), (65, 0.5f, 14, 8.1f))
             .Trimmed(new Vector3(0, 12, 0), -Vector3.UnitY, White)
             .BandY(-4, -1.2f, Red).BandY(10.4f, 11, White)
             .Patch(new(-12, 7.8f, -52), new(12, 8.6f, 50), Coats.Window);
