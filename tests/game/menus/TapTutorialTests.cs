@@ -12,6 +12,8 @@ public sealed class TapTutorialTests
     [Fact]
     public void The_reef_is_tapped_clean_and_the_guide_followed_to_the_open_sea()
     {
+        _game.Open(SceneNames.Start).Frames().Tap("TAP TUTORIAL").Frames(2);
+        Assert.Equal(SceneNames.TapTutorial, _game.Scene.Name);
         Assert.Equal("0 / 20", Help.TrashcountTask1.Value);
         Assert.Null(Page);
 

@@ -122,7 +122,7 @@ public static class ConvoyIntercept
         {
             land.Put(Checkpoints.Sandbags, plot, side * 12, 11, side * 20);
             land.Put(Checkpoints.Sandbags, plot, side * 12, -11, 180 + side * 20);
-            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 - 1.2f), 9 + i * 5 + side * 2, 90);
+            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 8 + i * 4 + side * 2);
         }
         land.Put(Checkpoints.FlagMast, plot, 9, 9);
     }
