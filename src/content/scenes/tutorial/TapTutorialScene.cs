@@ -157,8 +157,9 @@ public static class TapTutorialScene
         page.Typed(text, Place.TopLeft(28, 82, PageWidth - 56, 44), 18, Ink.Text).Wrap = true;
         foreach (var (i, (label, clicked)) in buttons.Index())
         {
-            var place = Place.TopRight(24 + (buttons.Length - 1 - i) * 150, 16, 136, 42);
-            page.Button(label, place, clicked, i == buttons.Length - 1 ? Ink.Amber : Ink.Raised);
+            var place = Place.TopRight(24 + (buttons.Length - 1 - i) * 150, 10, 136, 38);
+            var primary = i == buttons.Length - 1;
+            page.Button(label, place, clicked, primary ? Ink.Amber : Ink.Raised, primary ? Key.Enter : Key.Backspace);
         }
         if (name != "Hint") page.Hide();
         return page;
