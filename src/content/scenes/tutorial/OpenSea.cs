@@ -60,8 +60,8 @@ public static class OpenSea
         hull.Child("Distress rockets", new Vector3(0, 28, 30)).Add(new ParticleSystem
         {
             Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
-            Rate = 0.25f,
-            Size = new Between(0.5f, 0.7f),
+            Rate = 0.3f,
+            Size = new Between(1.3f, 1.6f),
             Lifetime = new Between(2.6f, 3),
             Speed = new Between(34, 40),
             Cone = (0, 6),

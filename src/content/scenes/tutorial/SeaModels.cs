@@ -56,7 +56,7 @@ public static class SeaModels
             .Trimmed(new Vector3(0, 12, 0), -Vector3.UnitY, White)
             .BandY(-4, -1.2f, Red).BandY(10.4f, 11, White)
             .Patch(new(-12, 7.8f, -52), new(12, 8.6f, 50), Coats.Window);
-        m.Box(17, 0.3f, 112, Deck).At(0, 11.8f, 0);
+        m.Box(16, 0.3f, 100, Deck).At(0, 11.8f, -2);
 
         // Decks, each a little shorter than the one below, with rows of windows.
         foreach (var (level, length, shift) in ((int, float, float)[])[(0, 88, 2), (1, 74, 4), (2, 56, 6), (3, 26, 16)])
