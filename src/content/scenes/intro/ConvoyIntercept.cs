@@ -58,9 +58,17 @@ public static class ConvoyIntercept
         Outcrops(land);
         Camp(land, new(82, 40));
         Camp(land, new(-40, 380));
+        Pipeline(land, RoadX + 24, -300, 900);
         Hamlet(land, new(-70, 20));
         Hamlet(land, new(96, 176));
         Hamlet(land, new(-60, 520));
+        Hamlet(land, new(110, 470));
+        Hamlet(land, new(-110, 330));
+        Hamlet(land, new(-20, 640));
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-62, 70, 8), (-120, 60, -12), (134, 222, 20), (-108, 560, 5), (150, 512, -10)])
+        {
+            Field(land, new(x, z), yaw);
+        }
         Depot(land, new(-52, 260));
         Checkpoint(land);
         land.Put(Props.InfoCube("CONVOY INTERCEPT", "STOP THE TRUCKS BEFORE THE BORDER"), new(RoadX - 14, 150));
@@ -77,6 +85,35 @@ public static class ConvoyIntercept
         land.Put(Props.OilDrum, plot, 1.4f, 0.6f);
         land.Plant(Trees.Palm, plot.At(-22, -14));
         land.Plant(Trees.Palm, plot.At(24, 16), 0.9f);
+    }
+
+    /// <summary>An irrigated plot of green rows on dark soil behind a low mud wall, with date palms at its corners.</summary>
+    private static void Field(Land land, Vector2 centre, float yaw)
+    {
+        var plot = land.Clear(new Plot(centre, 34, 26, yaw));
+        land.Pave(plot, Crop.Ploughed.Coat, Lift.Lawn);
+        for (var x = -15f; x <= 15; x += 2.5f) land.PlantAlong(Undergrowth.VineRow, plot.Part(x, 0, 1, 22));
+        foreach (var (x, z) in ((float, float)[])[(-17, -13), (17, -13), (-17, 13), (17, 13)]) land.Plant(Trees.Palm, plot.At(x, z), 1.1f);
+        land.Put(Fences.Wall, plot, 0, 13.5f);
+    }
+
+    /// <summary>An oil pipeline on low trestles beside the road, the kind of thing that convoys guard.</summary>
+    private static void Pipeline(Land land, float x, float from, float to)
+    {
+        const float Length = 60;
+        for (var z = from; z < to; z += Length)
+        {
+            land.Decorate(new Plot(new(x, z + Length / 2), 2, Length), m =>
+            {
+                var steel = Colour.Hex(0x9C8C74).On(Surface.Metal);
+                m.Rod(0.55f, Length, steel, sides: 10).At(0, 1.4f, 0);
+                for (var i = 0; i < 5; i++)
+                {
+                    m.Box(1.8f, 0.9f, 0.4f, Coats.Concrete).At(0, 0, -Length / 2 + 6 + i * 12);
+                    m.Box(1.4f, 0.12f, 0.5f, Palette.Gunmetal.On(Surface.Metal)).At(0, 0.85f, -Length / 2 + 6 + i * 12);
+                }
+            });
+        }
     }
 
     /// <summary>Wind-worn boulders of red rock, in clusters off the road.</summary>
