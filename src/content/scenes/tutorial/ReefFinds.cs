@@ -17,7 +17,7 @@ public static class ReefFinds
     private static readonly ParticleLook Bubble = new()
     {
         Shape = ParticleShape.Ring,
-        Colour = Colour.Hex(0xE8FCFF, 0.75f),
+        Colour = Colour.Hex(0xF0FEFF, 0.9f),
         Growth = 0.4f,
         FadeIn = 0.05f,
         FadeOut = 0.3f,
@@ -85,8 +85,8 @@ public static class ReefFinds
     public static Template Bubbles { get; } = new("Bubbles", burst => burst.With(new ParticleSystem
     {
         Look = Bubble,
-        Burst = 26,
-        Size = new Between(0.08f, 0.26f),
+        Burst = 34,
+        Size = new Between(0.14f, 0.42f),
         Lifetime = new Between(1.4f, 2.6f),
         Speed = new Between(0.5f, 1.8f),
         Cone = (0, 70),

@@ -68,7 +68,7 @@ public static class SeaFloor
     public static Mesh Fan(Colour colour) => Model.Recipe("Fan coral", m =>
     {
         var coat = colour.On(Surface.Foliage);
-        m.Badge(Polygons.Circle(1.1f, 11).Where(p => p.Y > -0.3f), coat).Scaled(1, 1, 1).TwoSided().Jittered(0.06f).At(0, 1.05f, 0);
+        m.Badge(Polygons.Circle(1.1f, 11).Where(p => p.Y > -0.3f), coat).TwoSided().Jittered(0.06f).At(0, 1.05f, 0);
         m.Cylinder(0.06f, 0.5f, coat, sides: 4);
     });
 
@@ -104,7 +104,7 @@ public static class SeaFloor
         {
             var side = i % 2 == 0 ? 1 : -1;
             m.Ribbon([stalk[i], stalk[i] + new Vector3(side * 0.5f, 0.35f, 0.1f), stalk[i] + new Vector3(side * 0.8f, 0.9f, 0)], 0.22f,
-                Colour.Hex(0x7F9C40).On(Surface.Foliage)).Pitched(-80).At(0, 0, 0).TwoSided();
+                Colour.Hex(0x7F9C40).On(Surface.Foliage)).Pitched(-80).TwoSided();
         }
     });
 

@@ -103,11 +103,11 @@ public static class TapTutorialScene
         var spot = items.Child("Token spot", Floor(x, z, height));
         var token = spot.Child(cash ? Tags.Token : Tags.RecycledToken).Tagged(cash ? Tags.Token : Tags.RecycledToken)
             .Show(cash ? ReefFinds.CashToken : ReefFinds.RecycledToken).Scaled(ReefFinds.TokenScale).Solid(Layer.Props).With(new TouchObjects());
-        var (bob, phase) = (2.6f + index % 3 * 0.4f, index * 0.37f);
+        var bob = 2.6f + index % 3 * 0.4f;
         token.Animate("Drift").Looping().PlaysWhenShown()
             .Move(token, (0, Vector3.Zero), (bob / 2, new Vector3(0, 0.28f, 0)), (bob, Vector3.Zero))
             .Turn(token, (0, new(0, index * 40, 0)), (bob * 2, new(0, index * 40 + 180, 0)), (bob * 4, new(0, index * 40 + 360, 0)));
-        token.Require<AnimationPlayer>().Speed = 1 + phase * 0.1f;
+        token.Require<AnimationPlayer>().Speed = 1 + index * 0.04f;
         spot.Child("Glint").Add(new Light { Colour = cash ? Colour.Hex(0xFFD27A) : Colour.Hex(0x8CF0A0), Intensity = 0.8f, Range = 2.2f });
     }
 
