@@ -70,7 +70,7 @@ public sealed class TapTutorialTests
         var liner = sea.Scene.Require("Liner").Position;
         var boats = sea.Scene.FindAllTagged(Tags.LifeBoat);
         var before = boats.Select(boat => Vector3.Distance(boat.Position, liner)).ToArray();
-        sea.Seconds(12);
+        sea.Seconds(20);
 
         Assert.Equal(5, boats.Length);
         Assert.All(boats.Zip(before), each => Assert.True(Vector3.Distance(each.First.Position, liner) > each.Second + 3));

@@ -1,7 +1,7 @@
 namespace Branvik.Content.Scenes;
 
 /// <summary>
-/// The first visit's opening, watched in slow motion from a hill above the river town: a bomber passes low overhead, and a
+/// The first visit's opening, watched in slow motion from the rooftops south of downtown: a bomber passes low overhead, and a
 /// moment later its bomb goes off over the rooftops, flash, shock ring and mushroom cloud. Then the hangar.
 /// </summary>
 public static class OpeningBlast

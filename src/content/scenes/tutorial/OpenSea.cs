@@ -34,13 +34,13 @@ public static class OpenSea
 
     private static readonly (float X, float Z, float Size, float Yaw)[] Bergs =
     [
-        (-70, 40, 1.6f, 10), (-160, -60, 2.4f, 70), (150, 120, 2, 200), (260, -180, 3, 120), (-300, 240, 3.4f, 300), (40, 330, 2.2f, 40),
+        (-70, 40, 1.6f, 10), (-190, -110, 2.4f, 70), (150, 120, 2, 200), (260, -180, 3, 120), (-300, 240, 3.4f, 300), (40, 330, 2.2f, 40),
         (-40, -260, 1.8f, 160), (380, 160, 2.8f, 250), (-420, -160, 3, 20), (90, -120, 1.2f, 330),
     ];
 
     private static readonly (float X, float Z, float Yaw, float Push, float Turn)[] Boats =
     [
-        (-20, -30, 165, 2.2f, 3), (-24, 10, 195, 2.6f, -2), (22, -18, -15, 2.4f, 2), (26, 24, 15, 2, -3), (-18, 40, 240, 1.8f, 1.5f),
+        (-20, -30, 165, 2.2f, 3), (-24, 10, 215, 2.6f, -2), (22, -18, -15, 2.4f, 2), (26, 24, 15, 2, -3), (-18, 40, 240, 1.8f, 1.5f),
     ];
 
     public static void Build(SceneObject scene)
@@ -82,7 +82,7 @@ public static class OpenSea
             var at = liner.Rotation.Apply(new Vector3(x, 0.2f, z));
             // A boat pulls along its own right axis, so it is laid with its bow that way.
             var boat = scene.Child("Lifeboat", at, Turn.Yaw(yaw + 24)).Tagged(Tags.LifeBoat)
-                .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 0.6f, gravity: false, locks: Locks.Rotation);
+                .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 2.5f, gravity: false, locks: Locks.Rotation);
             boat.Child("Boat", Vector3.Zero, Turn.Yaw(90)).Show(SeaModels.Lifeboat);
             boat.Add(new lifeboat { OnWater = true, Boat = boat.Require<Body>(), Speed2 = push, TurnS = turn, Neg = turn > 0, Pos = turn < 0 });
             boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
