@@ -1,0 +1,42 @@
+namespace Branvik.Tests.Tornado;
+
+/// <summary>Each level of the farmland, cleared by a player who only holds the on-screen pads.</summary>
+public sealed class FarmlandTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void Each_goal_level_can_be_cleared_within_its_clock(int level)
+    {
+        var game = Stage.Open(SceneNames.TornadoMenu, engine => engine.Store[Keys.TornadoLevelsCleared] = level - 1);
+        var driver = StormDriver.Enter(game, level).Clear();
+
+        Assert.Equal(SceneNames.TornadoLevel(level), game.Scene.Name);
+        Assert.True(driver.Tally.timeLeft > 0);
+        foreach (var (kind, target) in LevelGoals.Of(level)) Assert.True(driver.Tally[kind] >= target, $"{kind}: {driver.Tally[kind]} of {target}");
+        Assert.Equal(level, game.Engine.Store[Keys.TornadoLevelsCleared]);
+    }
+
+    [Fact]
+    public void Free_roam_grows_the_tornado_to_EF5_and_never_runs_out_of_time()
+    {
+        var game = Stage.Open(SceneNames.TornadoMenu);
+        var driver = StormDriver.Enter(game, LevelGoals.FreeRoam);
+        Assert.Null(game.Scene.Find(Names.GoalHolder));
+
+        driver.Hunt(() => driver.Tally.EFlevel >= Countdown.Strongest, limit: 300);
+        Assert.True(driver.Tally.Damagescore > 304000);
+        Assert.True(game.Scene.Require(Names.Funnel(5)).IsActive);
+        Assert.Null(game.Scene.Find(Names.Funnel(2)));
+        Assert.Contains(" EF5", game.ShownTexts());
+        Assert.True(driver.Tally.timeLeft > 900);
+        Assert.Equal(0, game.Engine.Store[Keys.TornadoLevelsCleared]);
+    }
+}
