@@ -1,0 +1,82 @@
+namespace Branvik.Tests.Tornado;
+
+/// <summary>Props that meet the tornado's zones, in small scenes of the real templates.</summary>
+public sealed class StormPropTests
+{
+    [Fact]
+    public void A_turbine_spins_however_near_the_storm_and_breaks_and_scores_once_though_two_cores_reach_it()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(Utilities.Turbine);
+            root.Child("Reach").Tagged(Tags.TurbineZone).OnLayer(Layer.Sweep).TriggerSphere(1).Hidden();
+            for (var i = 0; i < 2; i++) root.Child("Core").Tagged(Tags.DestructionZone).OnLayer(Layer.Tornado).TriggerSphere(2).Hidden();
+        });
+        var reach = game.Scene.Root.Children.First(each => each.Name == "Reach");
+        var hub = game.The<TurbineTurn>().Self;
+        var still = hub.Rotation;
+        reach.Position = hub.Position;
+        reach.Show();
+        game.Frames(3);
+        Assert.NotEqual(still, hub.Rotation);
+        Assert.True(float.IsFinite(hub.Rotation.W));
+
+        // Both would end their wait in the same frame.
+        game.Engine.Dice.Script(0, 0);
+        foreach (var core in game.Scene.Root.Children.Where(each => each.Name == "Core")) core.Show();
+        game.Seconds(4);
+        Assert.Equal(1, game.Engine.Shared<TornadoTally>()[Counted.Windturbine]);
+        Assert.Single(game.All<VelocityControl>());
+        Assert.Empty(game.All<TurbineTurn>());
+    }
+
+    [Fact]
+    public void A_flash_on_the_tornado_itself_stays_finite_and_settles()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child(Names.Tornado);
+            root.Child("Bolt").Add(new ParticalLightUp { Partical = [Skins.Cloud] });
+        });
+        var tints = game.Engine.Tints;
+        game.Frames();
+        Assert.True(float.IsFinite(tints[Skins.Cloud].R) && tints[Skins.Cloud].R > 1);
+
+        game.Seconds(30);
+        Assert.Equal(ParticalLightUp.RestingGrey, tints[Skins.Cloud].R, 3);
+    }
+
+    [Fact]
+    public void The_minimap_icon_follows_the_tornado_over_the_ground()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child(Names.Tornado, new Vector3(10, 5, -4));
+            root.Child(Names.TornadoIcon);
+            root.Child("Map").Add(new Navigation());
+        });
+        game.Frames(2);
+        Assert.Equal(new Vector3(25, -10, 0), game.Scene.Require(Names.TornadoIcon).LocalPosition);
+    }
+
+    [Fact]
+    public void Traffic_with_nothing_to_follow_keeps_its_heading_and_animals_without_lamps_land()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(FarmTraffic.Motorcars[0], rotation: Turn.Yaw(30));
+            root.Place(Herds.Cow, new Vector3(20, 0, 0));
+        });
+        var car = game.All<FollowMotion>().First(each => !each.Animal);
+        var cow = game.All<FollowMotion>().First(each => each.Animal);
+        var from = car.Self.Position;
+        game.Seconds(3);
+        var way = (car.Self.Position - from).Level();
+        Assert.True(way.Length() > 1);
+        Assert.Equal(30, MathF.Atan2(way.X, way.Z) * 180 / MathF.PI, 1);
+
+        cow.Crash();
+        game.Seconds(5);
+        Assert.True(cow.Crashed);
+    }
+}
