@@ -16,10 +16,14 @@ public sealed class FarmlandTests
     public void Each_goal_level_can_be_cleared_within_its_clock(int level)
     {
         var game = Stage.Open(SceneNames.TornadoMenu, engine => engine.Store[Keys.TornadoLevelsCleared] = level - 1);
-        var driver = StormDriver.Enter(game, level).Clear();
+        var driver = StormDriver.Enter(game, level);
+        var clock = driver.Tally.timeLeft;
+        driver.Clear();
 
+        // A player who knows the way, as the driver does, should need about half the clock: a good one a third less than all of it.
         Assert.Equal(SceneNames.TornadoLevel(level), game.Scene.Name);
         Assert.True(driver.Tally.timeLeft > 0);
+        Assert.InRange(game.Engine.Clock.SceneTime / clock, 0.3f, 0.7f);
         foreach (var (kind, target) in LevelGoals.Of(level)) Assert.True(driver.Tally[kind] >= target, $"{kind}: {driver.Tally[kind]} of {target}");
         Assert.Equal(level, game.Engine.Store[Keys.TornadoLevelsCleared]);
     }
