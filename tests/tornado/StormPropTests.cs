@@ -31,6 +31,32 @@ public sealed class StormPropTests
     }
 
     [Fact]
+    public void The_core_fells_the_power_station_once_and_puts_its_lights_out()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(Utilities.SmokeStack);
+            root.Place(Utilities.Crane, new Vector3(6, 0, 0));
+            root.Place(Utilities.Lamp, new Vector3(-3, 0, 0));
+            root.Child("Core").Tagged(Tags.DestructionZone).OnLayer(Layer.Tornado).TriggerSphere(12).Hidden();
+        });
+        var tall = game.All<PowerStationMain>().ToArray();
+        Assert.All(tall, each => Assert.True(each.Self.Require<Body>().Kinematic));
+
+        game.Scene.Root.Children.First(each => each.Name == "Core").Show();
+        game.Seconds(3);
+        Assert.All(tall, each => Assert.False(each.Self.Require<Body>().Kinematic));
+        Assert.All(tall, each => Assert.False(each.BlinkLight!.IsActive));
+        Assert.All(tall, each => Assert.True(each.BaseDustPartical!.IsActive));
+        Assert.False(game.The<PowerON>().LightON.IsActive);
+
+        var stack = tall.Single(each => !each.Crane);
+        Assert.True(stack.SmokeStackParticals!.IsPlaying);
+        game.Seconds(3);
+        Assert.False(stack.SmokeStackParticals.IsPlaying);
+    }
+
+    [Fact]
     public void A_flash_on_the_tornado_itself_stays_finite_and_settles()
     {
         var game = Stage.Build(root =>

@@ -51,6 +51,21 @@ public sealed class TornadoLevelTests
     }
 
     [Fact]
+    public void A_green_tanker_swept_into_the_core_adds_time_once()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(4));
+        var tanker = game.All<GasTanker>().First(each => each.TimeExt && each.IsLive);
+        var driver = new StormDriver(game).GoTo(tanker.Self.Position);
+        var tally = driver.Tally;
+        var (before, at) = (tally.timeLeft, game.Engine.Clock.SceneTime);
+        game.Until(() => tally.timeLeft > before + 20, limit: 2);
+
+        game.Seconds(5);
+        Assert.Equal(before + 27 - (game.Engine.Clock.SceneTime - at), tally.timeLeft, 0.2f);
+        Assert.False(tanker.IsLive);
+    }
+
+    [Fact]
     public void Straying_too_far_from_the_start_ends_the_level()
     {
         var game = Stage.Open(SceneNames.TornadoLevel(2));
