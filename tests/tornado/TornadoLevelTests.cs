@@ -11,7 +11,10 @@ public sealed class TornadoLevelTests
         Assert.True(AreaButton(game, LevelGoals.FreeRoam).Enabled);
 
         game.Tap("AREA 1").Until(() => game.Scene.Name == SceneNames.TornadoLevel(1), limit: 1).Frames();
+        HashSet<string> seen = [];
+        game.Advanced += () => seen.UnionWith(game.ShownTexts());
         var driver = new StormDriver(game).Clear();
+        Assert.Contains("Take out this house \nRemember Mini Map", seen);
         var tally = driver.Tally;
         Assert.True(tally.timeLeft > 0);
         Assert.True((tally[Counted.House], tally[Counted.Shed]) is ( >= 3, >= 4));
@@ -77,6 +80,21 @@ public sealed class TornadoLevelTests
 
         game.Until(() => game.Scene.Name == SceneNames.TornadoMenu, limit: 5);
         Assert.Equal(0, driver.Tally.timeLeft);
+    }
+
+    [Fact]
+    public void Free_roam_warns_a_tornado_heading_out_and_sends_it_home_past_the_towns()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(LevelGoals.FreeRoam));
+        HashSet<string> seen = [];
+        game.Advanced += () => seen.UnionWith(game.ShownTexts());
+        game.Hold(Tags.Forward).Until(() => seen.Contains("No towns out this way, turn around"), limit: 60);
+        Assert.Equal(SceneNames.TornadoLevel(LevelGoals.FreeRoam), game.Scene.Name);
+
+        game.Until(() => seen.Contains("You have gone to far from the towns"), limit: 10).Release();
+        game.Seconds(5.5f);
+        Assert.Equal(SceneNames.TornadoLevel(LevelGoals.FreeRoam), game.Scene.Name);
+        game.Until(() => game.Scene.Name == SceneNames.TornadoMenu, limit: 1);
     }
 
     [Fact]
