@@ -86,5 +86,29 @@ public sealed class FarmlandLookTests
         Assert.Equal(heading, orbit.Self.Rotation);
     }
 
+    [Fact]
+    public void The_hud_calls_lightning_switches_cloud_shadows_and_shows_help_for_a_while()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1);
+        int Bolts() => game.All<Lightning>().Count(bolt => bolt.IsLive);
+        Assert.Equal(0, Bolts());
+        game.Tap("Lightning").Frames();
+        Assert.Equal(1, Bolts());
+        game.Tap("Lightning").Frames();
+        Assert.Equal(1, Bolts());
+
+        var shadows = game.Scene.Root.Children.First(each => each.Name == Names.CloudShadows);
+        var before = shadows.IsActive;
+        game.Tap("Cloud shadows");
+        Assert.NotEqual(before, shadows.IsActive);
+
+        bool HelpShown() => game.ShownTexts().Any(text => text.StartsWith("Hold a pad, or W A S D, to steer."));
+        Assert.False(HelpShown());
+        game.Press(Key.H).Seconds(0.5f);
+        Assert.True(HelpShown());
+        game.Seconds(14);
+        Assert.False(HelpShown());
+    }
+
     private static string? View(Driver game) => Camera.ShownIn(game.Scene)?.Self.Name;
 }
