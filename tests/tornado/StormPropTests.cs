@@ -57,6 +57,31 @@ public sealed class StormPropTests
     }
 
     [Fact]
+    public void Props_with_nothing_to_become_put_nothing_in_their_place()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Field", new Vector3(0, -0.5f, 0)).Tagged(Tags.Ground).SolidBox(new Vector3(30, 1, 30));
+            root.Child("Tile", new Vector3(0, 2, 0)).OnLayer(Layer.Props).SolidBox(new Vector3(0.3f, 0.1f, 0.3f)).KinematicBody(1)
+                .Add(new ROOFtilesCont { EarlyWdamage = true, PopUPS = true });
+            root.Child("Tree", new Vector3(2, 1, 0)).OnLayer(Layer.Props).TriggerSphere(0.5f).Add(new TREEcontrol { EarlyWdamage = true });
+            root.Child("Spot", new Vector3(-2, 1, 0)).OnLayer(Layer.Props).TriggerSphere(0.5f).Add(new DeleteRespawn { RespawnModel = [] });
+            root.Child("Model", new Vector3(0, 1, 2)).OnLayer(Layer.Props).TriggerSphere(0.5f).Add(new LowModel());
+            foreach (var zone in (string[])[Tags.WindZone, Tags.DestructionZone])
+            {
+                root.Child(zone).Tagged(zone).OnLayer(Layer.Tornado).TriggerSphere(8).Hidden();
+            }
+        });
+        var names = game.Scene.Root.Children.Select(each => each.Name).ToHashSet();
+        foreach (var zone in game.Scene.Root.Children.Where(each => each.Name is Tags.WindZone or Tags.DestructionZone)) zone.Show();
+
+        game.Seconds(52);
+        Assert.Subset(names, game.Scene.Root.Children.Select(each => each.Name).ToHashSet());
+        Assert.Null(game.Scene.Find("Tile"));
+        Assert.NotNull(game.Scene.Find("Tree"));
+    }
+
+    [Fact]
     public void A_flash_on_the_tornado_itself_stays_finite_and_settles()
     {
         var game = Stage.Build(root =>
