@@ -4,11 +4,13 @@ namespace Branvik.Tests.Tornado;
 public sealed class StormPropTests
 {
     [Fact]
-    public void A_turbine_spins_however_near_the_storm_and_breaks_and_scores_once_though_two_cores_reach_it()
+    public void A_turbine_faces_the_storm_spins_however_near_it_and_breaks_and_scores_once_though_two_cores_reach_it()
     {
         var game = Stage.Build(root =>
         {
             root.Place(Utilities.Turbine);
+            root.Child(Names.FarCollider, new Vector3(40, 0, 0));
+            root.Child("Wind").Tagged(Tags.WindZone).OnLayer(Layer.Tornado).TriggerSphere(30);
             root.Child("Reach").Tagged(Tags.TurbineZone).OnLayer(Layer.Sweep).TriggerSphere(1).Hidden();
             for (var i = 0; i < 2; i++) root.Child("Core").Tagged(Tags.DestructionZone).OnLayer(Layer.Tornado).TriggerSphere(2).Hidden();
         });
@@ -17,9 +19,10 @@ public sealed class StormPropTests
         var still = hub.Rotation;
         reach.Position = hub.Position;
         reach.Show();
-        game.Frames(3);
+        game.Seconds(4);
         Assert.NotEqual(still, hub.Rotation);
         Assert.True(float.IsFinite(hub.Rotation.W));
+        Assert.True(game.The<fanlookat>().Self.Forward.X > 0.5f);
 
         // Both would end their wait in the same frame.
         game.Engine.Dice.Script(0, 0);
