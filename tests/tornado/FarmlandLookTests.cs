@@ -87,9 +87,13 @@ public sealed class FarmlandLookTests
     }
 
     [Fact]
-    public void The_hud_calls_lightning_switches_cloud_shadows_and_shows_help_for_a_while()
+    public void The_hud_closes_the_briefing_calls_lightning_switches_cloud_shadows_and_shows_help_for_a_while()
     {
-        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1);
+        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1.5f);
+        Assert.Contains(game.ShownTexts(), text => text.StartsWith("Topple the turbines."));
+        game.Tap(Names.CloseButton).Seconds(0.5f);
+        Assert.DoesNotContain(game.ShownTexts(), text => text.StartsWith("Topple the turbines."));
+
         int Bolts() => game.All<Lightning>().Count(bolt => bolt.IsLive);
         Assert.Equal(0, Bolts());
         game.Tap("Lightning").Frames();
