@@ -29,6 +29,15 @@ public sealed class FarmlandTests
     }
 
     [Fact]
+    public void Clearing_an_earlier_level_again_keeps_the_progress()
+    {
+        var game = Stage.Open(SceneNames.TornadoMenu, engine => engine.Store[Keys.TornadoLevelsCleared] = 6);
+        StormDriver.Enter(game, 2).Clear();
+        Assert.False(game.The<Countdown>().END);
+        Assert.Equal(6, game.Engine.Store[Keys.TornadoLevelsCleared]);
+    }
+
+    [Fact]
     public void Free_roam_grows_the_tornado_to_EF5_and_never_runs_out_of_time()
     {
         var game = Stage.Open(SceneNames.TornadoMenu);
