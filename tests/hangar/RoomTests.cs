@@ -112,8 +112,8 @@ public sealed class RoomTests
     [InlineData("CentreGunammo", 250, "GATLING", 8, 0, 2)]
     [InlineData("typeBombTNTammo", 9, "TNT", 2, 9, 0)]
     [InlineData("typeBombTNTammo", 36, "TNT", 5, 35, 4)]
-    [InlineData("typeToxicammo", 28, "CHEMICAL", 5, 0, 0)]
-    [InlineData("typeNaparmammo", 8, "NAPALM", 3, 0, 0)]
+    [InlineData("typeToxicammo", 28, "typeToxic", 5, 0, 0)]
+    [InlineData("typeNaparmammo", 8, "typeNapar", 3, 0, 0)]
     public void The_armoury_shows_the_stocks(string key, float stock, string prop, int props, int shells, int crates)
     {
         var game = Hangar(store => store[new Key<float>(key)] = stock);
@@ -128,5 +128,7 @@ public sealed class RoomTests
         fill?.Invoke(engine.Store);
     }).Seconds(1);
 
-    private static int Shown(Driver game, string name) => game.Scene.Root.Descendants().Count(each => each.IsActive && each.Name == name);
+    /// <summary>Counts the shown objects of that name, or of that name and a number.</summary>
+    private static int Shown(Driver game, string name) => game.Scene.Root.Descendants()
+        .Count(each => each.IsActive && (each.Name == name || each.Name.StartsWith(name) && int.TryParse(each.Name[name.Length..], out _)));
 }
