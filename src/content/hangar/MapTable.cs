@@ -63,7 +63,7 @@ internal sealed class MapTable
     private static SceneObject Panel(SceneObject canvas, Goal goal, WarArea area)
     {
         var kind = Kinds[goal.Kind];
-        var sheet = canvas.Dialogue($"{goal.Name} panel", goal.Title, 600, 290);
+        var sheet = canvas.Dialogue(PanelName(goal.Name), goal.Title, 600, 290);
         var panel = sheet.Parent!;
         sheet.IconButton("Close goal", Icons.Close, Place.TopRight(28, 14, 44, 42), panel.Hide, Key.Escape);
         sheet.Icon(kind.Icon, Place.TopLeft(28, 96, 96, 96), kind.Colour);
@@ -72,6 +72,21 @@ internal sealed class MapTable
         var clue = sheet.Typed(goal.Clue, Place.TopLeft(150, 116, 422, 106), 20);
         return panel.With(new TypeOutMenu { InfoCopy = clue, playsound = Sounds.Typewriter, playsoundend = Sounds.Stamp, Soundlevel = 0.5f });
     }
+
+    /// <summary>The name of a goal's panel: a profile of the first three targets, and the goal's own name and "info" for those of later areas.</summary>
+    private static string PanelName(string goal) => goal switch
+    {
+        "MainTarget1" => "ProfileYarvo",
+        "BuildingCapture1" => "ProfileSAM",
+        "BuildingCapture2" => "ProfileOIL",
+        "RandomFarmer1" => "RandomFamer1",
+        "RandomFarmer2" => "RandomFamer2",
+        "A4TARGETCARRIER" => "A4TARGETCarrierinfo",
+        "A4TARGETSUB1" => "A4TARGETsubm1info",
+        "A4TARGETHOTEL" => "A4TARGETHotelinfo",
+        _ when goal.StartsWith('A') => goal + "info",
+        _ => goal,
+    };
 
     private static void Paint(Painter p)
     {
