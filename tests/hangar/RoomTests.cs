@@ -21,6 +21,19 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_ground_crew_stand_about_the_bomber_only_while_they_are_hired()
+    {
+        var game = Hangar();
+        var (plate, crew) = (game.Scene.FindTagged(HangarTags.HireSwitch)!, game.Scene.Require("Ground crew"));
+        Assert.True(crew.IsActive);
+
+        game.Tap(plate).Frames();
+        Assert.False(crew.IsActive);
+        game.Tap(plate).Frames();
+        Assert.True(crew.IsActive);
+    }
+
+    [Fact]
     public void Every_goal_has_a_pin_that_types_its_clue_and_is_crossed_out_when_done()
     {
         var done = Goals.All[20];
