@@ -34,6 +34,29 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_music_stops_the_moment_its_switch_is_turned_off_and_starts_again_when_turned_on()
+    {
+        var game = Hangar();
+        var plate = game.Scene.FindTagged(HangarTags.MusicSwitch)!;
+        Assert.True(Heard());
+
+        game.Tap(plate).Frames();
+        Assert.False(Heard());
+        game.Tap(plate).Frames();
+        Assert.True(Heard());
+
+        bool Heard()
+        {
+            foreach (var playing in game.Engine.Audio.Playing)
+            {
+                if (Sounds.HangarMusic.Contains(playing.Clip)) return true;
+            }
+
+            return false;
+        }
+    }
+
+    [Fact]
     public void Every_goal_has_a_pin_that_types_its_clue_and_is_crossed_out_when_done()
     {
         var done = Goals.All[20];
