@@ -20,17 +20,19 @@ public sealed class RoomTests
         Assert.True(plate.Require<Look>().Material.Brightness > 1);
     }
 
-    [Fact]
-    public void The_ground_crew_stand_about_the_bomber_only_while_they_are_hired()
+    [Theory]
+    [InlineData(HangarTags.HireSwitch, "Ground crew")]
+    [InlineData(HangarTags.EffectsSwitch, "Dust motes")]
+    public void An_option_shows_in_the_room_at_once_while_it_is_on(string tag, string shows)
     {
         var game = Hangar();
-        var (plate, crew) = (game.Scene.FindTagged(HangarTags.HireSwitch)!, game.Scene.Require("Ground crew"));
-        Assert.True(crew.IsActive);
+        var (plate, shown) = (game.Scene.FindTagged(tag)!, game.Scene.Require(shows));
+        Assert.True(shown.IsActive);
 
         game.Tap(plate).Frames();
-        Assert.False(crew.IsActive);
+        Assert.False(shown.IsActive);
         game.Tap(plate).Frames();
-        Assert.True(crew.IsActive);
+        Assert.True(shown.IsActive);
     }
 
     [Fact]
