@@ -1,14 +1,16 @@
 namespace Branvik.Content.Scenes;
 
 /// <summary>
-/// The intro flight over a desert: a highway straight up the middle of the corridor, an arms convoy driving up it, a mud-brick
-/// hamlet, an oasis and a depot beside it, and an army checkpoint across it where the flight ends.
+/// The intro flight over a desert: a highway straight up the middle of the corridor and an arms convoy driving up it, with
+/// mud-brick hamlets, irrigated fields, an oasis, army camps, a depot and a pipeline beside it, and an army checkpoint across it
+/// that the flight reaches at its end.
 /// </summary>
 public static class ConvoyIntercept
 {
     private const float RoadX = IntoUpdates.RoadX;
     private const float RoadWidth = 10;
     private const float CheckpointZ = 330;
+    /// <summary>Where the convoy's leader starts, so that its tail is in view from the first moment.</summary>
     private const float ConvoyHead = 215;
     private const float LaneStart = -600;
 
