@@ -89,9 +89,12 @@ public sealed class BlastTests
         var early = Fall(x: 0, mass: 30);
         game.Seconds(15);
         var (heavy, light) = (Fall(x: 5, mass: 30), Fall(x: 10, mass: 6));
-
         var names = game.Scene.Root.Children.Select(each => each.Name);
         Assert.Equal(["medium", "small", "medium"], names.Where(name => name is "small" or "medium"));
+
+        // A heavy piece has no big splashes to choose from here, and makes the smaller ones all the same.
+        Fall(x: 15, mass: 200);
+        Assert.Equal(["medium", "small", "medium", "small", "medium"], names.Where(name => name is "small" or "medium"));
         Assert.Equal(2, light.Require<Body>().Drag);
         game.Seconds(8);
         Assert.Equal((false, false, true), (early.IsGone, heavy.IsGone, light.IsGone));

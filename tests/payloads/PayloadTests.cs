@@ -109,11 +109,13 @@ public sealed class PayloadTests
         var began = clock.Now;
         game.Seconds(0.2f);
         Assert.Equal((0.2f, "CameraNuke"), (clock.Scale, Camera.ShownIn(game.Scene)!.Self.Name));
+        Assert.Contains("THE WITNESS", game.ShownTexts());
 
         game.Until(() => clock.Now > began + 3);
         game.Scene.Spawn(Nukes.Biggest.Ground, new Vector3(3000, 14, 0));
         game.Seconds(1);
         Assert.Equal((0.9f, "CameraNukeFar"), (clock.Scale, Camera.ShownIn(game.Scene)!.Self.Name));
+        Assert.DoesNotContain("THE WITNESS", game.ShownTexts());
 
         game.Until(() => hub.HasEnded);
         Assert.InRange(clock.Now - began, 28.9f, 29.3f);
