@@ -43,7 +43,8 @@ internal static class Bench
     {
         var game = NewGame();
         var downtown = TroutSpringFalls.Grid.Corner(7.5f, 8.5f).AtHeight(0);
-        game.StartSortie().LineUpOn(downtown).Drop(Payload.Nuke1mt).AwaitBurst();
+        // Flown all the way, so that the traffic and the defences on the way have woken as they would for a player.
+        game.StartSortie().SteerTo(downtown.X).FlyTo(downtown.Z - BomberViews.BombThrow).Drop(Payload.Nuke1mt).AwaitBurst();
 
         var clock = game.Engine.Clock;
         var end = clock.Now + AfterBurst;
