@@ -21,6 +21,7 @@ public sealed class PayloadTests
     [InlineData(Payload.Nuke2kt, 0, 1, 0, false)]
     [InlineData(Payload.Nuke15kt, 0, 1, 0, true)]
     [InlineData(Payload.Nuke1mt, 0, 1, 0, true)]
+    [InlineData(Payload.Nuke100mt, 0, 1, 0, true)]
     [InlineData(Payload.FuelBomb, 0, 0, 1, false)]
     [InlineData(Payload.Toxic, 0, 0, 1, false)]
     [InlineData(Payload.Napalm, 0, 0, 1, false)]
