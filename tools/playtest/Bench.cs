@@ -44,11 +44,15 @@ internal static class Bench
         var game = NewGame();
         var downtown = TroutSpringFalls.Grid.Corner(7.5f, 8.5f).AtHeight(0);
         // Flown all the way, so that the traffic and the defences on the way have woken as they would for a player.
-        game.StartSortie().SteerTo(downtown.X).FlyTo(downtown.Z - BomberViews.BombThrow).Drop(Payload.Nuke1mt).AwaitBurst();
+        game.StartSortie().SteerTo(downtown.X).FlyTo(downtown.Z - BomberViews.BombThrow).Drop(Payload.Nuke1mt);
+
+        // The step in which the bomb bursts, and spawns its blast, is the first one that counts.
+        using var recording = new Recording(game.Engine);
+        game.AwaitBurst();
+        recording.KeepFrom(recording.StepMs.Count - 1);
 
         var clock = game.Engine.Clock;
         var end = clock.Now + AfterBurst;
-        using var recording = new Recording(game.Engine);
         game.Until(() => clock.Now >= end, limit: AfterBurst * 10);
         return recording;
     }
@@ -101,6 +105,12 @@ internal static class Bench
 
         /// <summary>The bytes that each step allocated on the game's thread.</summary>
         public List<double> Bytes { get; } = [];
+
+        /// <summary>Forgets the steps before this one.</summary>
+        public void KeepFrom(int step)
+        {
+            foreach (var figures in (List<double>[])[StepMs, SolverMs, Bytes]) figures.RemoveRange(0, step);
+        }
 
         public void Dispose()
         {
