@@ -57,10 +57,10 @@ internal static class Bench
         return recording;
     }
 
-    /// <summary>The whole flight over the river town, from the end of the opening to the end of the map, without a shot.</summary>
+    /// <summary>The whole flight over the river town, from its slow opening to the end of the map, without a shot.</summary>
     private static Recording RecordCruise()
     {
-        var game = NewGame().StartSortie();
+        var game = NewGame().Open(SceneNames.Area2);
         using var recording = new Recording(game.Engine);
         game.Until(() => game.Hub.HasEnded, limit: 600);
         return recording;
