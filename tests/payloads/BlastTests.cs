@@ -41,6 +41,23 @@ public sealed class BlastTests
         Assert.False(game.Engine.Store.Is(Choices.BombDropped));
     }
 
+    [Theory]
+    [InlineData(Tags.Ground, Layer.Ground, 1)]
+    [InlineData(Tags.WaterRiver, Layer.Water, 0)]
+    public void A_blast_leaves_its_shock_on_the_ground_below_and_none_where_it_has_none(string tag, Layer layer, int shocks)
+    {
+        var game = Stage.Build(root =>
+        {
+            Slab(root, tag, layer, top: 0);
+            root.Child("Blast", Vector3.UnitY * 20).Add(new ReactionSpeed { GroundShock = [OnLand] });
+        });
+        Assert.DoesNotContain(game.Seconds(0.1f).Scene.Root.Children, each => each.Name == "land");
+
+        var left = game.Seconds(0.3f).Scene.Root.Children.Where(each => each.Name == "land").ToArray();
+        Assert.Equal(shocks, left.Length);
+        Assert.All(left, shock => Assert.Equal(0, shock.Position.Y, 0.01f));
+    }
+
     [Fact]
     public void A_fuse_bursts_in_the_air_and_makes_the_news()
     {
