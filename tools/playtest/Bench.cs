@@ -11,6 +11,11 @@ internal static class Bench
     /// <summary>How long the town is watched after the big bomb has burst, in seconds of game time.</summary>
     private const float AfterBurst = 20;
 
+    /// <summary>How far from the middle of the town the big bomb may burst, in units.</summary>
+    private const float Aim = 40;
+
+    private const string NuclearBlast = "NuclearBlast";
+
     private static readonly Lazy<Recording> Nuke = new(RecordNuke);
     private static readonly Lazy<Recording> Cruise = new(RecordCruise);
 
@@ -50,6 +55,10 @@ internal static class Bench
         using var recording = new Recording(game.Engine);
         game.AwaitBurst();
         recording.KeepFrom(recording.StepMs.Count - 1);
+        if (game.Scene.Find(NuclearBlast) is not { } blast || Vector3.Distance(blast.Position.Level(), downtown) > Aim)
+        {
+            throw new InvalidOperationException("The bomb did not burst over the middle of the town, so the figures would flatter it.");
+        }
 
         var clock = game.Engine.Clock;
         var end = clock.Now + AfterBurst;
