@@ -31,6 +31,19 @@ public sealed class RoomTests
         foreach (var goal in Goals.All) game.Tap(goal.Name).Until(() => game.ShownTexts().Contains(goal.Clue), limit: 3).Tap("Close goal");
     }
 
+    [Theory]
+    [InlineData(" ring")]
+    [InlineData("")]
+    public void An_area_is_chosen_by_its_ring_on_the_map_or_by_its_label(string part)
+    {
+        var game = Hangar().Tap("FLY").Seconds(1.5f);
+
+        game.Tap(WarLocations.TroutSpringFalls + part);
+
+        Assert.Equal(WarLocations.TroutSpringFalls, game.Engine.Store[Keys.WarLocation]);
+        Assert.Contains(WarLocations.TroutSpringFalls, game.ShownTexts());
+    }
+
     [Fact]
     public void Typing_that_is_begun_again_replaces_the_earlier_typing()
     {
