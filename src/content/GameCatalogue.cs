@@ -11,6 +11,10 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.ProgressReset, ResetScreen.Build);
         catalogue.AddScene(SceneNames.TrainingLevel, TrainingLevel.Build);
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
+        catalogue.AddScene(SceneNames.IntroLevel, ConvoyIntercept.Build);
+        catalogue.AddScene(SceneNames.IntroExplosion, OpeningBlast.Build);
+        catalogue.AddScene(SceneNames.TapTutorial, TapTutorialScene.Build);
+        catalogue.AddScene(SceneNames.OceanTest, OpenSea.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;
