@@ -16,17 +16,29 @@ internal static class TrainingGuide
 
     private static readonly Stroke Arrow = new()
     {
-        Colour = Ink.Amber.WithOpacity(0.85f),
-        EndColour = Ink.Amber.WithOpacity(0.35f),
-        Width = 0.5f,
-        EndWidth = 2.4f,
+        Colour = Ink.Amber.WithOpacity(0.9f),
+        EndColour = Ink.Amber.WithOpacity(0.55f),
+        Width = 1.8f,
+        EndWidth = 3.2f,
     };
 
     private static readonly (string Title, string[] Lines)[] Helps =
     [
-        ("CAPTURE THE FUEL FARM", ["FOLLOW THE ARROW TO THE FLAG IN THE RING", "Y CHOOSES THE YELLOW ENGINEERS", "T DROPS THEM: LET THEM GO A LITTLE BEFORE THE RING", "V SHOWS THE SIDE VIEW, TO SEE THEM LAND"]),
-        ("CAPTURE THE SAM STATION", ["ENGINEERS AGAIN: Y CHOOSES, T DROPS", "SAM MISSILES WILL COME UP AT YOU", "TAB AND HOLD THE POINTER: THE GUNS SHOOT THEM DOWN", "F FIRES FLARES THAT LURE THEM AWAY"]),
-        ("RESCUE THE DOWNED PILOT", ["HIS SOS IS LAID OUT IN A FIELD", "Y CHOOSES THE MEDICS", "T DROPS THEM INTO THE SOS RING", "THE SIDE VIEW (V) SHOWS WHERE THEY COME DOWN"]),
+        ("CAPTURE THE FUEL FARM",
+        [
+            "FOLLOW THE ARROW TO THE FLAG IN THE RING", "Y CHOOSES THE YELLOW ENGINEERS",
+            "T DROPS THEM: LET THEM GO A LITTLE BEFORE THE RING", "V SHOWS THE SIDE VIEW, TO SEE THEM LAND",
+        ]),
+        ("CAPTURE THE SAM STATION",
+        [
+            "ENGINEERS AGAIN: Y CHOOSES, T DROPS", "SAM MISSILES WILL COME UP AT YOU",
+            "TAB AND HOLD THE POINTER: THE GUNS SHOOT THEM DOWN", "F FIRES FLARES THAT LURE THEM AWAY",
+        ]),
+        ("RESCUE THE DOWNED PILOT",
+        [
+            "HIS SOS IS LAID OUT IN A FIELD", "Y CHOOSES THE MEDICS", "T DROPS THEM INTO THE SOS RING",
+            "THE SIDE VIEW (V) SHOWS WHERE THEY COME DOWN",
+        ]),
     ];
 
     private static readonly string[] MainHelpLines =
@@ -91,7 +103,6 @@ internal static class TrainingGuide
             HelpTHREE = views[2],
             Barrelhelp1 = Barrels(root, "Barrelhelp1", markers[TrainingLevel.Objectives.FirstFarmer].Self.Position),
             Barrelhelp2 = Barrels(root, "Barrelhelp2", markers[TrainingLevel.Objectives.SecondFarmer].Self.Position),
-
             FighterJets1 = EnemyJets.Pair(plane, "FighterJets1", delay: 8, side: 1),
             FighterJets2 = EnemyJets.Pair(plane, "FighterJets2", delay: 40, side: -1),
             BombDrop = rig.Bay.BomberDropButton,
