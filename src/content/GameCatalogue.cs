@@ -10,6 +10,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Hangar, HangarScene.Build);
         catalogue.AddScene(SceneNames.ProgressReset, ResetScreen.Build);
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
+        catalogue.AddScene(SceneNames.Area3, ClassifiedLocation.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;

@@ -1,0 +1,53 @@
+using Branvik.Tests.Sortie;
+
+namespace Branvik.Tests.Content;
+
+/// <summary>The areas beyond the river town: each is full, stocked, and can be flown from its start to its end.</summary>
+public sealed class WarAreaTests
+{
+    private static readonly Dictionary<string, Lazy<Land>> Plans = new()
+    {
+        [SceneNames.Area3] = ClassifiedLocation.Plan,
+    };
+
+    public static TheoryData<string> Areas => [.. Plans.Keys];
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void A_pilot_flies_the_area_to_its_end(string area)
+    {
+        var game = Stage.Open(area).SkipOpening().SteerTo(-60).SteerTo(90);
+
+        game.Until(() => game.Hub.HasEnded, limit: 190);
+
+        Assert.Equal(EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
+        Assert.InRange(game.Plane.Position.Z, BomberCountry.EndDistance - 2, BomberCountry.EndDistance + 2);
+        Assert.Equal("CameraSTATS", game.Seconds(2).View());
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Something_worth_bombing_is_in_view_from_everywhere_in_the_corridor(string area)
+    {
+        var game = Stage.Open(area);
+        Vector2[] targets = [.. game.All<Destructible>().Where(each => each.Health >= 100).Select(each => each.Self.Position.OnMap())];
+        var corridor = new Plot(new(25, 330), Width: 512, Depth: 640);
+
+        Assert.All(corridor.Grid(32, 30), plane =>
+            Assert.Contains(targets, target => new Plot(plane + new Vector2(0, 20), 240, 140).DistanceTo(target) < 0));
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void The_area_holds_crates_fuel_banks_and_info_cubes_in_reach(string area)
+    {
+        var game = Stage.Open(area);
+        var fixtures = Plans[area].Value.Fixtures.Where(each => each.Position.X is > -231 and < 281 && each.Position.Z is > 0 and < 640).ToArray();
+
+        Assert.InRange(fixtures.Count(each => each.Template == Props.Crate || each.Template == Props.SupplyCrate), 20, 400);
+        Assert.InRange(fixtures.Count(each => each.Template == Props.FuelBarrel), 3, 60);
+        Assert.InRange(fixtures.Count(each => each.Template.Name == "InfoCube"), 3, 12);
+        Assert.InRange(game.Hub.TypeBANKcountbuilding, 1, 20);
+        Assert.InRange(fixtures.Length, 1500, 20000);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Branvik.Playtest;
+
+/// <summary>The war areas beyond the river town, each seen from the main view over the heart of it, with a bomb on the way.</summary>
+public sealed class AreaMoments : IMoments
+{
+    private static readonly (string Name, string Scene, float X, float Z)[] Overflights =
+    [
+        ("area-3", SceneNames.Area3, 50, 405),
+    ];
+
+    public IEnumerable<Moment> Moments => Overflights.Select(each => new Moment(each.Name, game => Over(game, each.Scene, each.X, each.Z)));
+
+    private static Driver Over(Driver game, string scene, float x, float z)
+    {
+        game.Engine.Store.StockUp();
+        return game.StartSortie(scene).JumpTo(x, z).Seconds(6).Press(Key.Space).Seconds(3.5f);
+    }
+}
