@@ -8,6 +8,7 @@ public sealed class WarAreaTests
     private static readonly Dictionary<string, Lazy<Land>> Plans = new()
     {
         [SceneNames.Area3] = ClassifiedLocation.Plan,
+        [SceneNames.Area4] = DeadSea.Plan,
     };
 
     public static TheoryData<string> Areas => [.. Plans.Keys];
@@ -48,6 +49,6 @@ public sealed class WarAreaTests
         Assert.InRange(fixtures.Count(each => each.Template == Props.FuelBarrel), 3, 60);
         Assert.InRange(fixtures.Count(each => each.Template.Name == "InfoCube"), 3, 12);
         Assert.InRange(game.Hub.TypeBANKcountbuilding, 1, 20);
-        Assert.InRange(fixtures.Length, 1500, 20000);
+        Assert.InRange(fixtures.Length, 1000, 20000);
     }
 }

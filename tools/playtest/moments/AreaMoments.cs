@@ -6,6 +6,8 @@ public sealed class AreaMoments : IMoments
     private static readonly (string Name, string Scene, float X, float Z)[] Overflights =
     [
         ("area-3", SceneNames.Area3, 50, 405),
+        ("area-4", SceneNames.Area4, 110, 190),
+        ("area-4-lagoon", SceneNames.Area4, 10, 395),
     ];
 
     public IEnumerable<Moment> Moments => Overflights.Select(each => new Moment(each.Name, game => Over(game, each.Scene, each.X, each.Z)));
