@@ -12,6 +12,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
         catalogue.AddScene(SceneNames.Area3, ClassifiedLocation.Build);
         catalogue.AddScene(SceneNames.Area4, DeadSea.Build);
+        catalogue.AddScene(SceneNames.Area5, BerryFarms.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;

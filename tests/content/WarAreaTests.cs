@@ -9,7 +9,16 @@ public sealed class WarAreaTests
     {
         [SceneNames.Area3] = ClassifiedLocation.Plan,
         [SceneNames.Area4] = DeadSea.Plan,
+        [SceneNames.Area5] = BerryFarms.Plan,
     };
+
+    /// <summary>What stands on land: everything but the ships.</summary>
+    private static readonly HashSet<Template> Buildings =
+    [
+        .. Houses.All, .. Shops.All, .. Towers.All, Shops.Bank, Houses.Farmhouse, Houses.Mansion, Farms.Barn, Farms.Silo, Industry.OilTank,
+        Industry.Warehouse, Military.Barracks, Military.Silo, Military.RadarDome, Military.Bunker, Military.Hangar, Military.ControlTower,
+        Harbour.BeachHotel, Harbour.Lighthouse, Orchards.Polytunnel, Orchards.PackingShed,
+    ];
 
     public static TheoryData<string> Areas => [.. Plans.Keys];
 
@@ -36,6 +45,16 @@ public sealed class WarAreaTests
 
         Assert.All(corridor.Grid(32, 30), plane =>
             Assert.Contains(targets, target => new Plot(plane + new Vector2(0, 20), 240, 140).DistanceTo(target) < 0));
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void No_building_stands_on_a_way_or_in_the_water(string area)
+    {
+        var land = Plans[area].Value;
+
+        Assert.All(land.Fixtures.Where(each => Buildings.Contains(each.Template)), building =>
+            Assert.True(land.IsFree(building.Position.OnMap(), radius: 3, Use.Way | Use.Water), $"{building.Template.Name} at {building.Position}"));
     }
 
     [Theory]

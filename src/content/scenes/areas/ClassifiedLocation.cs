@@ -59,11 +59,10 @@ public static partial class ClassifiedLocation
 
     private static void Draw(Land land)
     {
-        land.Road(WayKind.Lane, new(400, -2400), new(240, -700), At(8, 0), At(8, 3), At(7, 5), At(7, 8));
-        land.Road(WayKind.Lane, At(7, 8), At(7, 11), At(8, 12), At(8, 15), new(300, 1200), new(500, 2600));
-        land.Road(WayKind.Track, At(5, 2), At(6, 4), At(7, 5));
-        land.Road(WayKind.Track, At(7, 8), At(9, 9), At(10, 11));
-        land.Road(WayKind.Track, At(7, 11), At(5, 12), At(4, 14));
+        land.Road(WayKind.Lane, new(400, -2400), new(240, -700), At(8, 0), At(8, 6), At(8, 12), At(8, 16.5f), At(8, 22), new(300, 1600), new(500, 2600));
+        land.Road(WayKind.Track, At(5, 1), At(5, 6), At(5, 12));
+        land.Road(WayKind.Track, At(5, 12), At(6.5f, 12), At(8, 12));
+        land.Road(WayKind.Track, At(8, 9), At(9.5f, 9), At(11, 9));
         Districts.Runway(land, At(RunwayColumn, 0.3f), At(RunwayColumn, 10.4f));
         land.Town(Grid, Legend, Base);
         foreach (var (column, row, headline, detail) in Sights)

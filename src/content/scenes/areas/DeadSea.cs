@@ -108,11 +108,11 @@ public static partial class DeadSea
 
     private static void DrawWays(Land land)
     {
-        land.Road(WayKind.Highway, new(-500, -2400), new(-250, -800), At(5, 0), At(5, 2), At(5, 4), At(5, 9), At(5, 11), At(4, 13),
-            At(2, 16), new(-700, 2400));
+        land.Road(WayKind.Highway, new(-500, -2400), new(-250, -800), At(5, 0), At(5, 2), At(5, 4), At(5, 9), At(5, 11), At(5, 16.5f),
+            new(-700, 2400));
         land.Road(WayKind.Lane, At(1, 2), At(0, 2), new(-1200, 60), new(-2400, 200));
         land.Road(WayKind.Lane, At(1, 10), At(-1, 10.5f), new(-2400, 500));
-        land.Road(WayKind.Lane, new(420, -2400), At(6, -2), At(6, 16.5f), new(-800, 2400));
+        land.Road(WayKind.Lane, new(420, -2400), At(6, -2), At(6, 1), At(6, 4), At(6, 8), At(6, 12), At(6, 16.5f), new(-800, 2400));
         land.Road(WayKind.Railway, At(0, 7.5f), At(4.5f, 7.5f));
         land.Road(WayKind.Railway, new(-2400, 30), new(-900, 150), At(0, 7.5f));
     }
