@@ -13,6 +13,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Area3, ClassifiedLocation.Build);
         catalogue.AddScene(SceneNames.Area4, DeadSea.Build);
         catalogue.AddScene(SceneNames.Area5, BerryFarms.Build);
+        catalogue.AddScene(SceneNames.Area6, NorthviewAirport.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;

@@ -10,6 +10,7 @@ public sealed class WarAreaTests
         [SceneNames.Area3] = ClassifiedLocation.Plan,
         [SceneNames.Area4] = DeadSea.Plan,
         [SceneNames.Area5] = BerryFarms.Plan,
+        [SceneNames.Area6] = NorthviewAirport.Plan,
     };
 
     /// <summary>What stands on land: everything but the ships.</summary>
@@ -17,7 +18,7 @@ public sealed class WarAreaTests
     [
         .. Houses.All, .. Shops.All, .. Towers.All, Shops.Bank, Houses.Farmhouse, Houses.Mansion, Farms.Barn, Farms.Silo, Industry.OilTank,
         Industry.Warehouse, Military.Barracks, Military.Silo, Military.RadarDome, Military.Bunker, Military.Hangar, Military.ControlTower,
-        Harbour.BeachHotel, Harbour.Lighthouse, Orchards.Polytunnel, Orchards.PackingShed,
+        Harbour.BeachHotel, Harbour.Lighthouse, Orchards.Polytunnel, Orchards.PackingShed, Airport.Terminal, Airport.ParkingGarage,
     ];
 
     public static TheoryData<string> Areas => [.. Plans.Keys];
@@ -40,7 +41,11 @@ public sealed class WarAreaTests
     public void Something_worth_bombing_is_in_view_from_everywhere_in_the_corridor(string area)
     {
         var game = Stage.Open(area);
-        Vector2[] targets = [.. game.All<Destructible>().Where(each => each.Health >= 100).Select(each => each.Self.Position.OnMap())];
+        Vector2[] targets =
+        [
+            .. game.All<Destructible>().Where(each => each.Health >= 100).Select(each => each.Self.Position.OnMap()),
+            .. game.All<Typeofhit>().Where(each => each.ObjectHealth >= 45).Select(each => each.Self.Position.OnMap()),
+        ];
         var corridor = new Plot(new(25, 330), Width: 512, Depth: 640);
 
         Assert.All(corridor.Grid(32, 30), plane =>

@@ -9,6 +9,7 @@ public sealed class AreaMoments : IMoments
         ("area-4", SceneNames.Area4, 110, 190),
         ("area-4-lagoon", SceneNames.Area4, 10, 395),
         ("area-5", SceneNames.Area5, 20, 280),
+        ("area-6", SceneNames.Area6, -10, 215),
     ];
 
     public IEnumerable<Moment> Moments => Overflights.Select(each => new Moment(each.Name, game => Over(game, each.Scene, each.X, each.Z)));

@@ -44,7 +44,7 @@ public static partial class Districts
         foreach (var stand in stands.Split(2, 1))
         {
             land.Reserve(AircraftStand, stand.Inset(1) with { Width = StandWidth * land.Scale });
-            land.Paint(stand, Lift.Marking, m =>
+            land.Paint(stand, Lift.Detail, m =>
             {
                 m.Tile(0.4f, stand.Depth, TaxiPaint);
                 m.Tile(8, 0.4f, TaxiPaint).At(0, 0, -stand.Depth / 2 + 1);
@@ -54,4 +54,78 @@ public static partial class Districts
         land.Put(Props.FuelBarrel, plot, 18, -2);
         Stores(land, plot.Part(6, 12, 10, 6));
     }
+
+    /// <summary>
+    /// Terminals in a row along a long plot, their fronts to its left, facing the stands of the apron that lies there.
+    /// </summary>
+    public static void Terminals(Land land, Plot halls, Plot apron)
+    {
+        land.Clear(land.Pave(halls.Inset(-4), ApronConcrete.Shade(1.05f), Lift.Lawn));
+        land.Clear(land.Pave(apron.Inset(-4), ApronConcrete, Lift.Lawn));
+        var count = (int)(halls.Depth / 72);
+        for (var i = 0; i < count; i++)
+        {
+            var along = (i - (count - 1) / 2f) * halls.Depth / count;
+            land.Put(Airport.Terminal, halls.At(halls.Width / 2 - 12, along), halls.Yaw - 90);
+        }
+
+        var stands = (int)(apron.Depth / StandWidth);
+        foreach (var (index, stand) in apron.Split(1, stands).Index())
+        {
+            land.Reserve(AircraftStand, stand.Inset(1));
+            land.Paint(stand, Lift.Detail, m =>
+            {
+                m.Tile(stand.Width, 0.4f, TaxiPaint).At(0, 0, stand.Depth / 2);
+                m.Tile(stand.Width - 6, 0.6f, TaxiPaint).At(-3, 0, 0);
+                m.Tile(0.6f, 6, TaxiPaint).At(stand.Width / 2 - 6, 0, 0);
+                m.Tile(7, 0.3f, Palette.Red).At(stand.Width / 2 - 8, 0, 3).MirrorZ();
+            });
+            land.Decorate(stand, m => BaggageTrain(m, carts: 2 + index % 3).Yawed(90).At(-stand.Width / 2 + 6, 0, stand.Depth / 2 - 3));
+            if (index % 2 == 0) land.Put(Props.SmallFuelBarrel, stand.At(-stand.Width / 2 + 3, stand.Depth / 2 - 2), stand.Yaw);
+        }
+
+        Stores(land, apron.Part(-apron.Width / 2 + 4, 0, 6, 18));
+        land.Put(Props.FuelBarrel, apron, apron.Width / 2 - 3, apron.Depth / 2 - 4);
+    }
+
+    /// <summary>A cargo shed with its containers and a stand for the freighters, facing a runway to the right.</summary>
+    public static void CargoApron(Land land, Plot plot)
+    {
+        plot = plot.Turned(3);
+        land.Clear(land.Pave(plot.Inset(-4), ApronConcrete.Shade(0.97f), Lift.Lawn));
+        land.Put(Industry.Warehouse, plot, -5, 7);
+        land.Put(Industry.Containers[land.Dice.Whole(0, Industry.Containers.Count - 1)], plot, 11, 6);
+        var stand = land.Reserve(AircraftStand, plot.Part(0, -plot.Depth / 2 + 5, StandWidth * land.Scale, 9));
+        land.Paint(stand, Lift.Detail, m => m.Tile(0.4f, stand.Depth, TaxiPaint));
+        Stores(land, plot.Part(-13, -5, 12, 8));
+    }
+
+    /// <summary>Parking for travellers: a multi-storey car park beside rows of open bays.</summary>
+    public static void Parking(Land land, Plot plot)
+    {
+        land.Clear(plot);
+        if (land.Dice.OneIn(2)) land.Put(Airport.ParkingGarage, plot, 0, 0);
+        else CarPark(land, plot.Inset(1));
+    }
+
+    /// <summary>The control tower and its radar, with a car park of their own.</summary>
+    public static void TowerPost(Land land, Plot plot)
+    {
+        land.Clear(land.Pave(plot, Apron, Lift.Lawn));
+        land.Put(Structures.Military.ControlTower, plot, -8, 5);
+        land.Put(Structures.Military.RadarDish, plot, 10, 7, turn: land.Dice.Real(0, 360));
+        CarPark(land, plot.Part(4, -9, 26, 11));
+        Stores(land, plot.Part(-12, -10, 10, 7));
+    }
+
+    /// <summary>A tug and its carts of luggage, 2.6 long each, in a line along +z.</summary>
+    private static Form BaggageTrain(Model model, int carts) => model.Group(m =>
+    {
+        m.BevelledBox(1.6f, 1.2f, 2.4f, 0.2f, Palette.Yellow.On(Surface.Paint)).Patch(new(-0.8f, 0.8f, 0.2f), new(0.8f, 1.3f, 1.2f), Coats.Glass);
+        m.Group(cart =>
+        {
+            cart.Box(1.6f, 0.5f, 2.2f, Coats.Steel).At(0, 0.3f, 0);
+            cart.Box(1.4f, 0.9f, 1.8f, Palette.Blue.On(Surface.Paint)).At(0, 0.8f, 0).Jittered(0.1f);
+        }).At(0, 0, -2.8f).Repeat(carts, 0, 0, -2.6f);
+    });
 }

@@ -64,7 +64,6 @@ public static class BerryFarms
     {
         var rig = BomberRig.Build(scene, WarLocations.BerryFarms);
         rig.EndAt(BomberCountry.EndDistance);
-        rig.AddWeather();
         Plan.Value.Raise(scene);
     }
 
