@@ -14,6 +14,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Area4, DeadSea.Build);
         catalogue.AddScene(SceneNames.Area5, BerryFarms.Build);
         catalogue.AddScene(SceneNames.Area6, NorthviewAirport.Build);
+        catalogue.AddScene(SceneNames.Area7, GreenPointStadium.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;

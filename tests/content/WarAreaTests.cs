@@ -11,6 +11,7 @@ public sealed class WarAreaTests
         [SceneNames.Area4] = DeadSea.Plan,
         [SceneNames.Area5] = BerryFarms.Plan,
         [SceneNames.Area6] = NorthviewAirport.Plan,
+        [SceneNames.Area7] = GreenPointStadium.Plan,
     };
 
     /// <summary>What stands on land: everything but the ships.</summary>
@@ -18,7 +19,7 @@ public sealed class WarAreaTests
     [
         .. Houses.All, .. Shops.All, .. Towers.All, Shops.Bank, Houses.Farmhouse, Houses.Mansion, Farms.Barn, Farms.Silo, Industry.OilTank,
         Industry.Warehouse, Military.Barracks, Military.Silo, Military.RadarDome, Military.Bunker, Military.Hangar, Military.ControlTower,
-        Harbour.BeachHotel, Harbour.Lighthouse, Orchards.Polytunnel, Orchards.PackingShed, Airport.Terminal, Airport.ParkingGarage,
+        Harbour.BeachHotel, Harbour.Lighthouse, Orchards.Polytunnel, Orchards.PackingShed, Airport.Terminal, Airport.ParkingGarage, Stadium.Ground,
     ];
 
     public static TheoryData<string> Areas => [.. Plans.Keys];

@@ -10,6 +10,7 @@ public sealed class AreaMoments : IMoments
         ("area-4-lagoon", SceneNames.Area4, 10, 395),
         ("area-5", SceneNames.Area5, 20, 280),
         ("area-6", SceneNames.Area6, -10, 215),
+        ("area-7", SceneNames.Area7, 35, 250),
     ];
 
     public IEnumerable<Moment> Moments => Overflights.Select(each => new Moment(each.Name, game => Over(game, each.Scene, each.X, each.Z)));
