@@ -26,15 +26,18 @@ public sealed class WarAreaTests
 
     [Theory]
     [MemberData(nameof(Areas))]
-    public void A_pilot_flies_the_area_to_its_end(string area)
+    public void A_pilot_picks_the_area_on_the_hangar_map_flies_it_to_its_end_and_comes_home(string area)
     {
-        var game = Stage.Open(area).SkipOpening().SteerTo(-60).SteerTo(90);
+        var location = WarArea.All.Single(each => each.Scene == area).Location;
+        var game = Stage.Open(SceneNames.Hangar).Seconds(1).Tap("FLY").Seconds(1.5f).Tap(location).Tap(location).SkipOpening();
+        Assert.Equal(area, game.Scene.Name);
 
-        game.Until(() => game.Hub.HasEnded, limit: 190);
+        game.SteerTo(-60).SteerTo(90).Until(() => game.Hub.HasEnded, limit: 190);
 
         Assert.Equal(EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
         Assert.InRange(game.Plane.Position.Z, BomberCountry.EndDistance - 2, BomberCountry.EndDistance + 2);
-        Assert.Equal("CameraSTATS", game.Seconds(2).View());
+        Assert.Equal("CameraSTATS", game.Seconds(3).View());
+        Assert.Equal(SceneNames.Hangar, game.Tap("HANGAR").Seconds(2).Scene.Name);
     }
 
     [Theory]
