@@ -3,7 +3,7 @@ namespace Branvik.Content.Structures;
 /// <summary>The buildings of an airport. Their fronts, to +z, face the apron.</summary>
 public static class Airport
 {
-    private const float TerminalWidth = 60;
+    private const float TerminalWidth = 30;
     private const float TerminalDepth = 22;
 
     private static readonly Colour Cladding = Colour.Hex(0xD8DCDF);
@@ -11,7 +11,10 @@ public static class Airport
     private static readonly Coat Rib = Colour.Hex(0x8E979E).On(Surface.Metal);
     private static readonly Coat Bridge = Colour.Hex(0xB9BFC4).On(Surface.Metal);
 
-    /// <summary>A glazed hall, 60 wide and 22 deep, under a wave of roof, with three jet bridges reaching 15 out of its front.</summary>
+    /// <summary>
+    /// A glazed hall, 30 wide and 22 deep, under a wave of roof, with two jet bridges reaching 15 out of its front. Set end to end, they
+    /// make a terminal that falls a section at a time.
+    /// </summary>
     public static Template Terminal { get; } = Building.Of(
         new("Terminal", Width: TerminalWidth, Height: 10, Depth: TerminalDepth)
         {
@@ -29,11 +32,11 @@ public static class Airport
                 m.ExtrudeZ(design.Depth + 5, Canopy, [.. top, .. under]).At(0, 0, 1);
                 foreach (var (x, y) in top[1..^1]) m.Box(0.5f, 0.35f, design.Depth + 5, Rib).At(x, y - 0.1f, 1);
                 m.Box(design.Width - 10, 0.3f, 2.4f, Coats.Glass).At(0, 3.3f, 1);
-                m.Cooler(3).At(-14, 2.2f, -4).Spread(3, 14, 0, 0);
+                m.Cooler(3).At(0, 2.2f, -4).Spread(2, 14, 0, 0);
             },
             Trim = (m, design) =>
             {
-                foreach (var x in (float[])[-20, 0, 20])
+                foreach (var x in (float[])[-8, 8])
                 {
                     m.Box(2.8f, 3, 15, Bridge).At(x, 4.2f, design.Depth / 2 + 7.5f).Patch(new(x - 1.5f, 5, design.Depth / 2), new(x + 1.5f, 6.5f, design.Depth / 2 + 15), Coats.Glass);
                     m.Box(4, 4.4f, 3.4f, Bridge).At(x, 3.6f, design.Depth / 2 + 15);
@@ -43,7 +46,7 @@ public static class Airport
                 m.Box(design.Width - 4, 0.5f, 6, Canopy).At(0, 4, -design.Depth / 2 - 3);
             },
         },
-        new Worth(9000, People: 90, Points: 8),
+        new Worth(4500, People: 45, Points: 5),
         health: 260);
 
     /// <summary>A hall for servicing airliners, 36 wide and 30 deep, its front one great sliding door under a livery stripe.</summary>

@@ -7,7 +7,7 @@ public sealed class AreaMoments : IMoments
     [
         ("area-3", SceneNames.Area3, 50, 405),
         ("area-4", SceneNames.Area4, 110, 190),
-        ("area-4-lagoon", SceneNames.Area4, 10, 395),
+        ("area-4-lagoon", SceneNames.Area4, -95, 430),
         ("area-5", SceneNames.Area5, 20, 280),
         ("area-6", SceneNames.Area6, -10, 215),
         ("area-7", SceneNames.Area7, 35, 250),
@@ -18,6 +18,6 @@ public sealed class AreaMoments : IMoments
     private static Driver Over(Driver game, string scene, float x, float z)
     {
         game.Engine.Store.StockUp();
-        return game.StartSortie(scene).JumpTo(x, z).Seconds(6).Press(Key.Space).Seconds(3.5f);
+        return game.StartSortie(scene).JumpTo(x, z - 20).Seconds(4).Press(Key.Space).Seconds(1).Press(Key.Space).Seconds(4.6f);
     }
 }

@@ -62,7 +62,7 @@ public static partial class Districts
     {
         land.Clear(land.Pave(halls.Inset(-4), ApronConcrete.Shade(1.05f), Lift.Lawn));
         land.Clear(land.Pave(apron.Inset(-4), ApronConcrete, Lift.Lawn));
-        var count = (int)(halls.Depth / 72);
+        var count = (int)(halls.Depth / 31);
         for (var i = 0; i < count; i++)
         {
             var along = (i - (count - 1) / 2f) * halls.Depth / count;

@@ -56,17 +56,13 @@ public static partial class Districts
     /// <summary>A strip of beach along the shore: parasols and loungers, and now and then a hut or a boat drawn up.</summary>
     public static void Beach(Land land, Plot strip)
     {
+        bool IsOpen(Vector2 spot) => land.IsFree(spot, 3, Use.Built | Use.Way);
+        Vector2[] goods = [.. strip.Part(-5, 0, 2, strip.Depth - 10).Grid(2, 26).Where(IsOpen)];
+        Vector2[] palms = [.. strip.Part(-9, 0, 2, strip.Depth).Grid(2, 11).Where(IsOpen)];
+        land.Clear(strip);
         land.Decorate(strip, m => Parasols(m, strip.Depth));
-        foreach (var spot in strip.Part(-5, 0, 2, strip.Depth - 10).Grid(2, 26))
-        {
-            if (!land.IsFree(spot, 3, Use.Built | Use.Way)) continue;
-            land.Put(land.Dice.OneIn(2) ? Props.Crate : Props.SmallFuelBarrel, spot, strip.Yaw + land.Dice.Spread(30));
-        }
-
-        foreach (var spot in strip.Part(-9, 0, 2, strip.Depth).Grid(2, 11).Where(spot => land.IsFree(spot, 3, Use.Built | Use.Way)))
-        {
-            land.Plant(Trees.Palm, spot);
-        }
+        foreach (var spot in goods) land.Put(land.Dice.OneIn(2) ? Props.Crate : Props.SmallFuelBarrel, spot, strip.Yaw + land.Dice.Spread(30));
+        foreach (var spot in palms) land.Plant(Trees.Palm, spot);
     }
 
     /// <summary>Parasols in a row, each with two loungers, along a beach of the given length.</summary>
