@@ -55,7 +55,7 @@ public static class Military
         Model.Recipe("Radar dome", m =>
         {
             m.Cylinder(8.6f, 6, Shelter, sides: 16).BandY(5.4f, 6, Palette.White);
-            m.Ball(10, Palette.White.On(Surface.Paint), detail: 1).Scaled(1, 1, 1).Trimmed(Vector3.Zero, Vector3.UnitY).At(0, 9.5f, 0);
+            m.Ball(10, Palette.White.On(Surface.Paint), detail: 1).Trimmed(Vector3.Zero, Vector3.UnitY).At(0, 9.5f, 0);
             m.Box(3, 3, 2, Coats.Concrete).At(0, 0, 8.6f);
             m.Panel(2, 2.4f, Coats.Gunmetal).At(0, 1.2f, 9.61f);
         }),

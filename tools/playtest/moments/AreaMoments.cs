@@ -5,7 +5,7 @@ public sealed class AreaMoments : IMoments
 {
     private static readonly (string Name, string Scene, float X, float Z)[] Overflights =
     [
-        ("area-3", SceneNames.Area3, 50, 405),
+        ("area-3", SceneNames.Area3, 60, 330),
         ("area-4", SceneNames.Area4, 110, 190),
         ("area-4-lagoon", SceneNames.Area4, -95, 430),
         ("area-5", SceneNames.Area5, 20, 280),

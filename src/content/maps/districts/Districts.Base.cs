@@ -44,7 +44,6 @@ public static partial class Districts
         land.Put(Structures.Military.RadarDish, yard, 14, 10);
         Stores(land, yard.Part(-14, -12, 8, 5));
         Fence(land, yard, Fences.Barbed);
-        Count(land, hub => hub.TypeFactoryBombcountbuilding++);
     }
 
     /// <summary>Huts round a parade ground, with the base's jeeps and trucks.</summary>
@@ -70,5 +69,25 @@ public static partial class Districts
         land.Put(Structures.Military.Bunker, plot, 10, -4, turn: 180 + land.Dice.Spread(10));
         land.Put(Props.FuelBarrel, plot, -10, -9);
         Stores(land, plot.Part(-2, -9, 11, 6));
+    }
+
+    /// <summary>Stacks of ammunition and drums of fuel under camouflage nets, behind a wall of sandbags.</summary>
+    public static void MunitionsDump(Land land, Plot plot)
+    {
+        var yard = land.Clear(plot.Inset(3));
+        Yard(land, yard);
+        foreach (var bay in yard.Inset(3).Split(2, 2))
+        {
+            Stores(land, bay.Inset(2));
+            land.Decorate(bay, m =>
+            {
+                m.Box(bay.Width - 3, 0.2f, bay.Depth - 3, Colour.Hex(0x6B7452).On(Surface.Foliage)).Jittered(0.25f).At(0, 3.2f, 0);
+                m.Box(0.25f, 3.2f, 0.25f, Coats.Timber).At(bay.Width / 2 - 1.8f, 0, bay.Depth / 2 - 1.8f).MirrorX().MirrorZ();
+            });
+        }
+
+        land.Decorate(yard, m => m.Box(yard.Width, 1.1f, 1.6f, Colour.Hex(0xB8A680).On(Surface.Sand)).Jittered(0.15f)
+            .At(0, 0, yard.Depth / 2).MirrorZ());
+        land.Put(Structures.Military.FuelStore, yard, 0, 0);
     }
 }

@@ -9,21 +9,21 @@ public static partial class ClassifiedLocation
     // The airstrip runs up the fifth column, where the bomber comes in, and the silo fields spread to its right.
     private const string Base = """
         . . . R T . . S . . T . .
-        . . T . . x . K . S . . .
+        . . T . . x . K . S M . .
         . T . . S . B . R . . x .
-        . . . x . K . S . . T S .
-        . T . . R . S x B . . . .
+        . . . x . K M S . . T S .
+        . T . . R . S x B . M . .
         . . . x . B . C K . S . .
-        . . . A . S K . x . . T .
+        . . . A . S K . x M . T .
         . T . x . R . S . B . . .
-        . . . A . K B . o . T . .
-        T . S . . x . S . . . . .
+        . . . A . K B M o . T . .
+        T . S . . x . S . M . . .
         . . . A . B R . . x . . .
-        . T . x . S . K . . T . .
+        . T . x . S M K . . T . .
         . . . A . K o . S . . . .
-        T . S . . B . x . . . . .
-        . . . A . x . R . . . . .
-        . . . . . . . . . . . . .
+        T . S . . B M x . . . . .
+        . . . A . x . R . M . . .
+        . . . . . . M . . . . . .
         """;
 
     private static readonly IReadOnlyDictionary<char, District> Legend = new Dictionary<char, District>(Districts.Legend)
@@ -33,6 +33,7 @@ public static partial class ClassifiedLocation
         ['C'] = District.InCountry(Districts.CommandPost),
         ['K'] = District.InCountry(Districts.Camp),
         ['B'] = District.InCountry(Districts.Bunkers),
+        ['M'] = District.InCountry(Districts.MunitionsDump),
         ['A'] = District.InCountry((land, plot) => Districts.AirfieldApron(land, plot.Turned(3))),
     };
 
