@@ -79,4 +79,17 @@ public sealed class WarAreaTests
         Assert.InRange(game.Hub.TypeBANKcountbuilding, 1, 20);
         Assert.InRange(fixtures.Length, 1000, 20000);
     }
+
+    [Fact]
+    public void Bombing_launch_control_takes_it_out_and_counts_soldiers_not_civilians()
+    {
+        var game = Stage.Open(SceneNames.Start).StartSortie(SceneNames.Area3, (Payload.Tnt, 3));
+        var control = game.All<GoalMarker>().Single(marker => marker.Goal == "A3Reset");
+
+        game.LineUpOn(control.Self.Position).Drop(Payload.Tnt).Until(() => control.IsGone, limit: 15).Seconds(1);
+
+        Assert.True(game.Engine.Store.Is(Choices.GoalDone("A3Reset", SceneNames.Area3)));
+        Assert.InRange(game.Hub.CasultiescounterMIL, 1, 10);
+        Assert.Equal(0, game.Hub.CasultiescounterCIV);
+    }
 }

@@ -46,7 +46,7 @@ public static class Airport
                 m.Box(design.Width - 4, 0.5f, 6, Canopy).At(0, 4, -design.Depth / 2 - 3);
             },
         },
-        new Worth(4500, People: 45, Points: 5),
+        new Worth(2500, People: 45, Points: 5),
         health: 260);
 
     /// <summary>A hall for servicing airliners, 36 wide and 30 deep, its front one great sliding door under a livery stripe.</summary>
@@ -59,7 +59,7 @@ public static class Airport
             m.Box(0.3f, 11, 0.3f, Palette.Yellow).At(0, 0, 15.1f).Spread(5, 8, 0, 0);
             m.Skylight(3, 24).At(0, 14, 0).Spread(4, 8, 0, 0);
         }),
-        new Worth(5000, People: 14, Points: 5),
+        new Worth(3000, People: 14, Points: 5),
         health: 240,
         metal: true);
 
@@ -83,7 +83,7 @@ public static class Airport
 
             m.Tile(0.2f, 5, Palette.White).At(0, 12.85f, -7).Spread(8, 3, 0, 0);
         }),
-        new Worth(3500, People: 10, Points: 4),
+        new Worth(2000, People: 10, Points: 4),
         health: 220);
 
     private static (float X, float Y) Wave(float share, float halfWidth, float low, float high) =>

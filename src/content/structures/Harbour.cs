@@ -28,7 +28,7 @@ public static class Harbour
             m.Group(Jet).At(-6, 3.8f, -40).Spread(4, 5.5f, 0, 0);
             m.Group(Jet).Yawed(180).At(-8, 3.8f, 30).Spread(2, 6, 0, 0);
         }),
-        new Worth(40000, People: 120, Points: 12),
+        new Worth(6000, People: 120, Points: 12, Military: true),
         health: 400,
         blast: Blasts.Large,
         metal: true);
@@ -47,7 +47,7 @@ public static class Harbour
             m.Rod(0.15f, 2.8f, Coats.Steel, sides: 4).Pitched(-90).At(0, 7, 9.5f).Spread(2, 0, 0, 1.3f);
             m.Tile(1.8f, 10, Palette.White).At(0, 2.75f, -8).Spread(2, 0, 0, 14);
         }),
-        new Worth(25000, People: 60, Points: 10),
+        new Worth(4500, People: 60, Points: 10, Military: true),
         health: 300,
         blast: Blasts.Large,
         metal: true);
@@ -64,7 +64,7 @@ public static class Harbour
             m.Cylinder(1.5f, 4, Palette.Red, sides: 8).At(0, 12.5f, -32).BandY(15.5f, 16.5f, Palette.Black);
             foreach (var (bay, seed) in new[] { (-14f, 1), (-1f, 2), (12f, 5), (24f, 1) }) m.Add(IndustryModels.ContainerStack(seed)).At(0, 3.9f, bay);
         }),
-        new Worth(9000, People: 20, Points: 6),
+        new Worth(3000, People: 20, Points: 6),
         health: 250,
         metal: true);
 
@@ -80,7 +80,7 @@ public static class Harbour
             m.Box(13, 8, 7, Superstructure).At(0, 3.5f, -33).Patch(new(-7, 9.5f, -29.6f), new(7, 11, -29.4f), Coats.Glass);
             m.Cylinder(1.4f, 4, Palette.White, sides: 8).At(0, 11.5f, -36).BandY(14, 15.5f, Palette.Blue);
         }),
-        new Worth(12000, People: 18, Points: 6),
+        new Worth(3500, People: 18, Points: 6),
         health: 250,
         blast: Blasts.Large,
         metal: true);
@@ -140,7 +140,7 @@ public static class Harbour
                 m.Cylinder(0.25f, 3.4f, Palette.White, sides: 6).At(4.6f, 0, design.Depth / 2 + 4.6f).MirrorX();
             },
         },
-        new Worth(6000, People: 60, Points: 6),
+        new Worth(4000, People: 60, Points: 6),
         health: 220);
 
     /// <summary>A folded-wing jet parked on a deck, 5 long, as it is seen from far above.</summary>

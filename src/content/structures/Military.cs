@@ -30,7 +30,7 @@ public static class Military
                 m.Box(0.3f, 3.2f, 0.3f, Palette.Khaki).At(design.Width / 2 - 1.6f, 0, design.Depth / 2 + 1.5f).MirrorX();
             },
         },
-        new Worth(700, People: 20, Points: 2),
+        new Worth(700, People: 20, Points: 2, Military: true),
         health: 110);
 
     /// <summary>A concrete pad 14 across, its hatch slid open on a missile's red nose. Kept clear for launchers.</summary>
@@ -45,7 +45,7 @@ public static class Military
             m.Box(4.2f, 0.6f, 7.6f, Coats.Gunmetal).At(5.6f, 1.8f, 0).PaintedFacing(Vector3.UnitY, SnowCap, 30);
             m.Box(0.8f, 0.8f, 0.8f, Coats.Gunmetal).At(5.8f, 0.8f, 5.8f).MirrorX().MirrorZ();
         }),
-        new Worth(2500, People: 4, Points: 5),
+        new Worth(1500, People: 4, Points: 5, Military: true),
         health: 200,
         blast: Blasts.Large,
         metal: true);
@@ -59,7 +59,7 @@ public static class Military
             m.Box(3, 3, 2, Coats.Concrete).At(0, 0, 8.6f);
             m.Panel(2, 2.4f, Coats.Gunmetal).At(0, 1.2f, 9.61f);
         }),
-        new Worth(4000, People: 6, Points: 6),
+        new Worth(3000, People: 6, Points: 6, Military: true),
         health: 180,
         metal: true);
 
@@ -74,7 +74,7 @@ public static class Military
             m.Rod(0.12f, 3.4f, Coats.Steel, sides: 4).Pitched(-55).At(0, 11.5f, 0.4f);
         }),
         width: 3,
-        new Worth(1400, Points: 3)).WithBeacon(new Vector3(0, 14, 0));
+        new Worth(1400, Points: 3, Military: true)).WithBeacon(new Vector3(0, 14, 0));
 
     /// <summary>A mound of earth and concrete, 18 wide and 14 deep, with a blast door and vents. Heavy bombs go through.</summary>
     public static Template Bunker { get; } = Structure.Of(
@@ -87,7 +87,7 @@ public static class Military
             m.Cylinder(0.5f, 1.4f, Coats.Steel, sides: 6).At(-3, 4, -2).Spread(3, 3, 0, 0);
             m.Rod(0.08f, 7, Coats.Steel, sides: 4).Pitched(-90).At(5, 4, -3);
         }),
-        new Worth(1800, People: 10, Points: 4),
+        new Worth(1800, People: 10, Points: 4, Military: true),
         health: 240);
 
     /// <summary>An arched hangar, 24 wide and 28 deep, whose front is one great door.</summary>
@@ -101,7 +101,7 @@ public static class Military
             m.Box(0.25f, 8, 0.25f, Hazard.On(Surface.Paint)).At(0, 0, 14.2f);
             m.Box(2, 2.6f, 0.4f, Coats.Concrete).At(11, 0, 14).MirrorX();
         }),
-        new Worth(2200, People: 8, Points: 4),
+        new Worth(1800, People: 8, Points: 4),
         health: 200,
         metal: true);
 
@@ -126,7 +126,7 @@ public static class Military
             m.Rod(1.4f, 7, Palette.White.On(Surface.Metal), sides: 10).At(0, 3.8f, 0).BandZ(-1, 1, Palette.Red).Spread(2, 3.6f, 0, 0);
             m.Box(0.4f, 2.4f, 0.4f, Coats.Steel).At(1.8f, 2.4f, 2.5f).MirrorX().MirrorZ();
         }),
-        new Worth(1200, People: 1, Points: 3),
+        new Worth(1200, People: 1, Points: 3, Military: true),
         health: 80,
         blast: Blasts.Large,
         metal: true);

@@ -41,7 +41,7 @@ public static class Stadium
                 m.Group(Floodlight).Yawed(float.RadiansToDegrees(MathF.Atan2(-x, -z))).At(x * (HalfLength - 3), 0, z * (HalfWidth - 5));
             }
         }),
-        new Worth(60000, People: 400, Points: 15),
+        new Worth(6000, People: 400, Points: 15),
         health: 400);
 
     private static IEnumerable<(float Radius, float Y)> Step(int tier)
