@@ -80,6 +80,25 @@ public sealed class WarAreaTests
         Assert.InRange(fixtures.Length, 1000, 20000);
     }
 
+    [Theory]
+    [InlineData(SceneNames.Area3, Districts.DefenceSite, 8)]
+    [InlineData(SceneNames.Area3, Districts.SiloSite, 20)]
+    [InlineData(SceneNames.Area3, Districts.RunwaySite, 1)]
+    [InlineData(SceneNames.Area3, Districts.AircraftStand, 10)]
+    [InlineData(SceneNames.Area4, Districts.DefenceSite, 8)]
+    [InlineData(SceneNames.Area5, Districts.DefenceSite, 8)]
+    [InlineData(SceneNames.Area6, Districts.DefenceSite, 8)]
+    [InlineData(SceneNames.Area6, Districts.RunwaySite, 2)]
+    [InlineData(SceneNames.Area6, Districts.AircraftStand, 30)]
+    [InlineData(SceneNames.Area7, Districts.DefenceSite, 8)]
+    [InlineData(SceneNames.Area7, Districts.CrowdSite, 3)]
+    public void Ground_is_kept_in_reach_for_the_guns_aircraft_and_crowds_to_come(string area, string purpose, int least)
+    {
+        var sites = Plans[area].Value.Sites(purpose).Where(site => site.Centre.X is > -231 and < 281 && site.Centre.Y is > 0 and < 640);
+
+        Assert.InRange(sites.Count(), least, 200);
+    }
+
     [Fact]
     public void Bombing_launch_control_takes_it_out_and_counts_soldiers_not_civilians()
     {

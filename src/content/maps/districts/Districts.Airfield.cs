@@ -6,6 +6,9 @@ public static partial class Districts
     /// <summary>The purpose of the marked places on an apron where aircraft stand.</summary>
     public const string AircraftStand = "Aircraft stand";
 
+    /// <summary>The purpose of a runway's strip, from whose near end aircraft take off along it.</summary>
+    public const string RunwaySite = "Runway";
+
     private const float RunwayWidth = 34;
     private const float StandWidth = 22;
 
@@ -17,7 +20,7 @@ public static partial class Districts
     /// <summary>A runway from one end to the other, with its numbers, threshold bars, centre line and edge lights.</summary>
     public static Plot Runway(Land land, Vector2 from, Vector2 to)
     {
-        var strip = land.Clear(Plot.Between(from, to, RunwayWidth * land.Scale));
+        var strip = land.Reserve(RunwaySite, Plot.Between(from, to, RunwayWidth * land.Scale));
         land.Pave(strip.Inset(-3), Colour.Hex(0x8E938C).On(Surface.Sand), Lift.Verge);
         land.Pave(strip, Tarmac, Lift.Road);
         var (length, width) = (strip.Depth, strip.Width);

@@ -9,20 +9,20 @@ public static class BerryFarms
     // The freight line runs between the twelfth and thirteenth rows; its depots stand on the far side.
     private const string Country = """
         . O . f . B L . O . f . .
-        . . B . L O . f . O . . .
+        . . B . L O . f . O x . .
         f . O . . L B . x O . f .
         . L . F F . O F B . L . .
         . . . O . s s . L . O . .
         O . L . s h s x . B . . .
-        . B . s c b s . O . f . .
+        . B . s c b s x O . f . .
         . . O s h p s . L . . O .
         f . . x s s . B . O . . .
         . L O . B . f . O . L . .
-        . . . f O L . x . B . . .
+        . . . f O L . x . B . x .
         O B . . . O B . f . . . .
-        . . L O f . . L . . . . .
+        . . L O f . . L x . . . .
         . f . . B x O . . B . . .
-        . . O . . L . . . . f . .
+        . . O x . L . . . . f . .
         . . . . . . . . f . B . .
         """;
 

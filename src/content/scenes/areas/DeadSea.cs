@@ -14,19 +14,19 @@ public static partial class DeadSea
         . T s s . . . . . . . . .
         T . s h s . . . . . . . .
         . x s b s x . . . . . . .
-        . . . . s s . . . . . . .
+        . . . . s x . . . . . . .
         . G . . . o . . . . . . .
         . f s s x G . . . . . . .
-        . s h s . o . . . . . . .
+        . s h s x o . . . . . . .
         . s b p s i Q . . . . . .
         . x s s . . P . . . . . .
         . f s h s . P . . . . . .
         f . s s . o Q . . . . . .
-        . . x . f . P . . . . . .
+        . . x x f . P . . . . . .
         . f s s . G . . . . . . .
         . f . s s . H . . . . . .
         . . . . x . . . . . . . .
-        . . . . . . . . . . . . .
+        . . x . x . . . . . . . .
         """;
 
     private static readonly IReadOnlyDictionary<char, District> Legend = new Dictionary<char, District>(Districts.Legend)

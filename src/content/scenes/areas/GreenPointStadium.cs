@@ -8,19 +8,19 @@ public static class GreenPointStadium
     // The ground fills the four squares left blank in the middle; the city runs with the corridor, which leans right as it goes.
     private const string City = """
         . . . s s D h D s s h s .
-        . . . s h D N D D h s s .
+        . . . s h D N D D h s x .
         . . s D b D N D s h D s .
-        . . s h N D D D b D s h s
-        . . . s h D p D N D h s .
-        . . s D N D D D b D s s .
+        . . x h N D D D b D s h s
+        . . . x h D p D N D h s .
+        . . x D N D D D b D s s .
         . s h s D N h D D h s x .
-        . s h p D . . N D h s . .
+        . s h p D . . N D h s x .
         . x s h N . . D N s s . .
-        . s s D D p h D D s s . .
-        s s s h D b D N s h . . .
+        . s s D D p h D D s s x .
+        s s x h D b D N s h x . .
         s h s s h D D s s s x . .
-        s s s s p s h s s s . . .
-        . s h s s s h s s . . . .
+        s s s s p s h s s s x . .
+        . s h s s s h s s x . . .
         . s s s s x s s . . . . .
         . . s s s . s . . . . . .
         """;

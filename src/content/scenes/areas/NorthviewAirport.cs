@@ -12,20 +12,20 @@ public static class NorthviewAirport
 
     // Columns 3 and 4 of the fifth to ninth rows hold the terminals and their stands.
     private const string Airfield = """
-        . . . . . x . C . . . . .
+        . . . x . x . C . . . . .
         T . . a . D . C W . . x .
-        . . . a . s b o W . . . .
-        f . . a . h s C W . o . .
-        . . . a . C C o W . . . .
+        . . . a . s b o W . . x .
+        f x . a . h s C W . o . .
+        . . . a . C C o W . x . .
         . x . . . C . C A . . f .
         . f . . . C . R A . x . .
-        . . . . . C C o A . . . .
+        x . . . . C C o A . x . .
         f . . . . C . x A . . o .
-        . o . . . C C o . . . . .
+        . o . . . C C o . . x . .
         . x . . . C . C A . f . .
-        f . . a . o o C A . . . .
+        f . . a . o o C A . . x .
         . f . a . D C . W . x . .
-        o . . a . C x . W . . . .
+        o . . a . C x . W . x . .
         . f . . . . o . W . f . .
         . . . . . . . . f . . . .
         """;
