@@ -62,15 +62,15 @@ public static class Stadium
         const float Length = 64;
         const float Width = 42;
         m.Floor(Polygons.Circle(27, 32), Colour.Hex(0x4E8A3E).On(Surface.Grass)).Scaled(Ellipse, 1, 1);
-        m.Tile(Length / 8, Width, Colour.Hex(0x5E9E48).On(Surface.Grass)).At(-Length / 2 + Length / 16, 0.02f, 0).Repeat(8, Length / 8, 0, 0)
+        m.Tile(Length / 8, Width, Colour.Hex(0x5E9E48).On(Surface.Grass)).At(-Length / 2 + Length / 16, 0.12f, 0).Repeat(8, Length / 8, 0, 0)
             .Recoated((face, old) => (int)MathF.Floor((face.Centre.X + Length / 2) / (Length / 8)) % 2 == 0 ? old : old.Shade(0.86f));
         var line = Palette.White.On(Surface.Paint);
-        m.Tile(Length, 0.3f, line).At(0, 0.04f, Width / 2).MirrorZ();
-        m.Tile(0.3f, Width, line).At(Length / 2, 0.04f, 0).MirrorX();
-        m.Tile(0.3f, Width, line).At(0, 0.04f, 0);
-        m.Lathe(20, line, (5.5f, 0.04f), (5.5f, 0.06f), (5.2f, 0.06f), (5.2f, 0.04f));
-        m.Tile(9, 0.3f, line).At(Length / 2 - 4.5f, 0.04f, 10).MirrorZ().MirrorX();
-        m.Tile(0.3f, 20, line).At(Length / 2 - 9, 0.04f, 0).MirrorX();
+        m.Tile(Length, 0.3f, line).At(0, 0.24f, Width / 2).MirrorZ();
+        m.Tile(0.3f, Width, line).At(Length / 2, 0.24f, 0).MirrorX();
+        m.Tile(0.3f, Width, line).At(0, 0.24f, 0);
+        m.Lathe(20, line, (5.5f, 0.24f), (5.5f, 0.26f), (5.2f, 0.26f), (5.2f, 0.24f));
+        m.Tile(9, 0.3f, line).At(Length / 2 - 4.5f, 0.24f, 10).MirrorZ().MirrorX();
+        m.Tile(0.3f, 20, line).At(Length / 2 - 9, 0.24f, 0).MirrorX();
         m.Box(0.3f, 2.4f, 0.3f, Palette.White).At(Length / 2, 0, 3.6f).MirrorZ().MirrorX();
         m.Box(0.3f, 0.3f, 7.5f, Palette.White).At(Length / 2, 2.4f, 0).MirrorX();
     }
