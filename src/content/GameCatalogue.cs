@@ -15,6 +15,10 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Area5, BerryFarms.Build);
         catalogue.AddScene(SceneNames.Area6, NorthviewAirport.Build);
         catalogue.AddScene(SceneNames.Area7, GreenPointStadium.Build);
+        catalogue.AddScene(SceneNames.IntroLevel, ConvoyIntercept.Build);
+        catalogue.AddScene(SceneNames.IntroExplosion, OpeningBlast.Build);
+        catalogue.AddScene(SceneNames.TapTutorial, TapTutorialScene.Build);
+        catalogue.AddScene(SceneNames.OceanTest, OpenSea.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
         return catalogue;
