@@ -41,8 +41,8 @@ public static partial class Districts
     public static void AirfieldApron(Land land, Plot plot)
     {
         land.Clear(land.Pave(plot.Inset(-4), ApronConcrete, Lift.Lawn));
-        land.Put(Structures.Military.Hangar, plot, -8, 4);
-        land.Put(land.Dice.OneIn(2) ? Structures.Military.ControlTower : Structures.Military.FuelStore, plot, 14, 8);
+        land.Put(Military.Hangar, plot, -8, 4);
+        land.Put(land.Dice.OneIn(2) ? Military.ControlTower : Military.FuelStore, plot, 14, 8);
         var stands = plot.Part(0, -plot.Depth / 2 + 3, plot.Width, 10);
         foreach (var stand in stands.Split(2, 1))
         {
@@ -115,8 +115,8 @@ public static partial class Districts
     public static void TowerPost(Land land, Plot plot)
     {
         land.Clear(land.Pave(plot, Apron, Lift.Lawn));
-        land.Put(Structures.Military.ControlTower, plot, -8, 5);
-        land.Put(Structures.Military.RadarDish, plot, 10, 7, turn: land.Dice.Real(0, 360));
+        land.Put(Military.ControlTower, plot, -8, 5);
+        land.Put(Military.RadarDish, plot, 10, 7, turn: land.Dice.Real(0, 360));
         CarPark(land, plot.Part(4, -9, 26, 11));
         Stores(land, plot.Part(-12, -10, 10, 7));
     }

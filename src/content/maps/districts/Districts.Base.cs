@@ -15,10 +15,10 @@ public static partial class Districts
         foreach (var x in (float[])[-pad.Width / 4 - 1, pad.Width / 4 + 1])
         {
             var silo = land.Reserve(SiloSite, pad.Part(x, 2, 16, 16));
-            land.Put(Structures.Military.Silo, silo.Centre, pad.Yaw + 90 * land.Dice.Whole(0, 3));
+            land.Put(Military.Silo, silo.Centre, pad.Yaw + 90 * land.Dice.Whole(0, 3));
         }
 
-        land.Put(Structures.Military.FuelStore, pad, 0, -10);
+        land.Put(Military.FuelStore, pad, 0, -10);
         Stores(land, pad.Part(0, 9, 8, 10));
         Fence(land, pad, Fences.Barbed);
     }
@@ -27,10 +27,10 @@ public static partial class Districts
     public static void RadarPost(Land land, Plot plot)
     {
         var yard = land.Clear(land.Pave(plot.Inset(4), Hardstanding.Shade(0.95f), Lift.Lawn));
-        land.Put(Structures.Military.RadarDish, yard, -8, 4, turn: land.Dice.Real(0, 360));
-        if (land.Dice.OneIn(2)) land.Put(Structures.Military.RadarDish, yard, 9, 5, turn: land.Dice.Real(0, 360));
-        else land.Put(Structures.Military.FuelStore, yard, 9, 5);
-        land.Put(Structures.Military.Barracks, yard, 0, -7);
+        land.Put(Military.RadarDish, yard, -8, 4, turn: land.Dice.Real(0, 360));
+        if (land.Dice.OneIn(2)) land.Put(Military.RadarDish, yard, 9, 5, turn: land.Dice.Real(0, 360));
+        else land.Put(Military.FuelStore, yard, 9, 5);
+        land.Put(Military.Barracks, yard, 0, -7);
         Stores(land, yard.Part(-12, -8, 6, 6));
         Fence(land, yard, Fences.Barbed);
     }
@@ -39,9 +39,9 @@ public static partial class Districts
     public static void CommandPost(Land land, Plot plot)
     {
         var yard = land.Clear(land.Pave(plot.Inset(-2), Hardstanding, Lift.Lawn));
-        land.Put(Structures.Military.RadarDome, yard, -7, 3);
-        land.Put(Structures.Military.Bunker, yard, 11, -5);
-        land.Put(Structures.Military.RadarDish, yard, 14, 10);
+        land.Put(Military.RadarDome, yard, -7, 3);
+        land.Put(Military.Bunker, yard, 11, -5);
+        land.Put(Military.RadarDish, yard, 14, 10);
         Stores(land, yard.Part(-14, -12, 8, 5));
         Fence(land, yard, Fences.Barbed);
     }
@@ -51,10 +51,10 @@ public static partial class Districts
     {
         land.Clear(plot);
         land.Pave(plot.Part(0, 0, plot.Width - 6, 10), Hardstanding, Lift.Path);
-        land.Put(Structures.Military.Barracks, plot, -9, 10);
-        land.Put(Structures.Military.Barracks, plot, 9, 10);
-        land.Put(Structures.Military.Barracks, plot, -9, -10, turn: 180);
-        land.Put(land.Dice.OneIn(2) ? Structures.Military.Barracks : Farms.Shed, plot, 9, -10, turn: 180);
+        land.Put(Military.Barracks, plot, -9, 10);
+        land.Put(Military.Barracks, plot, 9, 10);
+        land.Put(Military.Barracks, plot, -9, -10, turn: 180);
+        land.Put(land.Dice.OneIn(2) ? Military.Barracks : Farms.Shed, plot, 9, -10, turn: 180);
         foreach (var x in (float[])[-12, -6, 6]) Car(land, plot.At(x, 0), plot.Yaw + 90 + land.Dice.Spread(8));
         land.Put(Props.FuelBarrel, plot, 14, 1);
         Stores(land, plot.Part(17, -2, 4, 6));
@@ -65,8 +65,8 @@ public static partial class Districts
     {
         land.Clear(plot);
         Yard(land, plot.Inset(2));
-        land.Put(Structures.Military.Bunker, plot, -9, 5, turn: land.Dice.Spread(10));
-        land.Put(Structures.Military.Bunker, plot, 10, -4, turn: 180 + land.Dice.Spread(10));
+        land.Put(Military.Bunker, plot, -9, 5, turn: land.Dice.Spread(10));
+        land.Put(Military.Bunker, plot, 10, -4, turn: 180 + land.Dice.Spread(10));
         land.Put(Props.FuelBarrel, plot, -10, -9);
         Stores(land, plot.Part(-2, -9, 11, 6));
     }
@@ -88,6 +88,6 @@ public static partial class Districts
 
         land.Decorate(yard, m => m.Box(yard.Width, 1.1f, 1.6f, Colour.Hex(0xB8A680).On(Surface.Sand)).Jittered(0.15f)
             .At(0, 0, yard.Depth / 2).MirrorZ());
-        land.Put(Structures.Military.FuelStore, yard, 0, 0);
+        land.Put(Military.FuelStore, yard, 0, 0);
     }
 }

@@ -10,7 +10,7 @@ public static class NorthviewAirport
 
     private const float EastRunway = 9.5f;
 
-    // Columns 3 and 4 of the fifth to ninth rows hold the terminals and their stands.
+    // The terminals and their stands fill the gap in the fourth and fifth columns, six to ten rows from the near end.
     private const string Airfield = """
         . . . x . x . C . . . . .
         T . . a . D . C W . . x .
