@@ -19,12 +19,17 @@ internal static class Bench
     private static readonly Lazy<Recording> Nuke = new(RecordNuke);
     private static readonly Lazy<Recording> Cruise = new(RecordCruise);
 
-    private static readonly (string Name, Lazy<Recording> Run, Func<Recording, double> Figure)[] Measures =
+    private static readonly Lazy<double> SlowestLoad = new(TimeLoads);
+
+    private static readonly (string Name, Func<double> Figure)[] Measures =
     [
-        ("nuke_step_p99_ms", Nuke, run => Percentile(run.StepMs, 0.99)),
-        ("nuke_step_vs_solver", Nuke, run => run.StepMs.Sum() / run.SolverMs.Sum()),
-        ("cruise_step_ms", Cruise, run => Percentile(run.StepMs, 0.5)),
-        ("cruise_bytes_per_step", Cruise, run => Percentile(run.Bytes, 0.5)),
+        ("nuke_step_p99_ms", () => Percentile(Nuke.Value.StepMs, 0.99)),
+        ("nuke_step_vs_solver", () => Nuke.Value.StepMs.Sum() / Nuke.Value.SolverMs.Sum()),
+        ("cruise_step_ms", () => Percentile(Cruise.Value.StepMs, 0.5)),
+        ("cruise_bytes_per_step", () => Percentile(Cruise.Value.Bytes, 0.5)),
+        ("load_ms", () => SlowestLoad.Value),
+        // Last, so that it covers every run before it.
+        ("peak_mb", () => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20)),
     ];
 
     public static int Run(string[] names)
@@ -35,9 +40,9 @@ internal static class Bench
             return 1;
         }
 
-        foreach (var (name, run, figure) in Measures.Where(measure => names is [] || names.Contains(measure.Name)))
+        foreach (var (name, figure) in Measures.Where(measure => names is [] || names.Contains(measure.Name)))
         {
-            Console.WriteLine(FormattableString.Invariant($"{name} {figure(run.Value):0.###}"));
+            Console.WriteLine(FormattableString.Invariant($"{name} {figure():0.###}"));
         }
 
         return 0;
@@ -73,6 +78,19 @@ internal static class Bench
         using var recording = new Recording(game.Engine);
         game.Until(() => game.Hub.HasEnded, limit: 600);
         return recording;
+    }
+
+    /// <summary>Opens every scene twice, so that the second load finds everything made on first use, and times the second.</summary>
+    private static double TimeLoads()
+    {
+        var game = NewGame();
+        return game.Engine.Catalogue.SceneNames.ToArray().Max(scene =>
+        {
+            game.Open(scene);
+            var began = Stopwatch.GetTimestamp();
+            game.Open(scene);
+            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        });
     }
 
     private static Driver NewGame()
