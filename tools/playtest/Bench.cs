@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Raylib_cs;
 
 namespace Branvik.Playtest;
 
@@ -20,6 +21,13 @@ internal static class Bench
     private static readonly Lazy<Recording> Cruise = new(RecordCruise);
 
     private static readonly Lazy<double> SlowestLoad = new(TimeLoads);
+    private static readonly Lazy<(double Hd, double Low)> CruiseFrames = new(TimeCruiseFrames);
+
+    /// <summary>Frames drawn over the river town for the frame figures, spread over the flight.</summary>
+    private const int FrameSamples = 40;
+
+    /// <summary>The 3D picture's size for the cheap frame figure, with the HD effects off.</summary>
+    private static readonly Vector2 LowPicture = new(960, 540);
 
     private static readonly (string Name, Func<double> Figure)[] Measures =
     [
@@ -28,6 +36,9 @@ internal static class Bench
         ("cruise_step_ms", () => Percentile(Cruise.Value.StepMs, 0.5)),
         ("cruise_bytes_per_step", () => Percentile(Cruise.Value.Bytes, 0.5)),
         ("load_ms", () => SlowestLoad.Value),
+        // These two draw, so they need a display; without one they are not a number.
+        ("cruise_frame_ms", () => CruiseFrames.Value.Hd),
+        ("cruise_frame_low_ms", () => CruiseFrames.Value.Low),
         // Last, so that it covers every run before it.
         ("peak_mb", () => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20)),
     ];
@@ -91,6 +102,40 @@ internal static class Bench
             game.Open(scene);
             return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         });
+    }
+
+    /// <summary>Whole frames over the river town, advanced and drawn at the window's full size: with HD effects, then without.</summary>
+    private static (double, double) TimeCruiseFrames()
+    {
+        if (!Window.HasDisplay) return (double.NaN, double.NaN);
+        using var window = Window.OpenHidden();
+        using var painter = new FramePainter();
+        return (TimeFrames(painter, hd: true), TimeFrames(painter, hd: false));
+    }
+
+    private static double TimeFrames(FramePainter painter, bool hd)
+    {
+        var game = NewGame();
+        game.Engine.Store.Set(hd ? Choices.HdEffectsOn : Choices.HdEffectsOff);
+        game.StartSortie();
+        var display = game.Engine.Display;
+        if (!hd) display.Resolution = LowPicture;
+
+        var flight = game.Engine.Clock.Now;
+        var frames = new List<double>();
+        while (frames.Count < FrameSamples && !game.Hub.HasEnded)
+        {
+            // Flown on without drawing between samples, so that the samples cover the whole town.
+            game.Seconds(1.5f);
+            var began = Stopwatch.GetTimestamp();
+            game.Engine.Advance(1 / 60f);
+            Raylib.BeginDrawing();
+            painter.Paint(game.Engine);
+            Raylib.EndDrawing();
+            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return frames.Count > 0 && game.Engine.Clock.Now > flight ? Percentile(frames, 0.5) : double.NaN;
     }
 
     private static Driver NewGame()
