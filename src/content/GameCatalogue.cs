@@ -12,6 +12,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.Area2, TroutSpringFalls.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
+        catalogue.AddTemplates(People.Named);
         return catalogue;
     }
 }
