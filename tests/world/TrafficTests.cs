@@ -27,3 +27,89 @@ public sealed class TrafficTests
         Assert.Contains(road, vehicle => vehicle.Enabled && !woken.Contains(vehicle));
     }
 }
+
+public sealed class UnitLossTests
+{
+    private static Driver Sortie() => Stage.Open(SceneNames.Area2).SkipOpening();
+
+    private static void Blast(Driver game, SceneObject target) => game.Scene.Spawn(Blasts.Small, target.Position + Vector3.UnitY);
+
+    [Fact]
+    public void A_vehicle_blown_up_is_counted_with_its_cost_and_makes_the_news()
+    {
+        var game = Sortie().Seconds(2);
+        var tanker = game.All<VEHICLEcontrol>().Where(vehicle => vehicle.Enabled && !vehicle.BoatShip && !vehicle.MilitaryVehicle)
+            .OrderByDescending(vehicle => vehicle.RecordNews).First();
+        var (cars, cost) = (game.Hub.CARtruckcounter, game.Hub.EconomyCost);
+
+        Blast(game, tanker.Self);
+        game.Seconds(1);
+
+        Assert.False(tanker.Self.IsActive, $"{tanker.Self.Name} {tanker.CarHealth} {tanker.Self.Position}");
+        Assert.True(game.Hub.CARtruckcounter >= cars + 1);
+        Assert.True(game.Hub.EconomyCost >= cost + 400);
+        Assert.True(tanker.RecordNews);
+        Assert.Equal(tanker.TypeOfVehicleNews, game.Engine.Store[Keys.VehicleNewsType]);
+    }
+
+    [Fact]
+    public void A_train_car_blown_up_derails_the_train_and_costs_three_times_its_price()
+    {
+        var game = Sortie();
+        var wagon = game.All<TrainControl>().Last();
+        var run = game.All<TrainRun>().Single();
+        var cost = game.Hub.EconomyCost;
+
+        Blast(game, wagon.Self);
+        game.Seconds(4);
+
+        Assert.True(wagon.IsDerailed);
+        Assert.True(game.Hub.EconomyCost >= cost + 3 * wagon.CostAmmount);
+        Assert.Equal(0, run.Speed);
+    }
+
+    [Fact]
+    public void A_boat_blown_up_counts_a_boat_and_its_crew()
+    {
+        var game = Sortie().JumpTo(25, 150).Seconds(2);
+        var boat = game.All<VEHICLEcontrol>().First(vehicle => vehicle.BoatShip && vehicle.Enabled);
+        var casualties = game.Hub.Casulties;
+
+        Blast(game, boat.Self);
+        game.Seconds(1);
+
+        Assert.Equal(1, game.Hub.BoatsSubsDestroyed);
+        Assert.InRange(game.Hub.Casulties - casualties, 11, 28);
+        Assert.Equal(0, game.Hub.CARtruckcounter);
+    }
+
+    [Fact]
+    public void An_airliner_caught_in_a_blast_dives_and_is_counted_when_it_hits_the_ground()
+    {
+        var game = Sortie();
+        game.Until(() => game.All<Planemove>().Any(plane => plane.Plane1));
+        var airliner = game.All<Planemove>().First(plane => plane.Plane1);
+        Blast(game, airliner.Self);
+        game.Until(() => airliner.crashing, limit: 2);
+        Assert.Equal(NewsTypes.Plane, game.Engine.Store[Keys.PlaneNewsType]);
+        game.Until(() => game.Hub.AirCraftcounterPlane == 1, limit: 30);
+
+        Assert.Equal(1, game.Hub.AirCraftcounter);
+        Assert.True(game.Hub.Casulties > 0);
+    }
+
+    [Fact]
+    public void A_helicopter_caught_in_a_blast_falls_is_counted_and_makes_the_news()
+    {
+        var game = Sortie().JumpTo(25, 60);
+        game.Until(() => game.All<ChopperMove>().Any(), limit: 20);
+        var chopper = game.All<ChopperMove>().First();
+        var cost = game.Hub.EconomyCost;
+
+        Blast(game, chopper.Self);
+        game.Until(() => game.Hub.AirCraftcounterHelicopter == 1, limit: 30);
+
+        Assert.True(game.Hub.EconomyCost >= cost + 1500);
+        Assert.Equal(chopper.TypeOfplaneNews, game.Engine.Store[Keys.PlaneNewsType]);
+    }
+}

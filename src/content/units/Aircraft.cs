@@ -73,6 +73,7 @@ public static class Aircraft
         };
         var bulk = design.Mesh.Bounds;
         plane.Tagged(Tags.AimTarget).OnLayer(Layer.Units).TriggerBox(bulk.Size, bulk.Centre).KinematicBody(PieceMass * 10).With(flight);
+        plane.On([.. Hit.Destroy, .. Hit.Nuke], flight.Crashthisplane);
         holder.Add(SoundSource.Looping(engine, 0.5f));
     });
 
@@ -114,7 +115,7 @@ public static class Aircraft
             PlaneExplodeWATER = [WaterWreck],
         });
         holder.Add(SoundSource.Looping(Sounds.HelicopterLoop, 0.5f));
-        chopper.Tagged(Tags.AimTarget).OnLayer(Layer.Units).TriggerBox(bulk.Size, bulk.Centre).KinematicBody(PieceMass * 6).With(new ChopperMove
+        var flight = new ChopperMove
         {
             mySpeed = speed,
             PlaneHealth = health,
@@ -125,6 +126,12 @@ public static class Aircraft
             playsound = Sounds.PlaneDive,
             RecordNews = true,
             TypeOfplaneNews = news,
+        };
+        chopper.Tagged(Tags.AimTarget).OnLayer(Layer.Units).TriggerBox(bulk.Size, bulk.Centre).KinematicBody(PieceMass * 6).With(flight);
+        chopper.On([.. Hit.Destroy, .. Hit.Nuke], () =>
+        {
+            flight.PlaneHealth = 0;
+            flight.CheckChopperHealth();
         });
     });
 
