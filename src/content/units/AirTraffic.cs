@@ -7,7 +7,7 @@ namespace Branvik.Content.Units;
 public static class AirTraffic
 {
     /// <summary>Where aircraft appear: far ahead of the bomber, below it, heading back along its path.</summary>
-    private static readonly Vector3 Release = new(0, -30, 240);
+    private static readonly Vector3 Release = new(0, -70, 240);
 
     public static IReadOnlyList<Template> Airliners { get; } = [Aircraft.Airliner, Aircraft.LongHauler];
 
@@ -43,11 +43,11 @@ public static class AirTraffic
         var sky = rig.Root.Child("Fighters");
         var control = new EnviromentControl
         {
-            FighterMig1 = Group(sky, "Fighter group 1", new(x, 110, 430), 3),
-            FighterMig2 = Group(sky, "Fighter group 2", new(x - 90, 100, 640), 3),
-            F15 = Group(sky, "Fighter pair 1", new(x + 110, 115, 520), 2),
-            F16 = Group(sky, "Fighter pair 2", new(x, 120, 780), 2),
-            FigherJets = Group(rig.Plane.Self, "Fly-past", Release + Vector3.UnitY * 12, 2, Turn.Yaw(180)),
+            FighterMig1 = Group(sky, "Fighter group 1", new(x, 75, 430), 3),
+            FighterMig2 = Group(sky, "Fighter group 2", new(x - 90, 70, 640), 3),
+            F15 = Group(sky, "Fighter pair 1", new(x + 110, 80, 520), 2),
+            F16 = Group(sky, "Fighter pair 2", new(x, 85, 780), 2),
+            FigherJets = Group(rig.Plane.Self, "Fly-past", Release + Vector3.UnitY * 20, 2, Turn.Yaw(180)),
         };
         sky.Add(control);
     }

@@ -99,6 +99,13 @@ public static partial class TroutSpringFalls
             }
         }
 
+        var river = land.Rivers.First();
+        for (var i = 0; i < 8; i++)
+        {
+            var over = river.At(Traffic.Nearest(river, At(4.5f, 5)) + dice.Spread(200));
+            land.Put(Aircraft.Gull, over + new Vector2(dice.Spread(20), 0), dice.Real(0, 360), height: dice.Real(25, 45));
+        }
+
         foreach (var site in land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0))
         {
             land.Put(People.TroopTruck, site.At(site.Width / 2 - 3, 0), site.Yaw + 90);
