@@ -113,3 +113,26 @@ public sealed class UnitLossTests
         Assert.Equal(chopper.TypeOfplaneNews, game.Engine.Store[Keys.PlaneNewsType]);
     }
 }
+
+public sealed class TroopTests
+{
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 6)]
+    public void A_troop_truck_sets_its_soldiers_down_a_second_apart_once_the_bomber_is_near(bool moreUnits, int soldiers)
+    {
+        var game = Stage.Open(SceneNames.Area2, engine => engine.Store.Set(moreUnits ? Choices.MaxUnitsOn : Choices.MaxUnitsOff)).SkipOpening();
+        var truck = game.All<TroopTruck>().OrderBy(each => each.Self.Position.Z).First();
+        int Landed() => game.All<moveforward>().Count(person => Vector3.Distance(person.Self.Position, truck.DeployPoint.Position) < 6);
+
+        Assert.Equal(0, Landed());
+        game.JumpTo(25, truck.Self.Position.Z - 100).Seconds(3.5f);
+        Assert.Equal(0, Landed());
+        game.Until(() => Landed() > 0, limit: 10);
+        game.Seconds(0.5f);
+        Assert.Equal(1, Landed());
+        game.Seconds(soldiers + 1);
+
+        Assert.Equal(soldiers, Landed());
+    }
+}
