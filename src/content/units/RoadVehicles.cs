@@ -3,7 +3,10 @@ namespace Branvik.Content.Units;
 /// <summary>What sets one kind of road vehicle apart from the others.</summary>
 /// <param name="Speed">Its cruising speed in units per second.</param>
 /// <param name="Health">What the guns must take from it before its engine dies.</param>
-public sealed record VehicleKind(VehicleDesign Design, float Speed, float Health, Sound Engine, IReadOnlyList<Sound> Horn)
+/// <param name="Engine">
+/// None for civilian traffic, which cannot be heard from the air over the rest of the town; sirens and army engines carry.
+/// </param>
+public sealed record VehicleKind(VehicleDesign Design, float Speed, float Health, Sound? Engine, IReadOnlyList<Sound> Horn)
 {
     public bool IsMilitary { get; init; }
 
@@ -24,13 +27,13 @@ public static class RoadVehicles
     private const float DoorOpenSeconds = 0.6f;
     private const float DoorSwing = 70;
 
-    public static VehicleKind Saloon { get; } = new(Cars.Saloon, 6, 60, Sounds.CarLoop, Sounds.CarHorn);
+    public static VehicleKind Saloon { get; } = new(Cars.Saloon, 6, 60, null, Sounds.CarHorn);
 
     public static VehicleKind FuelTanker { get; } =
-        new(Trucks.FuelTruck, 4.5f, 90, Sounds.TruckLoop, Sounds.TruckHorn) { CarriesFuel = true, News = NewsTypes.FuelTruck };
+        new(Trucks.FuelTruck, 4.5f, 90, null, Sounds.TruckHorn) { CarriesFuel = true, News = NewsTypes.FuelTruck };
 
     public static VehicleKind Ambulance { get; } =
-        new(Cars.Ambulance, 6.5f, 70, Sounds.CarLoop, Sounds.CarHorn) { News = NewsTypes.RedCross };
+        new(Cars.Ambulance, 6.5f, 70, Sounds.SirenLoop, Sounds.CarHorn) { News = NewsTypes.RedCross };
 
     public static VehicleKind Tank { get; } =
         new(ArmyVehicles.Tank, 3, 100, Sounds.TruckLoop, Sounds.TruckHorn) { IsMilitary = true, News = NewsTypes.Tank };
@@ -42,21 +45,21 @@ public static class RoadVehicles
     public static IReadOnlyList<VehicleKind> Kinds { get; } =
     [
         Saloon,
-        new(Cars.Hatchback.In(Palette.Blue), 6, 55, Sounds.CarLoop, Sounds.CarHorn),
-        new(Cars.Estate.In(Palette.White), 5.5f, 60, Sounds.CarLoop, Sounds.CarHorn),
-        new(Cars.SportsCar.In(Palette.Yellow), 8, 50, Sounds.CarLoop, Sounds.CarHorn),
-        new(Cars.Taxi, 6, 60, Sounds.CarLoop, Sounds.CarHorn),
-        new(Cars.Pickup.In(Palette.Teal), 5.5f, 70, Sounds.CarLoop, Sounds.TruckHorn),
-        new(Cars.OffRoader.In(Palette.Green), 5.5f, 75, Sounds.CarLoop, Sounds.CarHorn),
-        new(Cars.Van, 5, 70, Sounds.CarLoop, Sounds.TruckHorn),
-        new(Cars.Camper, 4.5f, 70, Sounds.CarLoop, Sounds.TruckHorn),
+        new(Cars.Hatchback.In(Palette.Blue), 6, 55, null, Sounds.CarHorn),
+        new(Cars.Estate.In(Palette.White), 5.5f, 60, null, Sounds.CarHorn),
+        new(Cars.SportsCar.In(Palette.Yellow), 8, 50, null, Sounds.CarHorn),
+        new(Cars.Taxi, 6, 60, null, Sounds.CarHorn),
+        new(Cars.Pickup.In(Palette.Teal), 5.5f, 70, null, Sounds.TruckHorn),
+        new(Cars.OffRoader.In(Palette.Green), 5.5f, 75, null, Sounds.CarHorn),
+        new(Cars.Van, 5, 70, null, Sounds.TruckHorn),
+        new(Cars.Camper, 4.5f, 70, null, Sounds.TruckHorn),
         new(Cars.Police, 7.5f, 70, Sounds.SirenLoop, Sounds.CarHorn),
         Ambulance,
-        new(Trucks.Bus, 4, 120, Sounds.TruckLoop, Sounds.TruckHorn),
-        new(Trucks.SchoolBus, 4, 110, Sounds.TruckLoop, Sounds.TruckHorn),
-        new(Trucks.CargoTruck, 4.5f, 100, Sounds.TruckLoop, Sounds.TruckHorn) { CarriesCargo = true },
+        new(Trucks.Bus, 4, 120, null, Sounds.TruckHorn),
+        new(Trucks.SchoolBus, 4, 110, null, Sounds.TruckHorn),
+        new(Trucks.CargoTruck, 4.5f, 100, null, Sounds.TruckHorn) { CarriesCargo = true },
         FuelTanker,
-        new(ArmyVehicles.Jeep, 6.5f, 60, Sounds.CarLoop, Sounds.CarHorn) { IsMilitary = true },
+        new(ArmyVehicles.Jeep, 6.5f, 60, null, Sounds.CarHorn) { IsMilitary = true },
         TroopCarrier,
         Tank,
     ];
@@ -98,7 +101,7 @@ public static class RoadVehicles
         var gas = tank.Add(new GasTankexp { Ignighter = flames, Explode = Blasts.Tiny });
         tank.On(Hit.Bullet, gas.GasTankHit);
 
-        body.Add(new PlayConstantSound { otherClip = [kind.Engine], Soundlevel = kind.IsMilitary ? 0.5f : 0.35f });
+        if (kind.Engine is { } engine) body.Add(new PlayConstantSound { otherClip = [engine], Soundlevel = kind.IsMilitary ? 0.5f : 0.35f });
         var control = new VEHICLEcontrol
         {
             CAR = body,
@@ -120,7 +123,7 @@ public static class RoadVehicles
             CarExplosion = [explosion],
             playsound = kind.Horn,
             playsoundEnginFail = Sounds.Skid,
-            Soundobject = body,
+            Soundobject = kind.Engine is null ? null : body,
             Soundlevel = 0.6f,
             RecordNews = kind.News is not null,
             TypeOfVehicleNews = kind.News ?? "",

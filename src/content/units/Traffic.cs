@@ -12,6 +12,9 @@ public static class Traffic
     private const float RoadTurnSpeed = 3;
     private const float WaterTurnSpeed = 1.2f;
 
+    /// <summary>Beyond the far edge of the top view, which looks farthest back.</summary>
+    private const float SleepsBehind = 220;
+
     private static readonly Template Cube = new("DriveCube", cube => cube.Tagged(Tags.Wanted).Add(new DriverCubes { GoDown = true }));
 
     /// <param name="lane">A closed line: it ends where it began.</param>
@@ -30,7 +33,7 @@ public static class Traffic
                 var along = course.Length - i * course.Length / count;
                 var vehicle = map.Place(vehicles[i % vehicles.Count], course.At(along), course.HeadingAt(along, 4));
                 var control = vehicle.Require<VEHICLEcontrol>();
-                var marker = control.CAR.Child("Lane marker").Add(new LaneMarker { Vehicle = control, Lane = course, Distance = along + lead, Lead = lead });
+                var marker = control.CAR.Child("Lane marker").Add(new LaneMarker { Vehicle = control, Lane = course, Distance = along + lead, Lead = lead, SleepsBehind = SleepsBehind });
                 (control.FollowCustomTarget, control.CustomTarget, control.WayPoints) = (true, marker.Self, Tags.Wanted);
                 (control.mySpeed, control.myTurnSpeed) = (speed, onWater ? WaterTurnSpeed : RoadTurnSpeed);
                 markers[i] = marker;

@@ -8,6 +8,7 @@ public static partial class TroutSpringFalls
     private const float PlaneSpeed = 4;
     private const float BlockWidth = 54;
     private const float BlockDepth = 46;
+    private const int TroopTrucks = 4;
 
     /// <summary>Runs of blocks whose outer streets carry a queue each: column, row, columns, rows, and the gap between vehicles.</summary>
     private static readonly (int Column, int Row, int Columns, int Rows, float Spacing)[] Rounds =
@@ -83,10 +84,11 @@ public static partial class TroutSpringFalls
             }
         }
 
+        // People walk along their right, here along one of the two pavements that meet at the corner.
         foreach (var (column, row) in Corners)
         {
             var corner = Grid.Square(column, row);
-            land.Put(Walkers(dice.Whole(0, 5)), corner.At(5 - BlockWidth / 2, 5 - BlockDepth / 2), corner.Yaw + dice.Pick([0f, 90f]));
+            land.Put(Walkers(dice.Whole(0, 5)), corner.At(5 - BlockWidth / 2, 5 - BlockDepth / 2), corner.Yaw + dice.Pick([0f, -90f]));
         }
 
         foreach (var (column, row) in Pastures)
@@ -106,7 +108,10 @@ public static partial class TroutSpringFalls
             land.Put(Aircraft.Gull, over + new Vector2(dice.Spread(20), 0), dice.Real(0, 360), height: dice.Real(25, 45));
         }
 
-        foreach (var site in land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0))
+        // A few of the gun sites nearest the bomber's path have a truckload of soldiers standing by.
+        var guarded = land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0)
+            .OrderBy(site => Math.Abs(site.Centre.X - BomberPlane.Start.X)).Take(TroopTrucks);
+        foreach (var site in guarded)
         {
             land.Put(People.TroopTruck, site.At(site.Width / 2 - 3, 0), site.Yaw + 90);
         }
