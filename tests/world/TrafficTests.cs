@@ -136,3 +136,35 @@ public sealed class TroopTests
         Assert.Equal(soldiers, Landed());
     }
 }
+
+public sealed class FlyerTests
+{
+    [Fact]
+    public void A_flyer_with_nothing_to_head_for_flies_straight_on()
+    {
+        var heading = Turn.Yaw(30);
+        var game = Stage.Build(root => root.Place(Aircraft.Gull, new Vector3(0, 40, 0), heading));
+        var gull = game.All<BirdFly>().Single();
+
+        game.Seconds(5);
+
+        Assert.Null(gull.myTarget);
+        Assert.True(Quaternion.Dot(heading, gull.Self.Rotation) > 0.9999f);
+        Assert.InRange(Vector3.Distance(gull.Self.Position, new Vector3(0, 40, 0)), 34, 36);
+    }
+
+    [Fact]
+    public void An_airliner_that_strikes_the_ground_as_it_begins_to_fall_scatters_its_pieces_at_its_own_speed()
+    {
+        var game = Stage.Open(SceneNames.Area2).SkipOpening();
+        game.Until(() => game.All<Planemove>().Any(plane => plane.Plane1 && !plane.Plane1small));
+        var airliner = game.All<Planemove>().First(plane => plane.Plane1 && !plane.Plane1small);
+        airliner.Self.Position = airliner.Self.Position with { Y = BomberCountry.GroundLevel + 1 };
+
+        airliner.Crashthisplane();
+        game.Until(() => !airliner.PlanHolder.Shown, limit: 2).Frames();
+
+        Assert.All([airliner.PlaneBody, airliner.Cockpit, airliner.Tail, airliner.Wing1, airliner.Wing2],
+            piece => Assert.InRange(piece.Require<Body>().Velocity.Length(), 0, 3 * airliner.mySpeed));
+    }
+}

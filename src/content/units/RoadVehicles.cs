@@ -79,9 +79,8 @@ public static class RoadVehicles
         var explosion = kind.CarriesFuel ? Blasts.Medium : Blasts.Tiny;
         var left = bulk.Min.X;
 
-        var door = body.Child("Driver door", new Vector3(left, 0.45f, 0.9f)).Tagged(Tags.CarPart)
+        var door = body.Child("Driver door", new Vector3(left, 0.45f, 0.9f))
             .Show(Model.Recipe($"{design.Name} door", m => m.Box(0.08f, 0.8f, 1.05f, Coachwork.Paint).At(-0.04f, 0.4f, -0.52f)));
-        door.OnLayer(Layer.Units).SolidBox(new Vector3(0.1f, 0.8f, 1), new Vector3(0, 0.4f, -0.5f));
         body.Add(new AnimationPlayer()).State("Open").When(VEHICLEcontrol.OpenDoor).TurnTo(door, DoorOpenSeconds, new Vector3(0, -DoorSwing, 0));
         var exit = vehicle.Child("Survivor spawn", new Vector3(left - 1.2f, 0, 0.2f), Turn.Yaw(-90));
 
@@ -96,7 +95,8 @@ public static class RoadVehicles
         load?.OnLayer(Layer.Debris).SolidBox(design.Load!.Bounds.Size, design.Load.Bounds.Centre);
 
         var flames = body.Child("Flames", new Vector3(0, bulk.Max.Y * 0.6f, bulk.Min.Z + 0.6f)).Hidden().With(Emitters.Fire(0.8f));
-        var tank = body.Child("Gas tank", new Vector3(-left - 0.2f, 0.5f, bulk.Min.Z * 0.4f)).Tagged(Tags.CarPart).OnLayer(Layer.Units)
+        // Not a loose part: a round that strikes it stays in it.
+        var tank = body.Child("Gas tank", new Vector3(-left - 0.2f, 0.5f, bulk.Min.Z * 0.4f)).Tagged(Tags.MetalSurface).OnLayer(Layer.Units)
             .SolidBox(new Vector3(0.3f, 0.4f, 0.7f));
         var gas = tank.Add(new GasTankexp { Ignighter = flames, Explode = Blasts.Tiny });
         tank.On(Hit.Bullet, gas.GasTankHit);
