@@ -168,3 +168,24 @@ public sealed class FlyerTests
             piece => Assert.InRange(piece.Require<Body>().Velocity.Length(), 0, 3 * airliner.mySpeed));
     }
 }
+
+public sealed class ShipTests
+{
+    [Fact]
+    public void A_cargo_ship_that_goes_down_lets_its_lifeboats_fall_and_row_away_from_the_sea()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Sea", new Vector3(0, -1, 0)).Tagged(Tags.SeaSurface).OnLayer(Layer.Water).TriggerBox(new Vector3(400, 1, 400));
+            root.Place(Boats.CargoShip);
+        });
+        var ship = game.Frames().All<VEHICLEcontrol>().Single();
+
+        ship.TotalDestroy();
+        game.Seconds(4);
+
+        Assert.False(ship.Self.IsActive);
+        Assert.Equal(2, game.All<lifeboat>().Count(boat => boat.OnWater));
+        Assert.DoesNotContain(game.All<lifeboat>(), boat => boat.lifeboatdeploy);
+    }
+}

@@ -8,7 +8,7 @@ public sealed class TrafficMoments : IMoments
 
     public IEnumerable<Moment> Moments =>
     [
-        new("world-traffic", game => game.StartSortie().FlyTo(240).Press(Key.Z).Seconds(1)),
+        new("world-traffic", game => game.StartSortie().SteerTo(95).FlyTo(236).Press(Key.Z).Seconds(4)),
         new("world-train", game => WhenInView(game.StartSortie(), () => game.All<TrainRun>().Single().Cars[0].Self).Press(Key.Z).Seconds(1)),
         new("world-ship", game => Above(game.StartSortie().FlyTo(120), NearestBoat(game)).Seconds(2).Press(Key.Z).Press(Key.Z).Seconds(1)),
         new("world-aircraft", game => WhenInView(game.StartSortie(), () => game.All<Planemove>().FirstOrDefault(plane => plane.Plane1 && !plane.Plane1small)?.Self, ahead: 40).Press(Key.Z).Seconds(2.2f)),
