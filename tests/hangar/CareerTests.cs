@@ -66,6 +66,35 @@ public sealed class CareerTests : IDisposable
         Assert.Equal((0, 520_000, cash), (store[Keys.CareerDamage], store[Keys.CareerDamageGoal], store[Keys.Cash]));
     }
 
+    [Theory]
+    [InlineData("<b>Ωμέγα</b> 名前 <size=90>Пилот</size> whose name runs on far beyond the end of any field", "")]
+    [InlineData("<i>wulfram", "")]
+    [InlineData("wulfram", "wulfram")]
+    public void Names_and_words_of_any_kind_show_as_typed_stay_in_their_field_and_outlast_a_restart(string typed, string code)
+    {
+        Play(game =>
+        {
+            game.Engine.Store[Keys.WarLocation] = WarLocations.Stadium;
+            game.Tap("Side menu button").Seconds(0.5f).Tap("Name").Type(typed).Press(Key.Enter);
+            game.Tap("ENTER A CODEWORD").Tap("Codeword").Type(typed).Press(Key.Enter);
+        });
+        Play(game =>
+        {
+            Assert.Equal((typed, typed), (game.Engine.Store[Keys.PlayerName], game.Engine.Store[Keys.Winner]));
+            Assert.Equal(code, game.Engine.Store[Keys.SubMission1Code]);
+
+            game.Tap("Side menu button").Seconds(0.5f).Tap("ENTER A CODEWORD").Tap("Codeword").Type(typed);
+            var codeword = game.All<InputField>().Single(field => field.Self.Name == "Codeword").Display;
+            var shown = new[] { game.Scene.Require(Names.NamePlaceholder).Require<Text>(), codeword };
+            foreach (var text in shown)
+            {
+                Assert.Equal((typed, true), (text.Value, text.Plain));
+                var half = text.Area.Size / 2 + new Vector2(0.5f);
+                Assert.All(text.Layout.Glyphs.ToArray(), glyph => Assert.InRange(MathF.Abs(glyph.Pen.X), 0, half.X));
+            }
+        });
+    }
+
     private static string Unstyled(string text) => text.Replace("<i>", "").Replace("</i>", "");
 
     /// <summary>One run of the program on the save file, from the hangar on.</summary>

@@ -20,6 +20,44 @@ public sealed class RoomTests
         Assert.True(plate.Require<Look>().Material.Brightness > 1);
     }
 
+    [Theory]
+    [InlineData(HangarTags.HireSwitch, "Ground crew")]
+    [InlineData(HangarTags.EffectsSwitch, "Dust motes")]
+    public void An_option_shows_in_the_room_at_once_while_it_is_on(string tag, string shows)
+    {
+        var game = Hangar();
+        var (plate, shown) = (game.Scene.FindTagged(tag)!, game.Scene.Require(shows));
+        Assert.True(shown.IsActive);
+
+        game.Tap(plate).Frames();
+        Assert.False(shown.IsActive);
+        game.Tap(plate).Frames();
+        Assert.True(shown.IsActive);
+    }
+
+    [Fact]
+    public void The_music_stops_the_moment_its_switch_is_turned_off_and_starts_again_when_turned_on()
+    {
+        var game = Hangar();
+        var plate = game.Scene.FindTagged(HangarTags.MusicSwitch)!;
+        Assert.True(Heard());
+
+        game.Tap(plate).Frames();
+        Assert.False(Heard());
+        game.Tap(plate).Frames();
+        Assert.True(Heard());
+
+        bool Heard()
+        {
+            foreach (var playing in game.Engine.Audio.Playing)
+            {
+                if (Sounds.HangarMusic.Contains(playing.Clip)) return true;
+            }
+
+            return false;
+        }
+    }
+
     [Fact]
     public void Every_goal_has_a_pin_that_types_its_clue_and_is_crossed_out_when_done()
     {
@@ -29,6 +67,19 @@ public sealed class RoomTests
         Assert.Equal(44, Goals.All.Count);
         Assert.Equal(done.Name, game.All<MissionGoals>().Single(pin => pin.CrossMissionDone!.Shown).MissionGoalName);
         foreach (var goal in Goals.All) game.Tap(goal.Name).Until(() => game.ShownTexts().Contains(goal.Clue), limit: 3).Tap("Close goal");
+    }
+
+    [Theory]
+    [InlineData(" ring")]
+    [InlineData("")]
+    public void An_area_is_chosen_by_its_ring_on_the_map_or_by_its_label(string part)
+    {
+        var game = Hangar().Tap("FLY").Seconds(1.5f);
+
+        game.Tap(WarLocations.TroutSpringFalls + part);
+
+        Assert.Equal(WarLocations.TroutSpringFalls, game.Engine.Store[Keys.WarLocation]);
+        Assert.Contains(WarLocations.TroutSpringFalls, game.ShownTexts());
     }
 
     [Fact]
@@ -112,8 +163,8 @@ public sealed class RoomTests
     [InlineData("CentreGunammo", 250, "GATLING", 8, 0, 2)]
     [InlineData("typeBombTNTammo", 9, "TNT", 2, 9, 0)]
     [InlineData("typeBombTNTammo", 36, "TNT", 5, 35, 4)]
-    [InlineData("typeToxicammo", 28, "CHEMICAL", 5, 0, 0)]
-    [InlineData("typeNaparmammo", 8, "NAPALM", 3, 0, 0)]
+    [InlineData("typeToxicammo", 28, "typeToxic", 5, 0, 0)]
+    [InlineData("typeNaparmammo", 8, "typeNapar", 3, 0, 0)]
     public void The_armoury_shows_the_stocks(string key, float stock, string prop, int props, int shells, int crates)
     {
         var game = Hangar(store => store[new Key<float>(key)] = stock);
@@ -128,5 +179,7 @@ public sealed class RoomTests
         fill?.Invoke(engine.Store);
     }).Seconds(1);
 
-    private static int Shown(Driver game, string name) => game.Scene.Root.Descendants().Count(each => each.IsActive && each.Name == name);
+    /// <summary>Counts the shown objects of that name, or of that name and a number.</summary>
+    private static int Shown(Driver game, string name) => game.Scene.Root.Descendants()
+        .Count(each => each.IsActive && (each.Name == name || each.Name.StartsWith(name) && int.TryParse(each.Name[name.Length..], out _)));
 }

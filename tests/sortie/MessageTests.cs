@@ -65,6 +65,23 @@ public sealed class MessageTests
         Assert.Equal(("Shipping Containers", 0.9f), (line.Value, line.Opacity));
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    public void A_recruit_who_never_began_training_is_told_to_try_it_first(int rank, bool trained, bool told)
+    {
+        var game = OpenSky.Fly(store =>
+        {
+            store[Keys.Rank] = rank;
+            if (trained) store.Set(Choices.TrainingStarted);
+        });
+        game.Until(() => game.Engine.Clock.SceneTime >= 4.8f, limit: 10);
+        Assert.DoesNotContain("Try Training missions first", game.ShownTexts());
+
+        Assert.Equal(told, game.Seconds(3).ShownTexts().Contains("Try Training missions first"));
+    }
+
     private Driver Say(string message, Action operation)
     {
         Channel.PlaceHolderText = message;

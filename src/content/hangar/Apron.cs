@@ -33,6 +33,12 @@ internal sealed class Apron
 
     private static readonly Material Hanging = FlagDesigns.Cloth with { Flutter = 0.02f };
 
+    private static readonly Outfit Overalls = new(Palette.Orange, Palette.Navy, Palette.Yellow);
+
+    /// <summary>Where the ground crew stand about the bomber, and which way each faces.</summary>
+    private static readonly (float X, float Z, float Yaw, float Stride)[] CrewPlaces =
+        [(-6.9f, 25.2f, 150, 0), (-1.2f, 23.5f, 20, 12), (4.6f, 24.8f, 230, 0), (5.4f, 23.9f, 70, -8), (-3.2f, 13.4f, 300, 14)];
+
     public Apron(SceneObject root)
     {
         Planes = [.. Enum.GetValues<PlaneType>().Select(type => Park(root, BomberModels.AirframeOf(type)))];
@@ -47,6 +53,10 @@ internal sealed class Apron
 
         Flag = root.Prop(FlagRail, new Vector3(-5.4f, 5.7f, 9), yaw: -14).Child("Flag").Show(FlagDesigns.Meshes[0], Hanging)
             .Tappable(HangarTags.Flag, "CHANGE YOUR FLAG", Sounds.Swish);
+
+        var crew = root.Child("Ground crew");
+        foreach (var (x, z, yaw, stride) in CrewPlaces) crew.Prop(Figures.Person(Overalls, stride), new Vector3(x, 0, z), yaw).Scaled(PlaneScale);
+        root.Child("Crew roster").Add(new ShownWhile(crew, () => root.Engine.Store.Is(Choices.Hired)));
 
         root.Prop(ExitSign, new Vector3(5.65f, 3.85f, 8.32f), yaw: 28).Tappable(HangarTags.Quit, "QUIT THE GAME")
             .Child("Lettering", new Vector3(0, 0.24f, -0.08f)).Add(new WorldText { Value = "EXIT", Size = 0.4f, Glows = true });

@@ -39,11 +39,12 @@ internal static class Armoury
         m.Wheel(0.15f, 0.1f).At(0.38f, 0.15f, 0.55f).MirrorX().MirrorZ();
     });
 
-    /// <summary>The weapons that get a trolley each, and where on the floor they stand.</summary>
-    private static readonly (Payload Payload, float X, float Z)[] Heavies =
+    /// <summary>The weapons that get a trolley each, what the weapon on it is called, and where on the floor they stand.</summary>
+    private static readonly (Payload Payload, string Name, float X, float Z)[] Heavies =
     [
-        (Payload.Moab, -1.9f, 7.2f), (Payload.Nuke2kt, 0.9f, 7.6f), (Payload.Nuke15kt, -3.2f, 11.2f),
-        (Payload.Nuke1mt, 2.9f, 11), (Payload.Nuke100mt, 5.6f, 15.5f), (Payload.SpaceLaser, -6, 16),
+        (Payload.Moab, "MotherOfallBombs", -1.9f, 7.2f), (Payload.Nuke2kt, "NUKE2ktone", 0.9f, 7.6f),
+        (Payload.Nuke15kt, "NUKE15ktone", -3.2f, 11.2f), (Payload.Nuke1mt, "NUKE1Mtone", 2.9f, 11),
+        (Payload.Nuke100mt, "NUKE100Mtone", 5.6f, 15.5f), (Payload.SpaceLaser, "typeSpaceLazer", -6, 16),
     ];
 
     public static SceneObject Build(SceneObject root)
@@ -52,14 +53,14 @@ internal static class Armoury
         rack.Lamp(new Vector3(0.6f, 3, -2.6f), Colour.Hex(0xFFD9A8), 2.2f, 7);
         var props = new Dictionary<Payload, IReadOnlyList<SceneObject>>
         {
-            [Payload.Toxic] = Row(rack, 3, 0.3f, 7, 0.32f, "CHEMICAL", Upright(Payload.Toxic, 0.6f)),
-            [Payload.WhitePhosphorus] = Row(rack, 1, -2.25f, 4, 0.36f, "PHOSPHORUS", Upright(Payload.WhitePhosphorus, 0.64f)),
-            [Payload.Napalm] = Row(rack, 1, -0.55f, 4, 0.37f, "NAPALM", Upright(Payload.Napalm, 0.64f)),
-            [Payload.FuelBomb] = Row(rack, 1, 1.15f, 4, 0.36f, "FUEL BOMBS", Upright(Payload.FuelBomb, 0.64f)),
-            [Payload.CruiseMissile] = Row(rack, 0, -2.15f, 4, 0.58f, "CRUISE MISSILES", Lying(Payload.CruiseMissile)),
-            [Payload.GuidedMissile] = Row(rack, 0, 0.4f, 4, 0.58f, "GUIDED MISSILES", Lying(Payload.GuidedMissile)),
+            [Payload.Toxic] = Row(rack, 3, 0.3f, 7, 0.32f, "CHEMICAL", Upright(Payload.Toxic, 0.6f), "typeToxic"),
+            [Payload.WhitePhosphorus] = Row(rack, 1, -2.25f, 4, 0.36f, "PHOSPHORUS", Upright(Payload.WhitePhosphorus, 0.64f), "typeWhitephosphorus"),
+            [Payload.Napalm] = Row(rack, 1, -0.55f, 4, 0.37f, "NAPALM", Upright(Payload.Napalm, 0.64f), "typeNapar"),
+            [Payload.FuelBomb] = Row(rack, 1, 1.15f, 4, 0.36f, "FUEL BOMBS", Upright(Payload.FuelBomb, 0.64f), "typeFuelbomb"),
+            [Payload.CruiseMissile] = Row(rack, 0, -2.15f, 4, 0.58f, "CRUISE MISSILES", Lying(Payload.CruiseMissile), "AirStrike"),
+            [Payload.GuidedMissile] = Row(rack, 0, 0.4f, 4, 0.58f, "GUIDED MISSILES", Lying(Payload.GuidedMissile), "typeMissileStrikeUserGuided"),
         };
-        foreach (var (payload, x, z) in Heavies) props[payload] = [OnTrolley(root, BombDesigns.Of(payload), new Vector3(x, 0, z))];
+        foreach (var (payload, name, x, z) in Heavies) props[payload] = [OnTrolley(root, BombDesigns.Of(payload), new Vector3(x, 0, z)).Named(name)];
 
         rack.Add(new WAREHOUSEcontrol
         {
@@ -75,12 +76,16 @@ internal static class Armoury
 
     private static float Shelf(int level) => 0.3f + level * ShelfPitch;
 
-    private static SceneObject[] Row(SceneObject rack, int level, float x, int count, float pitch, string label, Action<SceneObject> fill)
+    /// <param name="names">What the props are called, before their number in the row, if they are called anything.</param>
+    private static SceneObject[] Row(
+        SceneObject rack, int level, float x, int count, float pitch, string label, Action<SceneObject> fill, string? names = null)
     {
         rack.Child("Label", new Vector3(x + pitch * (count - 1) / 2, Shelf(level) - 0.08f, -0.52f))
             .Add(new WorldText { Value = label, Size = 0.19f, Colour = Ink.Text, Glows = true });
         var slot = new Template(label, fill);
-        return [.. Enumerable.Range(0, count).Select(i => rack.Place(slot, new Vector3(x + i * pitch, Shelf(level), -0.1f)))];
+        var props = Enumerable.Range(0, count).Select(i => rack.Place(slot, new Vector3(x + i * pitch, Shelf(level), -0.1f))).ToArray();
+        if (names is not null) foreach (var (i, prop) in props.Index()) prop.Named($"{names}{i + 1}");
+        return props;
     }
 
     /// <summary>Five trays of bombs and, for all that is over, a closed can.</summary>

@@ -108,9 +108,27 @@ internal sealed class Hall
         }
 
         FarLights.Lamp(new Vector3(0, 13, 45), LampLight, 1.6f, 32);
+
+        var store = root.Engine.Store;
+        DustMotes = root.Child("Dust motes", new Vector3(-1, 5, 19)).With(new ParticleSystem
+        {
+            Look = Looks.Spark with { Colour = Colour.Hex(0xFFE6BE), EndColour = null, Heat = 3, Stretch = 0, FadeIn = 0.3f, FadeOut = 0.4f },
+            Rate = 24,
+            Burst = 160,
+            Size = new Between(0.07f, 0.13f),
+            Lifetime = (6, 10),
+            Speed = new Between(0.03f, 0.1f),
+            Cone = (0, 180),
+            Area = new Vector3(10, 4.5f, 12),
+            Swirl = 0.15f,
+        });
+        root.Child("Dust switch").Add(new ShownWhile(DustMotes, () => store.Is(Choices.EffectsOn)));
     }
 
     public SceneObject FarLights { get; }
+
+    /// <summary>Glints of dust in the light, which float about while the extra effects are on.</summary>
+    public SceneObject DustMotes { get; }
 
     public SceneObject NearLights { get; }
 

@@ -5,6 +5,9 @@ internal static class HangarMenus
 {
     private const float SideWidth = 320;
 
+    /// <summary>In canvas units: about the size of the ring drawn for an area on the map.</summary>
+    private const float RingSize = 34;
+
     /// <returns>The selector's animation player.</returns>
     public static AnimationPlayer PlaneChoice(SceneObject canvas, IReadOnlyList<SceneObject> planes)
     {
@@ -37,8 +40,12 @@ internal static class HangarMenus
         foreach (var area in areas)
         {
             var pin = mapOnly.Pin("Area", map.Child("Area", MapTable.Spot(area.OnMap)));
+            Action press = () => choice.Press(area.Location, area.Scene);
+
+            // The ring that marks the area answers a tap as well as the label above it does.
+            pin.Group(area.Location + " ring", Place.Centre(0, 0, RingSize, RingSize)).Pressable(press);
             var place = Place.Bottom(0, 18, 36 + area.Location.Length * 8.4f, 36);
-            var button = pin.Button(area.Location, place, () => choice.Press(area.Location, area.Scene), Ink.Panel).Self;
+            var button = pin.Button(area.Location, place, press, Ink.Panel).Self;
             var chosen = button.Child("Chosen").With(new Panel { Colour = Ink.Amber, Cut = 8 });
             chosen.Label(area.Location, Place.Fill(10, 2), 21, Ink.Dark);
             choice.Changed += location => chosen.Shown = location == area.Location;

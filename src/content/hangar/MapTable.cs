@@ -7,6 +7,7 @@ internal sealed class MapTable
     private const float MetresPerUnit = Width / 1000;
     private const int PinsPerRow = 6;
     private const float PinPitch = 32;
+    private const float PinStray = 5;
 
     private static readonly Texture Chart = Painter.Picture("Campaign map", 1000, 600, Paint, detail: 1.2f);
 
@@ -34,9 +35,13 @@ internal sealed class MapTable
         {
             var goals = Goals.Of(area.Scene).ToArray();
             var columns = Math.Min(goals.Length, PinsPerRow);
+            var dice = new Dice(goals.Length);
             foreach (var (index, goal) in goals.Index())
             {
-                var offset = new Vector2(index % PinsPerRow - (columns - 1) / 2f, 1.3f + index / PinsPerRow) * PinPitch;
+                // Rows are staggered and each pin a little astray, as pins are stuck by hand.
+                var (column, row) = (index % PinsPerRow, index / PinsPerRow);
+                var across = column - (columns - 1) / 2f + (row % 2 == 1 ? 0.5f : 0);
+                var offset = new Vector2(across, 1.3f + row * 0.9f) * PinPitch + new Vector2(dice.Spread(PinStray), dice.Spread(PinStray));
                 Stick(goal, Spot(area.OnMap + offset));
                 Panels[goal.Name] = Panel(panels, goal, area);
             }
@@ -58,12 +63,14 @@ internal sealed class MapTable
     {
         m.Cylinder(0.002f, 0.02f, Coats.Steel, sides: 4);
         m.Ball(0.0155f, colour.On(Surface.Paint)).At(0, 0.026f, 0);
+        m.Ball(0.0045f, Colour.Blend(colour, Colour.White, 0.75f).On(Surface.Paint)).At(-0.006f, 0.037f, 0.005f);
+        m.Cylinder(0.007f, 0.003f, colour.Shade(0.55f), sides: 8).At(0, 0.0105f, 0);
     });
 
     private static SceneObject Panel(SceneObject canvas, Goal goal, WarArea area)
     {
         var kind = Kinds[goal.Kind];
-        var sheet = canvas.Dialogue($"{goal.Name} panel", goal.Title, 600, 290);
+        var sheet = canvas.Dialogue(PanelName(goal.Name), goal.Title, 600, 290);
         var panel = sheet.Parent!;
         sheet.IconButton("Close goal", Icons.Close, Place.TopRight(28, 14, 44, 42), panel.Hide, Key.Escape);
         sheet.Icon(kind.Icon, Place.TopLeft(28, 96, 96, 96), kind.Colour);
@@ -72,6 +79,21 @@ internal sealed class MapTable
         var clue = sheet.Typed(goal.Clue, Place.TopLeft(150, 116, 422, 106), 20);
         return panel.With(new TypeOutMenu { InfoCopy = clue, playsound = Sounds.Typewriter, playsoundend = Sounds.Stamp, Soundlevel = 0.5f });
     }
+
+    /// <summary>The name of a goal's panel: a profile of the first three targets, and the goal's own name and "info" for those of later areas.</summary>
+    private static string PanelName(string goal) => goal switch
+    {
+        "MainTarget1" => "ProfileYarvo",
+        "BuildingCapture1" => "ProfileSAM",
+        "BuildingCapture2" => "ProfileOIL",
+        "RandomFarmer1" => "RandomFamer1",
+        "RandomFarmer2" => "RandomFamer2",
+        "A4TARGETCARRIER" => "A4TARGETCarrierinfo",
+        "A4TARGETSUB1" => "A4TARGETsubm1info",
+        "A4TARGETHOTEL" => "A4TARGETHotelinfo",
+        _ when goal.StartsWith('A') => goal + "info",
+        _ => goal,
+    };
 
     private static void Paint(Painter p)
     {
@@ -108,8 +130,22 @@ internal sealed class MapTable
             p.Box(Palette.Navy.WithOpacity(0.16f), line, 0, 1, 600).Box(Palette.Navy.WithOpacity(0.16f), 0, line, 1000, 1);
         }
 
+        var stops = WarArea.All.Select(area => area.OnMap).ToArray();
+        foreach (var (from, to) in stops.Zip(stops[1..])) Dashes(p, from, to);
         foreach (var area in WarArea.All) p.Ring(Ink.Red, area.OnMap.X, area.OnMap.Y, 17, 4).Disc(Ink.Red, area.OnMap.X, area.OnMap.Y, 5);
         p.Star(paper, 930, 80, 40, points: 4, waist: 0.22f).Write(paper, "N", 930, 30, 24).Frame(paper, 0, 0, 1000, 600, 14);
+    }
+
+    /// <summary>The campaign's route from one area to the next, in red pencil, stopping short of both rings.</summary>
+    private static void Dashes(Painter p, Vector2 from, Vector2 to)
+    {
+        const float Dash = 11, Gap = 8, ClearOfRing = 26;
+        var (length, way) = (Vector2.Distance(from, to), Vector2.Normalize(to - from));
+        for (var along = ClearOfRing; along + Dash < length - ClearOfRing; along += Dash + Gap)
+        {
+            var (start, end) = (from + way * along, from + way * (along + Dash));
+            p.Line(Ink.Red.WithOpacity(0.55f), 3, start.X, start.Y, end.X, end.Y);
+        }
     }
 
     /// <summary>Roughens an outline by nudging the middle of each side, again and again.</summary>

@@ -18,6 +18,9 @@ internal static class MissionFiles
     private static readonly Texture Stamp = Painter.Picture("Top secret", 200, 70, p =>
         p.Frame(StampInk, 0, 0, 200, 70, 5, round: 6).Write(StampInk, "TOP SECRET", 100, 35, 48), detail: 2);
 
+    /// <summary>The back of a leaf, or a sheet in the cover: ruled paper on which the last pilot kept notes.</summary>
+    private static readonly Texture Notes = Painter.Picture("Notes", 340, 440, PaintNotes, detail: 2);
+
     /// <returns>The object on the desk that the files lie round.</returns>
     public static SceneObject Build(SceneObject desk, AnimationPlayer views)
     {
@@ -64,12 +67,31 @@ internal static class MissionFiles
     {
         var (lying, turned) = (new Vector3(0, (PagesPerFile + 1 - depth) * Leaf, 0), new Vector3(0, depth * Leaf, 0));
         var leaf = file.Prop(mesh, lying);
+        if (!isLast)
+        {
+            // Seen once the leaf has turned over, when its free edge lies at the top.
+            leaf.Child("Back", new Vector3(0, -Leaf * 0.75f, -Length / 2), Turn.Euler(-90, 0, 0))
+                .Add(new SpriteLook(Notes, Width - 0.02f, Length - 0.02f));
+        }
+
         var over = leaf.Animate("Over").When(HangarCues.PageTurned);
         if (isLast) over.Swing(leaf, Vector3.UnitX, (0, 0), (0.2f, 12), (0.45f, 0));
         else over.TurnTo(leaf, TurnSeconds, new Vector3(179.5f, 0, 0)).MoveTo(leaf, TurnSeconds, turned);
 
         leaf.Animate("Back").When(HangarCues.PageTurned, false).TurnTo(leaf, TurnSeconds, Vector3.Zero).MoveTo(leaf, TurnSeconds, lying);
         return leaf.Require<AnimationPlayer>();
+    }
+
+    private static void PaintNotes(Painter p)
+    {
+        var (rule, margin, pencil) = (Colour.Hex(0x7C98B4).WithOpacity(0.55f), StampInk.WithOpacity(0.5f), Ribbon.WithOpacity(0.7f));
+        p.Fill(Colour.Hex(0xC9BFA6));
+        for (var y = 70; y < 430; y += 24) p.Box(rule, 12, y, 316, 2);
+        p.Box(margin, 52, 10, 2, 420);
+        p.Write(Ribbon, "PILOT'S NOTES", 190, 40, 30);
+        p.Line(pencil, 3, 80, 130, 150, 104, 230, 120, 300, 96).Line(pencil, 3, 288, 88, 300, 96, 290, 108);
+        p.Ring(pencil, 250, 250, 34, 3).Line(pencil, 3, 226, 226, 274, 274).Line(pencil, 3, 274, 226, 226, 274);
+        p.Ring(Colour.Hex(0x8A5A32).WithOpacity(0.28f), 110, 330, 46, 9);
     }
 
     private static SceneObject Face(SceneObject leaf) => leaf.Child("Face", new Vector3(0, Leaf / 4, -Length / 2), HangarKit.Flat);

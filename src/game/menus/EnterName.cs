@@ -13,10 +13,19 @@ public sealed class EnterName : Behaviour
     /// <summary>The name with which the scene started.</summary>
     public string username2 { get; private set; } = "";
 
+    public string Blank { get; } = "";
+
+    /// <summary>The longest name that the field takes.</summary>
+    public int lenthOfField { get; } = 20;
+
+    /// <summary>The field's text, which holds what was typed.</summary>
+    public Text? Playername { get; private set; }
+
     protected override void Start()
     {
         Clock.Scale = 1;
         username2 = Store[Keys.PlayerName];
+        Playername = Playername35.Display;
         Playername35.Ended += Save;
     }
 
@@ -24,12 +33,12 @@ public sealed class EnterName : Behaviour
     {
         if (username2 != username) Store[Keys.NameStay] = username2;
         username = Store[Keys.PlayerName];
-        Playername35.Placeholder?.Value = username.Length > 0 ? username : Prompt;
+        Playername35.Placeholder?.Value = username != Blank ? username : Prompt;
     }
 
     private void Save()
     {
-        username = Playername35.Value;
+        username = Playername!.Value;
         Store[Keys.PlayerName] = username;
         Store[Keys.Winner] = username;
     }

@@ -10,7 +10,7 @@ public sealed class TornadoMoments : IMoments
             game.Engine.Store[Keys.TornadoLevelsCleared] = 4;
             game.Open(SceneNames.TornadoMenu).Seconds(3);
         }),
-        new("tornado-ef2", game => StormDriver.Enter(game, 1).HuntFor(12.4f)),
+        new("tornado-ef2", game => StormDriver.Enter(game, 1).HuntFor(7)),
         new("tornado-ef5", game => Grow(game, strength: 5).HuntFor(7)),
         new("tornado-best-time", BestTime),
         new("farm-level4", game => StormDriver.Enter(game, 4).HuntFor(26)),
@@ -18,7 +18,7 @@ public sealed class TornadoMoments : IMoments
         new("farm-night", game =>
         {
             game.Engine.Store.Set(Choices.Night);
-            StormDriver.Enter(game, 3).HuntFor(22);
+            StormDriver.Enter(game, 3).HuntFor(28);
             game.Seconds(0.7f).Tap("Lightning").Frames(4);
         }),
         new("farm-side", game =>

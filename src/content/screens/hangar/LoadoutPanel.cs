@@ -24,19 +24,28 @@ internal static class LoadoutPanel
 
         var later = new[] { drone, guided, cruise }.SelectMany(row => row.Buttons.Skip(1)).ToArray();
         foreach (var button in later) button.Enabled = false;
+        var locks = later.Select(button => button.Self.Icon(Icons.Lock, Place.TopLeft(10, 10, 22, 22)).Self).ToArray();
         var loadout = page.Scene.Root.Child("PayloadVariants").Add(new PayloadContol
         {
             DroneHL = drone.Highlights,
             GUIDEDmissileHL = guided.Highlights,
             NORMALmissileHL = cruise.Highlights,
-            LockedButtons = later,
-            Locks = [.. later.Select(button => button.Self.Icon(Icons.Lock, Place.TopLeft(10, 10, 22, 22)).Self)],
+            DroneButton = later[0],
+            GuidedButtonG1 = later[1],
+            GuidedButtonG2 = later[2],
+            NormalButtonN1 = later[3],
+            NormalButtonN2 = later[4],
+            lockD1 = locks[0],
+            lockG1 = locks[1],
+            lockG2 = locks[2],
+            lockN1 = locks[3],
+            lockN2 = locks[4],
             DroneCount = drone.Card.Label("", Place.Left(146, -22, 90, 50), 52, ShopScreen.Phosphor, Align.Left),
             InfoDrone = drone.Card.Label("", Place.Right(14, 0, ChoiceWidth, 60), 22, Ink.Muted),
         });
-        drone.Bind(loadout.DroneSelect);
-        guided.Bind(loadout.GUIDEDmissile);
-        cruise.Bind(loadout.NORMALmissile);
+        drone.Bind(loadout.DroneSelect1, loadout.DroneSelect2);
+        guided.Bind(loadout.GUIDEDmissile1, loadout.GUIDEDmissile2, loadout.GUIDEDmissile3);
+        cruise.Bind(loadout.NORMALmissile1, loadout.NORMALmissile2, loadout.NORMALmissile3);
     }
 
     private static ChoiceRow Row(SceneObject panel, int index, string weapon, int variants)
@@ -63,9 +72,9 @@ internal static class LoadoutPanel
 
     private sealed record ChoiceRow(SceneObject Card, List<Button> Buttons, List<SceneObject> Highlights)
     {
-        public void Bind(Action<int> choose)
+        public void Bind(params Action[] choices)
         {
-            foreach (var (index, button) in Buttons.Index()) button.Clicked = () => choose(index + 1);
+            foreach (var (button, choose) in Buttons.Zip(choices)) button.Clicked = choose;
         }
     }
 }

@@ -1,7 +1,10 @@
 namespace Branvik.Content.Screens;
 
-/// <summary>The cards on the shop's pages. Each stock figure that it makes is entered in <paramref name="stockTexts"/>.</summary>
-internal sealed class ShopCards(SHOPwindow shop, Dictionary<Key<float>, Text> stockTexts)
+/// <summary>
+/// The cards on the shop's pages. Each stock figure that it makes is entered in <paramref name="stockTexts"/>, for the shop, which
+/// is put on the laptop once the cards are made; their buttons reach it through <paramref name="shop"/>.
+/// </summary>
+internal sealed class ShopCards(Func<SHOPwindow> shop, Dictionary<Key<float>, Text> stockTexts)
 {
     private const float Gap = 10;
     private const int Rows = 3;
@@ -17,26 +20,26 @@ internal sealed class ShopCards(SHOPwindow shop, Dictionary<Key<float>, Text> st
     public void Payloads(SceneObject page, Action toGold)
     {
         const int Columns = 5;
-        (ShopItem Item, Action Buy, BombDesign Design, string Blurb)[] payloads =
+        (ShopItem Item, Action<SHOPwindow> Buy, BombDesign Design, string Blurb)[] payloads =
         [
-            (ShopItem.TNTbombs, shop.BuyTNTbombammo, BombDesigns.Tnt, "Bursts on roofs"),
-            (ShopItem.BunkerBuster, shop.BuyBunkerBomb, BombDesigns.BunkerBuster, "Brings towers down"),
-            (ShopItem.Naparm, shop.BuyNapamammo, BombDesigns.Napalm, "Lays a strip of fire"),
-            (ShopItem.WhitePhosphrus, shop.BuyWhitePhosphursammo, BombDesigns.WhitePhosphorus, "Rains fires from above"),
-            (ShopItem.ToxicBomb, shop.BuyToxicSpillammo, BombDesigns.Toxic, "Leaves buildings standing"),
-            (ShopItem.CruiseMissile1, shop.BuyMissileUngided, BombDesigns.CruiseMissile, "Flies to what you tap"),
-            (ShopItem.CruiseMissile2, shop.BuyMissileGuided, BombDesigns.GuidedMissile, "You steer it in"),
-            (ShopItem.Fuelbomb, shop.BuyFuelBombammo, BombDesigns.FuelBomb, "A rolling fireball"),
-            (ShopItem.MOABs, shop.BuyMOAB, BombDesigns.Moab, "Flattens a whole block"),
-            (ShopItem.Icirus, shop.BuySpaceWeaponammo, BombDesigns.SpaceLaser, "A column of light"),
-            (ShopItem.Nuke2kt, shop.BuyNUKE2K, BombDesigns.Nuke2kt, "Clears a village"),
-            (ShopItem.Nuke15kt, shop.BuyNUKE15K, BombDesigns.Nuke15kt, "Clears a town"),
-            (ShopItem.Nuke1mt, shop.BuyNUKE1MT, BombDesigns.Nuke1mt, "Clears all in sight"),
-            (ShopItem.Nuke100mt, shop.BuyNUKE100MT, BombDesigns.Nuke100mt, "Ends the sortie"),
+            (ShopItem.TNTbombs, s => s.BuyTNTbombammo(), BombDesigns.Tnt, "Bursts on roofs"),
+            (ShopItem.BunkerBuster, s => s.BuyBunkerBomb(), BombDesigns.BunkerBuster, "Brings towers down"),
+            (ShopItem.Naparm, s => s.BuyNapamammo(), BombDesigns.Napalm, "Lays a strip of fire"),
+            (ShopItem.WhitePhosphrus, s => s.BuyWhitePhosphursammo(), BombDesigns.WhitePhosphorus, "Rains fires from above"),
+            (ShopItem.ToxicBomb, s => s.BuyToxicSpillammo(), BombDesigns.Toxic, "Leaves buildings standing"),
+            (ShopItem.CruiseMissile1, s => s.BuyMissileUngided(), BombDesigns.CruiseMissile, "Flies to what you tap"),
+            (ShopItem.CruiseMissile2, s => s.BuyMissileGuided(), BombDesigns.GuidedMissile, "You steer it in"),
+            (ShopItem.Fuelbomb, s => s.BuyFuelBombammo(), BombDesigns.FuelBomb, "A rolling fireball"),
+            (ShopItem.MOABs, s => s.BuyMOAB(), BombDesigns.Moab, "Flattens a whole block"),
+            (ShopItem.Icirus, s => s.BuySpaceWeaponammo(), BombDesigns.SpaceLaser, "A column of light"),
+            (ShopItem.Nuke2kt, s => s.BuyNUKE2K(), BombDesigns.Nuke2kt, "Clears a village"),
+            (ShopItem.Nuke15kt, s => s.BuyNUKE15K(), BombDesigns.Nuke15kt, "Clears a town"),
+            (ShopItem.Nuke1mt, s => s.BuyNUKE1MT(), BombDesigns.Nuke1mt, "Clears all in sight"),
+            (ShopItem.Nuke100mt, s => s.BuyNUKE100MT(), BombDesigns.Nuke100mt, "Ends the sortie"),
         ];
         foreach (var (index, (item, buy, design, blurb)) in payloads.Index())
         {
-            var card = Card(page, Cell(index, Columns), item, buy, design.Icon, blurb);
+            var card = Card(page, Cell(index, Columns), item, () => buy(shop()), design.Icon, blurb);
             card.Heading.Self.Add(new HeadingPriceGrab { Item = item, ItemSubtext = card.Price });
             if (item != ShopItem.Nuke100mt) continue;
             card.Blurb.Self.Add(new SubTypeControl
@@ -57,19 +60,30 @@ internal sealed class ShopCards(SHOPwindow shop, Dictionary<Key<float>, Text> st
 
     public void Ammunition(SceneObject page)
     {
-        (IReadOnlyList<ShopItem> Grades, Action<int> Buy, string Name, string Calibre)[] guns =
+        (ShopItem Item, Action<SHOPwindow> Buy)[] cannon =
         [
-            (ShopItem.Valcons, shop.BuyValcenGunammo, "VALCUN", "20 mm cannon"),
-            (ShopItem.CenterGunGatling, shop.BuyCentreGunammo, "GATLING", "7.21 mm gatling"),
-            (ShopItem.AAguns, shop.BuyGunammo, "AA", "Twin 50-calibre"),
+            (ShopItem.Valcons, s => s.BuyValcenGunammo()), (ShopItem.ValconsT1, s => s.BuyValcenGunammoT1()),
+            (ShopItem.ValconsT2, s => s.BuyValcenGunammoT2()), (ShopItem.ValconsT3, s => s.BuyValcenGunammoT3()),
         ];
-        foreach (var (row, (grades, buy, name, calibre)) in guns.Index())
+        (ShopItem Item, Action<SHOPwindow> Buy)[] gatling =
+        [
+            (ShopItem.CenterGunGatling, s => s.BuyCentreGunammo()), (ShopItem.CenterGunGatlingT1, s => s.BuyCentreGunammoT1()),
+            (ShopItem.CenterGunGatlingT2, s => s.BuyCentreGunammoT2()), (ShopItem.CenterGunGatlingT3, s => s.BuyCentreGunammoT3()),
+        ];
+        (ShopItem Item, Action<SHOPwindow> Buy)[] fiftyCal =
+        [
+            (ShopItem.AAguns, s => s.BuyGunammo()), (ShopItem.AAgunsT1, s => s.BuyGunammoT1()),
+            (ShopItem.AAgunsT2, s => s.BuyGunammoT2()), (ShopItem.AAgunsT3, s => s.BuyGunammoT3()),
+        ];
+        ((ShopItem Item, Action<SHOPwindow> Buy)[] Grades, string Name, string Calibre)[] guns =
+            [(cannon, "VALCUN", "20 mm cannon"), (gatling, "GATLING", "7.21 mm gatling"), (fiftyCal, "AA", "Twin 50-calibre")];
+        foreach (var (row, (grades, name, calibre)) in guns.Index())
         {
-            foreach (var (grade, item) in grades.Index())
+            foreach (var (grade, (item, buy)) in grades.Index())
             {
-                var card = Card(page, Cell(row * grades.Count + grade, grades.Count), item, () => buy(grade), Rounds[grade], calibre);
+                var card = Card(page, Cell(row * grades.Length + grade, grades.Length), item, () => buy(shop()), Rounds[grade], calibre);
                 if (grade == 0) card.Heading.Self.Add(new HeadingPriceGrab { Item = item, ItemSubtext = card.Price });
-                else (card.Heading.Value, card.Price.Value) = (item.Called($"{name} TYPE {grade}").Heading, item.PriceText);
+                else (card.Heading.Value, card.Price.Value) = ($"<size=50>{item.Pack}</size><size=30> </size>{name} TYPE {grade}", item.PriceText);
             }
         }
     }
@@ -77,7 +91,7 @@ internal sealed class ShopCards(SHOPwindow shop, Dictionary<Key<float>, Text> st
     public void GoldSales(SceneObject page)
     {
         (GoldSale Sale, Action Sell)[] sales =
-            [(GoldSale.Small, shop.Sell3Gold), (GoldSale.Medium, shop.Sell400Gold), (GoldSale.Large, shop.Sell200Gold)];
+            [(GoldSale.Small, () => shop().Sell3Gold()), (GoldSale.Medium, () => shop().Sell400Gold()), (GoldSale.Large, () => shop().Sell200Gold())];
         foreach (var (row, (sale, sell)) in sales.Index())
         {
             var card = page.Panel("Gold sale", Cell(row * 3, 3), Ink.Raised.WithOpacity(0.6f));

@@ -23,29 +23,59 @@ public sealed record ShopScreen(SHOPwindow Shop, SceneObject Canvas, SceneObject
         var canvas = root.Canvas("LaptopCanvas", Order);
         var wallet = root.Canvas("Wallet", Order + 1).Panel("Funds", Place.TopRight(16, 16, 340, 56));
         var stockTexts = new Dictionary<Key<float>, Text>();
-        var shop = laptop.Add(new SHOPwindow
-        {
-            StockTexts = stockTexts,
-            GovernmentCreditsText = Figure(wallet, Icons.Gold, Place.Left(14, 0, 124, 40), Ink.Amber),
-            HARDCASHCreditsText = Figure(wallet, Icons.Cash, Place.Right(14, 0, 168, 40), Ink.Green),
-            ArrowHelp = HelpArrow(root, laptop),
-        });
+        var gold = Figure(wallet, Icons.Gold, Place.Left(14, 0, 124, 40), Ink.Amber);
+        var cash = Figure(wallet, Icons.Cash, Place.Right(14, 0, 168, 40), Ink.Green);
+        var arrowHelp = HelpArrow(root, laptop);
         wallet.Block(Place.Left(146, 0, 1, 36));
 
+        SHOPwindow? shop = null;
         var screen = canvas.Veil("Screen", darkness: 1);
         screen.Add(new Image { Sprite = Icons.Glow, Colour = Phosphor.WithOpacity(0.16f), Stretch = true });
         var desk = screen.Group("Desk", Place.Centre(0, 0, PageWidth, 688));
         var strip = desk.Window("Pages", Place.Top(0, 68, PageWidth, PageHeight))
             .Group("Strip", Place.Left(0, 0, 3 * PageWidth, PageHeight));
         var tabs = Tabs(desk, strip);
-        var cards = new ShopCards(shop, stockTexts);
+        var cards = new ShopCards(() => shop!, stockTexts);
         cards.Payloads(Page(strip, Align.Left), toGold: tabs.Right);
         cards.Ammunition(Page(strip, Align.Centre));
 
         var third = Page(strip, Align.Right);
         cards.GoldSales(third);
         LoadoutPanel.Build(third, Place.Right(0, 0, 820, PageHeight));
-        desk.Button("BACK TO HANGAR", Place.BottomRight(0, 2, 220, 44), exit + shop.ArrowHelp.Hide, Ink.Raised, Key.Escape);
+        desk.Button("BACK TO HANGAR", Place.BottomRight(0, 2, 220, 44), exit + arrowHelp.Hide, Ink.Raised, Key.Escape);
+
+        shop = laptop.Add(new SHOPwindow
+        {
+            GovernmentCreditsText = gold,
+            HARDCASHCreditsText = cash,
+            ArrowHelp = arrowHelp,
+            typeBombTNTammotext = stockTexts[Keys.TntBombs],
+            typeFuelbombammotext = stockTexts[Keys.FuelBombs],
+            typeBombbunkerbusterammotext = stockTexts[Keys.BunkerBusters],
+            typeBombMotherOfallBombsammotext = stockTexts[Keys.Moabs],
+            typeNuke2ktonesammotext = stockTexts[Keys.Nukes2Kt],
+            typeNuke15ktonesammotext = stockTexts[Keys.Nukes15Kt],
+            typeNuke1megatonesammotext = stockTexts[Keys.Nukes1Mt],
+            typeNuke100megatonesammotext = stockTexts[Keys.Nukes100Mt],
+            typeToxicammoText = stockTexts[Keys.ChemicalBombs],
+            typeNaparmammoText = stockTexts[Keys.NapalmBombs],
+            typeWhitephosphorusammoText = stockTexts[Keys.PhosphorusBombs],
+            typeSpaceLazerammoText = stockTexts[Keys.LaserShots],
+            GunammoText = stockTexts[Keys.FiftyCalAmmo[0]],
+            GunammoT1Text = stockTexts[Keys.FiftyCalAmmo[1]],
+            GunammoT2Text = stockTexts[Keys.FiftyCalAmmo[2]],
+            GunammoT3Text = stockTexts[Keys.FiftyCalAmmo[3]],
+            CentreGunammoText = stockTexts[Keys.GatlingAmmo[0]],
+            CentreGunammoT1Text = stockTexts[Keys.GatlingAmmo[1]],
+            CentreGunammoT2Text = stockTexts[Keys.GatlingAmmo[2]],
+            CentreGunammoT3Text = stockTexts[Keys.GatlingAmmo[3]],
+            ValcenGunammoText = stockTexts[Keys.CannonAmmo[0]],
+            ValcenGunammoT1Text = stockTexts[Keys.CannonAmmo[1]],
+            ValcenGunammoT2Text = stockTexts[Keys.CannonAmmo[2]],
+            ValcenGunammoT3Text = stockTexts[Keys.CannonAmmo[3]],
+            Missile1ammoT1Text = stockTexts[Keys.CruiseMissiles],
+            Missile2ammoT2Text = stockTexts[Keys.GuidedMissiles],
+        });
         return new ShopScreen(shop, canvas, wallet);
     }
 

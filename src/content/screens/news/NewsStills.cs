@@ -14,13 +14,19 @@ internal static class NewsStills
     private const int Width = NewsScreen.Width;
     private const int Height = NewsScreen.Height;
     private const float SkyLine = 330;
+    private const float FieldWidth = 46;
+    private const float FieldDepth = 30;
+
+    /// <summary>Keeps the edges of the fields off the middle of the picture.</summary>
+    private static readonly Vector2 FieldsOffset = new(17, 9);
 
     /// <summary>Where the subject of a picture stands: as near as it can be without going behind the headline.</summary>
     private static readonly Vector3 Spot = new(0, 0, 36);
 
     private static readonly Lens Lens = new(Width, Height, SkyLine, FocalLength: 900, EyeHeight: 5, Haze: Colour.Hex(0xD8BFA6));
-    private static readonly Texture Day = Landscape(0x5F8FC0, 0xE4C8B0, 0x7E9E4C);
-    private static readonly Texture Inferno = Landscape(0x3A1F2C, 0xFFA850, 0x4A3A2C);
+    private static readonly Colour[] Crops = [Palette.Wheat, Palette.Crop, Colour.Hex(0x94694A), Palette.Grass, Colour.Hex(0xBDBE58)];
+    private static readonly Texture Day = Landscape(0x5F8FC0, 0xE4C8B0, 0x7E9E4C, farming: 0.7f);
+    private static readonly Texture Inferno = Landscape(0x3A1F2C, 0xFFA850, 0x4A3A2C, farming: 0.25f);
 
     /// <summary>The middle of the horizon.</summary>
     public static Vector2 Horizon => new(Width / 2f, SkyLine + 8);
@@ -81,6 +87,7 @@ internal static class NewsStills
     private static void Town(SceneObject set, float distance, int burnt)
     {
         Road(set, distance - 12);
+        Hedges(set, distance - 22);
         Woods(set, distance + 34);
         for (var i = -9; i <= 9; i++)
         {
@@ -145,7 +152,8 @@ internal static class NewsStills
     /// <summary>A backdrop is soft anyway, so it is painted at half the detail.</summary>
     private static Texture Backdrop(Action<Painter> paint) => Painter.Picture("Backdrop", Width, Height, paint, detail: 0.5f);
 
-    private static Texture Landscape(int zenith, int horizon, int ground) => Backdrop(p =>
+    /// <param name="farming">How much the crops show over the bare ground.</param>
+    private static Texture Landscape(int zenith, int horizon, int ground, float farming) => Backdrop(p =>
     {
         var haze = Colour.Hex(horizon);
         p.Fill(Brush.Vertical(0, Colour.Hex(zenith), SkyLine, haze));
@@ -157,14 +165,66 @@ internal static class NewsStills
             new(0, SkyLine + 1)]]);
         p.Box(new Brush(Field), 0, SkyLine, Width, Height);
 
-        // Patches that shrink with distance, as they would lie on the ground.
+        // Patches that shrink with distance, as they would lie on the ground, and fields over them.
         Colour Field(Vector2 point)
         {
             var below = point.Y - SkyLine + 6;
             var patch = ValueNoise.Layered(new Vector2((point.X - Width / 2f) * 0.5f, 900) / below);
-            return Colour.Blend(haze, Colour.Hex(ground).Shade(0.72f + 0.55f * patch), 0.3f + below / 100);
+            var soil = Colour.Hex(ground).Shade(0.72f + 0.55f * patch);
+            var depth = Lens.EyeHeight * Lens.FocalLength / MathF.Max(point.Y - SkyLine, 0.5f);
+            var farmed = Farmland(soil, new Vector2((point.X - Width / 2f) * depth / Lens.FocalLength, depth), farming);
+            return Colour.Blend(haze, farmed, 0.3f + below / 100);
         }
     });
+
+    /// <summary>Fields of crops in furrows, each field with its own crop and way of ploughing, and a dark line of hedge round it.</summary>
+    /// <param name="ground">A point on the ground, across and away from the eye.</param>
+    /// <param name="farming">How much of its colour the crop puts over the soil.</param>
+    private static Colour Farmland(Colour soil, Vector2 ground, float farming)
+    {
+        const float FurrowPitch = 1.6f, Hedge = 0.9f, FurrowsFadeBy = 150;
+        var (column, row) = FieldAt(ground);
+        var within = ground + FieldsOffset - new Vector2(column * FieldWidth, row * FieldDepth);
+        var crop = Colour.Blend(soil, Crops[(int)(Scatter.Share(column, row, 3) * Crops.Length)], farming);
+
+        var along = Scatter.Share(column, row, 5) < 0.5f ? within.X : within.Y;
+        var furrow = MathF.Sin(along * MathF.Tau / FurrowPitch) * 0.1f * Maths.Clamp01(1 - ground.Y / FurrowsFadeBy);
+        var edge = MathF.Min(MathF.Min(within.X, FieldWidth - within.X), MathF.Min(within.Y, FieldDepth - within.Y) * 1.6f);
+        var hedged = edge < Hedge && IsHedged(column, row);
+        return hedged ? Colour.Blend(crop, Palette.DarkLeaf.Shade(0.7f), farming) : crop.Shade(1 + furrow);
+    }
+
+    private static (int Column, int Row) FieldAt(Vector2 ground) =>
+        ((int)MathF.Floor((ground.X + FieldsOffset.X) / FieldWidth), (int)MathF.Floor((ground.Y + FieldsOffset.Y) / FieldDepth));
+
+    private static bool IsHedged(int column, int row) => Scatter.Share(column, row, 7) < 0.75f;
+
+    /// <summary>Real hedges along the near and left edges of the hedged fields that lie before the town.</summary>
+    private static void Hedges(SceneObject set, float farthest)
+    {
+        const float Nearest = 45;
+        var trimmed = new Vector3(1, 0.5f, 1);
+        var piece = Undergrowth.RowLength;
+        for (var row = (int)MathF.Ceiling((Nearest + FieldsOffset.Y) / FieldDepth); row * FieldDepth - FieldsOffset.Y < farthest; row++)
+        {
+            var z = row * FieldDepth - FieldsOffset.Y;
+            var reach = Width / 2f * z / Lens.FocalLength + piece;
+            for (var x = -reach; x < reach; x += piece)
+            {
+                var (column, _) = FieldAt(new Vector2(x, z + 1));
+                if (IsHedged(column, row)) set.Child("Hedge", new(x, 0, z), Turn.Yaw(90)).Show(Undergrowth.Hedgerow).Scaled(trimmed);
+            }
+
+            for (var column = (int)MathF.Floor((-reach + FieldsOffset.X) / FieldWidth); column * FieldWidth - FieldsOffset.X < reach; column++)
+            {
+                if (!IsHedged(column, row)) continue;
+                for (var along = piece / 2; along < FieldDepth && z + along < farthest; along += piece)
+                {
+                    set.Child("Hedge", new(column * FieldWidth - FieldsOffset.X, 0, z + along)).Show(Undergrowth.Hedgerow).Scaled(trimmed);
+                }
+            }
+        }
+    }
 
     private static Texture Room(int wall) => Backdrop(p =>
     {

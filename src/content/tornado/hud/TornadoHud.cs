@@ -70,7 +70,7 @@ internal sealed class TornadoHud
 
     private static TextPopUpSmall Banners(SceneObject hud)
     {
-        var big = Line(Names.BigBanner, Place.Centre(-330, 40, 420, 190), 180, Ink.Amber);
+        var big = Line(Names.BigBanner, Place.Centre(-120, 150, 420, 190), 180, Ink.Amber);
         big.Add(new TextPopUpBig { Distext1 = big });
         hud.Headline("", Place.Bottom(0, 40, 640, 64), 52, Ink.Amber).Self.Named(Names.SecondSmallBanner);
         var small = Line(Names.SmallBanner, Place.Centre(0, 60, 900, 120), 104, Colour.White);

@@ -2,62 +2,65 @@ using static Branvik.Content.Tornado.Lots;
 
 namespace Branvik.Content.Tornado;
 
-/// <summary>The nine levels with goals, and free roam. Each holds at least half again as many of its goal objects as it asks for.</summary>
+/// <summary>
+/// The nine levels with goals, and free roam. Each holds at least half again as many of its goal objects as it asks for, and its
+/// clock gives about twice the time that a player who knows the way needs, tankers aside: a third more than a good player needs.
+/// </summary>
 internal static class FarmLevels
 {
     public static IReadOnlyList<FarmLevel> All { get; } =
     [
         new(1, "Home farms", HomeFarms)
         {
-            Seconds = 75,
+            Seconds = 45,
             Briefing = "Hold W A S D, or the pads, to steer. Wreck what the amber markers show before time runs out.",
             Emblems = [Homesteads.Homes[0], Homesteads.TowerSilo, Homesteads.Sheds[0]],
         },
         new(2, "Windy ridge", WindyRidge, [Crop.Pasture, Crop.Pasture, Crop.Barley, Crop.Greens, Crop.Rape])
         {
-            Seconds = 70,
+            Seconds = 60,
             Briefing = "Topple the turbines. Or race to the chequered gate at the end of the road for a best time.",
             Emblems = [Utilities.Turbine, Utilities.Turbine, Utilities.Turbine],
         },
         new(3, "Main street", MainStreet)
         {
-            Seconds = 90,
+            Seconds = 70,
             Briefing = "It takes an EF3 to lift cars. Feed on the turbines and the farm on your way into town.",
             Emblems = [Homesteads.Homes[1], FarmTraffic.Motorcars[0], Homesteads.Homes[2]],
         },
         new(4, "Sheep valley", SheepValley, [Crop.Pasture, Crop.Pasture, Crop.Greens, Crop.Barley, Crop.Stubble])
         {
-            Seconds = 100,
+            Seconds = 75,
             Briefing = "Sheep count when they come down again. Green tankers add to the clock.",
             Emblems = [Herds.Sheep, Homesteads.Barns[0], Utilities.Turbine],
         },
         new(5, "Grain belt", GrainBelt, [Crop.Wheat, Crop.Wheat, Crop.Wheat, Crop.Stubble, Crop.Stubble, Crop.Ploughed])
         {
-            Seconds = 70,
+            Seconds = 45,
             Briefing = "Empty the granaries along the railway. Steel bins count once they hit the ground.",
             Emblems = [Homesteads.GrainBin, Homesteads.TowerSilo, Homesteads.GrainBin],
         },
         new(6, "Mill country", MillCountry)
         {
-            Seconds = 130,
+            Seconds = 100,
             Briefing = "A long way round the lake, with a bit of everything. Miss nothing: turning back is slow.",
             Emblems = [Herds.Cow, Utilities.Windmill, Homesteads.Sheds[1]],
         },
         new(7, "Sunny acres", SunnyAcres, [Crop.Rape, Crop.Rape, Crop.Wheat, Crop.Barley, Crop.Pasture])
         {
-            Seconds = 100,
+            Seconds = 120,
             Briefing = "Grow on the barns and the solar fields first; the cars wait at the far end.",
             Emblems = [Utilities.SolarPanel, Homesteads.Barns[1], Utilities.SolarPanel],
         },
         new(8, "Blackout", Blackout, [Crop.Ploughed, Crop.Ploughed, Crop.Greens, Crop.Stubble, Crop.Barley])
         {
-            Seconds = 90,
+            Seconds = 75,
             Briefing = "Follow the wires from the wind farm to the power station, and put the lights out.",
             Emblems = [Utilities.SmokeStack, Utilities.Turbine, Utilities.Windmill],
         },
         new(9, "Energy highway", EnergyHighway, [Crop.Stubble, Crop.Stubble, Crop.Wheat, Crop.Ploughed, Crop.Rape])
         {
-            Seconds = 110,
+            Seconds = 150,
             Briefing = "Plough through the solar farms, then take the fuel stations. Keep off the storm breaker.",
             Emblems = [Utilities.SolarPanel, Roadside.FuelStation, FarmTraffic.FuelTanker],
         },

@@ -95,8 +95,8 @@ internal static class FarmTraffic
                     mySpeed = speed,
                     RandomAddspeed = speed / 5,
                     FollowOfset = 0.15f,
+                    // A chaser keeps to the lanes like the rest: in a panic it would only circle the nearest mark of the road.
                     StormChaser = chaser,
-                    Panic = chaser,
                     SparksIT = wreck,
                     Headlights = headlights,
                     ReversLights = Pair(vehicle, "Reversing lights", Headlamp, rear),

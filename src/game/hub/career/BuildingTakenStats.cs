@@ -32,12 +32,18 @@ public sealed class BuildingTakenStats : Behaviour
 
     public required Text AmmountText { get; init; }
 
+    /// <summary>The damage of the last sortie.</summary>
+    public float DistructionPoints { get; private set; }
+
     public float DistructionPointsTotal { get; private set; }
 
     public float DistructionPointsGoal { get; private set; }
 
     /// <summary>The total that is shown.</summary>
     public float DPcount { get; private set; }
+
+    /// <summary>How much of the goal the counted total fills.</summary>
+    public float DisPercent { get; private set; }
 
     /// <summary>False while the bank income is being typed.</summary>
     public bool ShowText { get; private set; } = true;
@@ -63,7 +69,8 @@ public sealed class BuildingTakenStats : Behaviour
         Count(Store[Keys.CareerDamage]);
         DistructionPecBar.Fill = DistructionPecBarGREEN.Fill;
 
-        Store[Keys.CareerDamage] += Store[Keys.LastLevelDamage];
+        DistructionPoints = Store[Keys.LastLevelDamage];
+        Store[Keys.CareerDamage] += DistructionPoints;
         Store[Keys.LastLevelDamage] = 0;
         DistructionPointsTotal = MathF.Min(Store[Keys.CareerDamage], DistructionPointsGoal);
 
@@ -85,7 +92,7 @@ public sealed class BuildingTakenStats : Behaviour
     {
         DPcount = shown;
         TextNoDistructionCost.Value = $"{shown.ToText()}<i> of </i>{DistructionPointsGoal.ToText()}";
-        DistructionPecBarGREEN.Fill = shown / DistructionPointsGoal;
+        DistructionPecBarGREEN.Fill = DisPercent = shown / DistructionPointsGoal;
     }
 
     private void PayReward()

@@ -8,24 +8,37 @@ public sealed class GoldWarehouseControl : Behaviour
 
     public GoldBoxControl FirstBox => GoldBoxs[0];
 
+    /// <summary>The gold at the last count.</summary>
+    public float GoldAmount { get; private set; }
+
+    /// <summary>The gold in the full boxes.</summary>
+    public float GoldAmountTotal { get; private set; }
+
+    /// <summary>The bars in the box after the full ones.</summary>
+    public float GoldAmountLeftOvers { get; private set; }
+
     public void CheckGoldBoxes()
     {
-        var GoldAmount = Store[Keys.Gold];
+        GoldAmount = Store[Keys.Gold];
         var Over100 = GoldAmount > GoldBoxControl.FullBox;
+        var full = Over100 ? MathF.Floor(GoldAmount / GoldBoxControl.FullBox) : 0;
+        (GoldAmountTotal, GoldAmountLeftOvers) = (full * GoldBoxControl.FullBox, GoldAmount - full * GoldBoxControl.FullBox);
+
+        var left = GoldAmount;
         foreach (var box in GoldBoxs)
         {
-            box.Self.Shown = GoldAmount > 0 || box == FirstBox;
-            if (Over100 && GoldAmount >= GoldBoxControl.FullBox)
+            box.Self.Shown = left > 0 || box == FirstBox;
+            if (Over100 && left >= GoldBoxControl.FullBox)
             {
                 box.Fill();
             }
             else
             {
-                box.LeftOverGold = GoldAmount;
+                box.LeftOverGold = left;
                 box.CheckGold();
             }
 
-            GoldAmount -= GoldBoxControl.FullBox;
+            left -= GoldBoxControl.FullBox;
         }
     }
 

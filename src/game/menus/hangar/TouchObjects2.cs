@@ -42,6 +42,9 @@ public sealed class TouchObjects2 : Behaviour
     /// <summary>0 is open, 1 closed and 2 half open.</summary>
     public int DoorA { get; private set; }
 
+    /// <summary>The file that was last paged back.</summary>
+    public SceneObject? Filing { get; private set; }
+
     public bool DrawOpen { get; private set; }
 
     public bool VaultOpen { get; private set; }
@@ -87,7 +90,7 @@ public sealed class TouchObjects2 : Behaviour
             case HangarTags.ResolutionSwitch: ResulutionEffects.ChangeRes(); break;
             case HangarTags.MaxUnitsSwitch: ResulutionEffects.MAXunitsOnOff(); break;
             case HangarTags.File: TurnPage(tapped.Require<FileControl>()); break;
-            case HangarTags.FileClose: tapped.Children[0].Require<FileControl>().BackFileSwitch(); break;
+            case HangarTags.FileClose: PageBack(tapped); break;
             case HangarTags.Table: ShowRoom(); break;
             case HangarTags.Contract: ShowMap(); break;
             case HangarTags.Drawer: tapped.Require<AnimationPlayer>().Set(HangarCues.Open, DrawOpen = !DrawOpen); break;
@@ -110,6 +113,12 @@ public sealed class TouchObjects2 : Behaviour
         Views.Set(HangarCues.MapView, false);
         AnimSideMenu.Set(HangarCues.SideMenuIn, true);
         PlaneSellect.Play(HangarCues.PlaneChoiceOut);
+    }
+
+    private void PageBack(SceneObject spine)
+    {
+        Filing = spine.Children[0];
+        Filing.Require<FileControl>().BackFileSwitch();
     }
 
     private void MoveDoor(AnimationPlayer door)

@@ -17,6 +17,9 @@ public sealed class TypeOutMenu : Behaviour
 
     public float Soundlevel { get; init; } = 1;
 
+    /// <summary>Counts the letters since the last typing sound; it starts one short, so that the first letter sounds.</summary>
+    public float PlayOn { get; private set; }
+
     /// <summary>The whole text, as it stood at wake-up.</summary>
     public string OrigCopy { get; private set; } = "";
 
@@ -35,6 +38,7 @@ public sealed class TypeOutMenu : Behaviour
 
     private void Begin(IEnumerable<Wait> typing)
     {
+        PlayOn = LettersPerClip - 1;
         StopRoutines();
         Run(typing);
     }
@@ -43,10 +47,12 @@ public sealed class TypeOutMenu : Behaviour
 
     private IEnumerable<Wait> TypeAloud()
     {
-        foreach (var (letter, pause) in Letters(LetterPause).Index())
+        foreach (var pause in Letters(LetterPause))
         {
             yield return pause;
-            if (letter % LettersPerClip == 0) Play(playsound, Soundlevel);
+            if (++PlayOn < LettersPerClip) continue;
+            Play(playsound, Soundlevel);
+            PlayOn = 0;
         }
 
         Play(playsoundend, Soundlevel);

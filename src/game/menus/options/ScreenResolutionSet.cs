@@ -24,6 +24,24 @@ public sealed class ScreenResolutionSet : Behaviour
 
     public bool LowRes { get; private set; }
 
+    public bool Alleffects { get; private set; }
+
+    public bool MAXunits { get; private set; }
+
+    public bool hire { get; private set; }
+
+    public bool music { get; private set; }
+
+    /// <summary>The screen's own width, as recorded on the first run.</summary>
+    public int ScreenWoriginal { get; private set; }
+
+    public int ScreenHoriginal { get; private set; }
+
+    /// <summary>The width asked for, before it is rounded down to whole pixels.</summary>
+    public float ScreenW { get; private set; }
+
+    public float ScreenH { get; private set; }
+
     public int FinalWidth { get; private set; }
 
     public int FinalHieght { get; private set; }
@@ -34,25 +52,25 @@ public sealed class ScreenResolutionSet : Behaviour
         CheckResolution();
     }
 
-    public void EffectsOnOff() => EffectsTick.Shown = Toggle.Alleffects.Flip(Store);
+    public void EffectsOnOff() => EffectsTick.Shown = Alleffects = Toggle.Alleffects.Flip(Store);
 
     public void MAXunitsOnOff()
     {
-        MAXunitsTick.Shown = Toggle.MAXunits.Flip(Store);
+        MAXunitsTick.Shown = MAXunits = Toggle.MAXunits.Flip(Store);
         X2.CheckMaxPopNow();
     }
 
-    public void HIRED() => HireTick.Shown = Toggle.Hire.Flip(Store);
+    public void HIRED() => HireTick.Shown = hire = Toggle.Hire.Flip(Store);
 
-    public void MUSIC() => MusicTick.Shown = Toggle.Music.Flip(Store);
+    public void MUSIC() => MusicTick.Shown = music = Toggle.Music.Flip(Store);
 
     /// <summary>Applies the resolution, always from the size that was recorded on the first run.</summary>
     public void CheckResolution()
     {
         var divisor = LowRes ? ScreeRESdevide : HighResolutionDivisor;
         LowResTick.Shown = LowRes;
-        FinalWidth = (int)(Store[Keys.ScreenWidth] / divisor);
-        FinalHieght = (int)(Store[Keys.ScreenHeight] / divisor);
+        (ScreenW, ScreenH) = (ScreenWoriginal / divisor, ScreenHoriginal / divisor);
+        (FinalWidth, FinalHieght) = ((int)ScreenW, (int)ScreenH);
         Engine.Display.TargetFrameRate = FrameRate;
         Engine.Display.Resolution = new Vector2(FinalWidth, FinalHieght);
 
@@ -63,18 +81,19 @@ public sealed class ScreenResolutionSet : Behaviour
 
     protected override void Start()
     {
-        if (Store[Keys.ScreenWidth] == 0)
+        (ScreenWoriginal, ScreenHoriginal) = (Store[Keys.ScreenWidth], Store[Keys.ScreenHeight]);
+        if (ScreenWoriginal == 0)
         {
             LowRes = true;
-            Store[Keys.ScreenWidth] = (int)Engine.Display.ScreenSize.X;
-            Store[Keys.ScreenHeight] = (int)Engine.Display.ScreenSize.Y;
+            (ScreenWoriginal, ScreenHoriginal) = ((int)Engine.Display.ScreenSize.X, (int)Engine.Display.ScreenSize.Y);
+            (Store[Keys.ScreenWidth], Store[Keys.ScreenHeight]) = (ScreenWoriginal, ScreenHoriginal);
         }
 
         FirstRunOptions.Fill(Store);
-        EffectsTick.Shown = Toggle.Alleffects.IsOn(Store);
-        MAXunitsTick.Shown = Toggle.MAXunits.IsOn(Store);
-        HireTick.Shown = Toggle.Hire.IsOn(Store);
-        MusicTick.Shown = Toggle.Music.IsOn(Store);
+        EffectsTick.Shown = Alleffects = Toggle.Alleffects.IsOn(Store);
+        MAXunitsTick.Shown = MAXunits = Toggle.MAXunits.IsOn(Store);
+        HireTick.Shown = hire = Toggle.Hire.IsOn(Store);
+        MusicTick.Shown = music = Toggle.Music.IsOn(Store);
         LowRes = Toggle.LowRes.Read(Store) ?? LowRes;
         CheckResolution();
     }

@@ -5,7 +5,6 @@ public sealed class WQQualitySettings : Behaviour
 {
     private const float LowRenderScale = 0.45f;
 
-    private SceneObject[] _qualityAssets = [];
     private SceneObject? _clouds;
     private SceneObject? _puddles;
 
@@ -25,6 +24,9 @@ public sealed class WQQualitySettings : Behaviour
     public bool LowRes { get; private set; }
 
     public bool HDReffects { get; private set; }
+
+    /// <summary>Everything tagged "QualitySet" when the scene woke: shown only with HD effects.</summary>
+    public IReadOnlyList<SceneObject> QualityAssets { get; private set; } = [];
 
     public void ChangeRes()
     {
@@ -58,7 +60,7 @@ public sealed class WQQualitySettings : Behaviour
         if (Vslider is not null) Store[Keys.Volume] = Audio.Volume = Vslider.Value;
     }
 
-    protected override void Wake() => _qualityAssets = Scene.FindAllTagged(Tags.QualitySet);
+    protected override void Wake() => QualityAssets = Scene.FindAllTagged(Tags.QualitySet);
 
     protected override void Start()
     {
@@ -87,6 +89,6 @@ public sealed class WQQualitySettings : Behaviour
     {
         Engine.Display.HdEffects = HDReffects;
         HDRoff?.Shown = !HDReffects;
-        foreach (var extra in _qualityAssets.Concat([HDRon, _clouds, _puddles])) extra.IfExists()?.Shown = HDReffects;
+        foreach (var extra in QualityAssets.Concat([HDRon, _clouds, _puddles])) extra.IfExists()?.Shown = HDReffects;
     }
 }

@@ -8,9 +8,17 @@ public sealed class HeadingPriceGrab : Behaviour
     /// <summary>The price text.</summary>
     public required Text ItemSubtext { get; init; }
 
+    /// <summary>The shop, on "Laptop".</summary>
+    public SHOPwindow? LaptopControl { get; private set; }
+
+    /// <summary>The heading, on this card's own object.</summary>
+    public Text? ItemHeading { get; private set; }
+
     protected override void SwitchedOn()
     {
-        Self.Require<Text>().Value = Require<SHOPwindow>(Names.Laptop).HeadingOf(Item);
+        LaptopControl = Require<SHOPwindow>(Names.Laptop);
+        ItemHeading = Self.Require<Text>();
+        ItemHeading.Value = LaptopControl.HeadingOf(Item);
         ItemSubtext.Value = Item.PriceText;
     }
 }

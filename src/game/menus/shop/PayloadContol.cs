@@ -5,6 +5,16 @@ public sealed class PayloadContol : Behaviour
 {
     private const float DronesForEveryone = 5;
 
+    /// <summary>What the panel says for one to five drones.</summary>
+    private static readonly string[] DronesPerArea =
+    [
+        "<size=50>1</size> <size=24> </size>DRONE PER AREA",
+        "<size=50>2</size> <size=24> </size>DRONES PER AREA",
+        "<size=50>3</size> <size=24> </size>DRONES PER AREA",
+        "<size=50>4</size> <size=24> </size>DRONES PER AREA",
+        "<size=50>5</size> <size=24> </size>DRONES PER AREA",
+    ];
+
     /// <summary>The highlight of each variant, in their order.</summary>
     public required IReadOnlyList<SceneObject> DroneHL { get; init; }
 
@@ -12,23 +22,52 @@ public sealed class PayloadContol : Behaviour
 
     public required IReadOnlyList<SceneObject> NORMALmissileHL { get; init; }
 
-    /// <summary>The lock marks of the variants after the first. All are open to every player.</summary>
-    public required IReadOnlyList<SceneObject> Locks { get; init; }
+    // The buttons of the variants after the first, with their lock marks. Every variant is open to every player.
+    public required Button DroneButton { get; init; }
 
-    public required IReadOnlyList<Button> LockedButtons { get; init; }
+    public required Button GuidedButtonG1 { get; init; }
+
+    public required Button GuidedButtonG2 { get; init; }
+
+    public required Button NormalButtonN1 { get; init; }
+
+    public required Button NormalButtonN2 { get; init; }
+
+    public required SceneObject lockD1 { get; init; }
+
+    public required SceneObject lockG1 { get; init; }
+
+    public required SceneObject lockG2 { get; init; }
+
+    public required SceneObject lockN1 { get; init; }
+
+    public required SceneObject lockN2 { get; init; }
 
     public required Text InfoDrone { get; init; }
 
     public required Text DroneCount { get; init; }
 
-    /// <param name="variant">1 or 2.</param>
-    public void DroneSelect(int variant) => Choose(Keys.DroneVariant, variant);
+    public float DroneSelect => Store[Keys.DroneVariant];
 
-    /// <param name="variant">1 to 3.</param>
-    public void GUIDEDmissile(int variant) => Choose(Keys.GuidedMissileVariant, variant);
+    public float GUIDEDmissileSelect => Store[Keys.GuidedMissileVariant];
 
-    /// <param name="variant">1 to 3.</param>
-    public void NORMALmissile(int variant) => Choose(Keys.CruiseMissileVariant, variant);
+    public float NORMALmissileSelect => Store[Keys.CruiseMissileVariant];
+
+    public void DroneSelect1() => Choose(Keys.DroneVariant, 1);
+
+    public void DroneSelect2() => Choose(Keys.DroneVariant, 2);
+
+    public void GUIDEDmissile1() => Choose(Keys.GuidedMissileVariant, 1);
+
+    public void GUIDEDmissile2() => Choose(Keys.GuidedMissileVariant, 2);
+
+    public void GUIDEDmissile3() => Choose(Keys.GuidedMissileVariant, 3);
+
+    public void NORMALmissile1() => Choose(Keys.CruiseMissileVariant, 1);
+
+    public void NORMALmissile2() => Choose(Keys.CruiseMissileVariant, 2);
+
+    public void NORMALmissile3() => Choose(Keys.CruiseMissileVariant, 3);
 
     protected override void Start()
     {
@@ -37,10 +76,7 @@ public sealed class PayloadContol : Behaviour
         var drones = Store[Keys.Drones] + DronesForEveryone;
         if (drones == 0) drones = 1;
         DroneCount.Value = "X" + drones.ToText();
-        if (drones is 1 or 2 or 3 or 4 or 5)
-        {
-            InfoDrone.Value = $"<size=50>{drones.ToText()}</size> <size=24> </size>{(drones == 1 ? "DRONE" : "DRONES")} PER AREA";
-        }
+        if (drones is 1 or 2 or 3 or 4 or 5) InfoDrone.Value = DronesPerArea[(int)drones - 1];
     }
 
     private void Choose(Key<float> choice, int variant)
@@ -54,8 +90,8 @@ public sealed class PayloadContol : Behaviour
         Highlight(Keys.DroneVariant, DroneHL);
         Highlight(Keys.GuidedMissileVariant, GUIDEDmissileHL);
         Highlight(Keys.CruiseMissileVariant, NORMALmissileHL);
-        foreach (var mark in Locks) mark.Hide();
-        foreach (var button in LockedButtons) button.Enabled = true;
+        foreach (var mark in new[] { lockD1, lockG1, lockG2, lockN1, lockN2 }) mark.Hide();
+        foreach (var button in new[] { DroneButton, GuidedButtonG1, GuidedButtonG2, NormalButtonN1, NormalButtonN2 }) button.Enabled = true;
     }
 
     private void Highlight(Key<float> choice, IReadOnlyList<SceneObject> highlights)

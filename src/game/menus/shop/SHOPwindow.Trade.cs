@@ -31,11 +31,34 @@ public sealed partial class SHOPwindow
 
     public void BuySpaceWeaponammo() => Buy(ShopItem.Icirus);
 
-    public void BuyCentreGunammo(int grade) => Buy(ShopItem.CenterGunGatling[grade]);
+    public void BuyCentreGunammo() => Buy(ShopItem.CenterGunGatling);
 
-    public void BuyGunammo(int grade) => Buy(ShopItem.AAguns[grade]);
+    public void BuyCentreGunammoT1() => Buy(ShopItem.CenterGunGatlingT1);
 
-    public void BuyValcenGunammo(int grade) => Buy(ShopItem.Valcons[grade]);
+    public void BuyCentreGunammoT2() => Buy(ShopItem.CenterGunGatlingT2);
+
+    public void BuyCentreGunammoT3() => Buy(ShopItem.CenterGunGatlingT3);
+
+    public void BuyGunammo() => Buy(ShopItem.AAguns);
+
+    public void BuyGunammoT1() => Buy(ShopItem.AAgunsT1);
+
+    public void BuyGunammoT2() => Buy(ShopItem.AAgunsT2);
+
+    public void BuyGunammoT3() => Buy(ShopItem.AAgunsT3);
+
+    public void BuyValcenGunammo() => Buy(ShopItem.Valcons);
+
+    public void BuyValcenGunammoT1() => Buy(ShopItem.ValconsT1);
+
+    public void BuyValcenGunammoT2() => Buy(ShopItem.ValconsT2);
+
+    public void BuyValcenGunammoT3() => Buy(ShopItem.ValconsT3);
+
+    /// <summary>Cruise missiles are sold by <see cref="BuyMissileUngided"/>; this button does nothing.</summary>
+    public void BuyAirStrikeammo()
+    {
+    }
 
     public void Sell3Gold() => Sell(GoldSale.Small);
 
