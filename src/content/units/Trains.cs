@@ -48,7 +48,7 @@ public static class Trains
         var bulk = halves.Front.Size with { Z = Rolling.Length };
         car.Tagged(Tags.MetalSurface).OnLayer(Layer.Units).SolidBox(bulk, Vector3.UnitY * bulk.Y / 2).KinematicBody(CarMass).With(control);
         car.On(Hit.Damage, control.TrainSemiDestroy).On([.. Hit.Destroy, .. Hit.Nuke], control.TrainTotalDestroy);
-        foreach (var bogie in bogies) car.On(Hit.Damage, bogie.SemiDamage);
+        foreach (var bogie in bogies) car.On(Hit.Damage, () => Shake(bogie));
         return control;
     }
 
@@ -60,12 +60,23 @@ public static class Trains
         return piece;
     }
 
+    /// <summary>Shakes a bogie to pieces. Their colliders wait for this, as a moving train's would cost in every step.</summary>
+    private static void Shake(TrainWheelControl bogie)
+    {
+        foreach (var piece in bogie.Wheel.Concat(bogie.SupportFrame).Append(bogie.Spring)) piece.Require<BoxCollider>().Enabled = true;
+        bogie.SemiDamage();
+    }
+
     private static TrainWheelControl Bogie(SceneObject car, float z)
     {
-        // The pieces feel nothing until they fall, when their triggers turn solid.
         var bogie = car.Child("Bogie", Vector3.UnitZ * z).Tagged(Tags.MetalSurface);
-        SceneObject Part(string name, Mesh mesh, Vector3 at) =>
-            bogie.Child(name, at).Show(mesh).OnLayer(Layer.Debris).TriggerBox(mesh.Bounds.Size, mesh.Bounds.Centre);
+        SceneObject Part(string name, Mesh mesh, Vector3 at)
+        {
+            var part = bogie.Child(name, at).Show(mesh).OnLayer(Layer.Debris).SolidBox(mesh.Bounds.Size, mesh.Bounds.Centre);
+            part.Require<BoxCollider>().Enabled = false;
+            return part;
+        }
+
         return bogie.Add(new TrainWheelControl
         {
             Wheel = [Part("Wheelset", Rolling.Wheelset, Vector3.UnitZ * 0.9f), Part("Wheelset", Rolling.Wheelset, -Vector3.UnitZ * 0.9f)],
