@@ -47,6 +47,7 @@ public static partial class TroutSpringFalls
         rig.EndAt(600);
         rig.AddWeather();
         Plan.Value.Raise(scene);
+        AddDefences(rig);
     }
 
     private static void Draw(Land land)

@@ -1,0 +1,54 @@
+namespace Branvik.Content.Bomber;
+
+/// <summary>What the defences fire, and what it looks like when it goes off. Every shot is lit so that it can be seen coming.</summary>
+public static class EnemyFire
+{
+    /// <summary>The distance at which a flak shell's fuse is set: about that of the plane from a gun that it has in range.</summary>
+    private const float FuseDistance = 150;
+
+    public const float FlakSpeed = 130;
+    public const float GatlingSpeed = 190;
+    public const float RifleSpeed = 160;
+
+    private static readonly Colour FlakTracer = Colour.Hex(0xFF7A3A);
+    private static readonly Colour GatlingTracer = Colour.Hex(0xFFE27A);
+    private static readonly Colour Brass = Colour.Hex(0xC8A04A);
+
+    /// <summary>A black puff with a flash at its heart, and its crack.</summary>
+    public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
+    [
+        Bursts.Flash(7, 0.1f, Colour.Hex(0xFFB060)),
+        Bursts.Fireball(2.6f, 12, Looks.Smoke with { Colour = Colour.Hex(0x2C2628, 0.92f), Heat = 0.7f, Cooling = 0.5f }),
+        Bursts.Sparks(6, 10),
+        new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
+    ]);
+
+    /// <summary>Bursts when it has flown about as far as the plane is, give or take a fifth.</summary>
+    public static Template FlakShell { get; } = new("Flak shell", shell =>
+    {
+        var fuse = FuseDistance / FlakSpeed * shell.Engine.Dice.Real(0.8f, 1.2f);
+        Shot(shell, radius: 1, gatling: false).With(Emitters.Tracer(FlakTracer, 0.6f, seconds: 0.14f));
+        shell.With(new SplashDelay { DelayTimer = fuse, Explosion = FlakBurst }, new Transient(fuse + 0.05f));
+    });
+
+    public static Template GatlingRound { get; } = new("Gatling round", round =>
+        Shot(round, radius: 0.6f, gatling: true).With(Emitters.Tracer(GatlingTracer, 0.35f, seconds: 0.09f), new Transient(1.5f)));
+
+    public static Template RifleRound { get; } = new("Rifle round", round =>
+        Shot(round, radius: 0.5f, gatling: true).With(Emitters.Tracer(GatlingTracer.WithOpacity(0.8f), 0.22f, seconds: 0.07f), new Transient(1.4f)));
+
+    /// <summary>The spent cases that a gun throws out, one at each <c>Emit</c>.</summary>
+    public static ParticleSystem Cases(float size) => Bursts.Fragments(Looks.Chips(Brass), size, 4, count: 0);
+
+    /// <summary>A muzzle flash that goes off each time the animation "MuzzleFlash" is played.</summary>
+    public static AnimationPlayer MuzzleFlash(SceneObject muzzle, float length)
+    {
+        var flash = muzzle.Child("Flash").Add(Bursts.MuzzleFlash(length, count: 0));
+        muzzle.Animate("MuzzleFlash").At(0, () => flash.Emit(5)).Lasting(0.1f);
+        return muzzle.Require<AnimationPlayer>();
+    }
+
+    private static SceneObject Shot(SceneObject shot, float radius, bool gatling) =>
+        shot.OnLayer(Layer.EnemyShots).TriggerSphere(radius).Body(0.1f, gravity: false, locks: Locks.Rotation)
+            .With(new EnemieAA { GattlingGun = gatling });
+}
