@@ -6,8 +6,11 @@ namespace Branvik.Content.Bomber;
 /// </summary>
 public static class Emplacements
 {
-    /// <summary>From a gun to the plane overhead and well ahead of it.</summary>
-    private const float GunReach = 200;
+    /// <summary>Drawn larger than life, so that a gun can be told from the air by its outline.</summary>
+    public const float Size = 1.5f;
+
+    /// <summary>From a gun to the plane, in the world: overhead, or well to one side.</summary>
+    private const float GunReach = 260;
 
     private const float RifleReach = 175;
 
@@ -66,8 +69,8 @@ public static class Emplacements
 
     public static Template Riflemen { get; } = new("Riflemen", squad =>
     {
-        squad.OnLayer(Layer.People).Show(DefenceModels.RifleSquad).Solid(Layer.People);
-        var aim = squad.Child("Aim", new Vector3(0, 2.3f, 1.2f), Turn.Euler(-60, 0, 0)).OnLayer(Layer.Sensors).TriggerSphere(RifleReach);
+        squad.OnLayer(Layer.People).Show(DefenceModels.RifleSquad).Solid(Layer.People).Scaled(Size);
+        var aim = squad.Child("Aim", new Vector3(0, 2.3f, 1.2f), Turn.Euler(-60, 0, 0)).OnLayer(Layer.Sensors).TriggerSphere(RifleReach / Size);
         aim.Add(new TurretFireAA
         {
             projectile = EnemyFire.RifleRound,
@@ -112,13 +115,13 @@ public static class Emplacements
     /// </summary>
     private static Template Gun(GunDesign design) => new(Names.AATurret, site =>
     {
-        site.Tagged(Tags.MetalSurface).Show(DefenceModels.GunPit).OnLayer(Layer.Units);
+        site.Tagged(Tags.MetalSurface).Show(DefenceModels.GunPit).OnLayer(Layer.Units).Scaled(Size);
         site.SolidBox(new Vector3(PitRadius * 2, 2.5f, PitRadius * 2), new Vector3(0, 1.25f, 0));
         site.TriggerBox(new Vector3(PitRadius * 2 + 1, 4.5f, PitRadius * 2 + 1), new Vector3(0, 2.25f, 0));
         var pan = site.Child("Pan", Vector3.UnitY * 0.1f).Show(design.Pan);
         var tilt = pan.Child("Barrels", Vector3.UnitY * design.Trunnion, Turn.Euler(RestingElevation, 0, 0)).Show(design.Barrels);
         var gun = tilt.Child(Names.TurretFire, design.Muzzles[0]).OnLayer(Layer.Markers).TriggerBox(new Vector3(2)).KinematicBody();
-        gun.Child("Range").OnLayer(Layer.Sensors).TriggerSphere(GunReach);
+        gun.Child("Range").OnLayer(Layer.Sensors).TriggerSphere(GunReach / Size);
         var second = design.Muzzles.Length > 1 ? tilt.Child("Muzzle2", design.Muzzles[1]) : null;
 
         gun.Add(new TurretFireAA

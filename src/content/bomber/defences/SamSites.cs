@@ -7,9 +7,9 @@ namespace Branvik.Content.Bomber;
 public static class SamSites
 {
     private const float MissileHealth = 40;
-    private const float MissileRange = 650;
+    private const float MissileRange = 240;
     private const float LaunchSpeed = 26;
-    private const float LaunchSteering = 0.45f;
+    private const float LaunchSteering = 0.9f;
 
     /// <summary>The pack rests raised, so that even a launcher that has not yet turned sends its missiles up.</summary>
     private const float RestingElevation = -38;
@@ -40,7 +40,7 @@ public static class SamSites
 
     public static Template Site { get; } = new(Names.SamSite, site =>
     {
-        site.Tagged(Tags.MetalSurface).Show(DefenceModels.SamChassis).OnLayer(Layer.Units);
+        site.Tagged(Tags.MetalSurface).Show(DefenceModels.SamChassis).OnLayer(Layer.Units).Scaled(Emplacements.Size);
         site.SolidBox(ChassisSize, new Vector3(0, ChassisSize.Y / 2, 0));
         site.TriggerBox(ChassisSize + new Vector3(1, 3, 1), new Vector3(0, ChassisSize.Y / 2 + 1, 0));
         var pan = site.Child("Pan", new Vector3(0, 2, -1.4f)).Show(DefenceModels.SamPan);

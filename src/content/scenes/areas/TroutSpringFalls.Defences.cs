@@ -4,48 +4,59 @@ namespace Branvik.Content.Scenes;
 // through the first level; by the fifth, only one who fires flares and shoots back gets through.
 public static partial class TroutSpringFalls
 {
-    /// <summary>How far a site may be moved from where it is planned, to find ground that nothing else has taken.</summary>
+    /// <summary>How far a squad may be moved from where it is planned, to find ground that nothing else has taken.</summary>
     private const float Leeway = 60;
 
-    /// <summary>Where each defence stands: x and z in the world, and the lowest DEFCON level that has it.</summary>
-    private static readonly (Template Template, float X, float Z, int Defcon)[] Defences =
+    /// <summary>
+    /// The SAM sites on the town's defence sites, counted from the nearest to the start, with the lowest DEFCON level that has each.
+    /// They lie well off the bomber's way; their missiles are seen coming by their smoke.
+    /// </summary>
+    private static readonly (int Site, int Defcon)[] SamSitesByLevel = [(6, 1), (8, 3), (4, 4), (9, 4), (3, 5), (5, 5), (11, 5)];
+
+    /// <summary>The guns, which stand near the bomber's way so that they can be answered: x and z in the world, and the DEFCON level.</summary>
+    private static readonly (Template Template, float X, float Z, int Defcon)[] Guns =
     [
         (Emplacements.Riflemen, 60, 150, 1),
-        (Emplacements.Flak, -25, 250, 1),
-        (SamSites.Site, 90, 380, 1),
+        (Emplacements.Flak, -20, 250, 1),
         (Emplacements.Riflemen, -30, 470, 1),
 
-        (Emplacements.Gatling, 85, 200, 2),
+        (Emplacements.Gatling, 80, 210, 2),
         (Emplacements.Riflemen, 20, 320, 2),
         (Emplacements.Gatling, -20, 540, 2),
 
-        (Emplacements.Flak, 100, 120, 3),
-        (SamSites.Site, -50, 230, 3),
-        (Emplacements.Flak, -40, 430, 3),
+        (Emplacements.Flak, 90, 380, 3),
+        (Emplacements.Riflemen, 0, 220, 3),
 
-        (SamSites.Site, 110, 300, 4),
-        (Emplacements.Gatling, 70, 450, 4),
-        (SamSites.Site, -60, 520, 4),
+        (Emplacements.Gatling, 40, 450, 4),
+        (Emplacements.Flak, -40, 150, 4),
 
-        (SamSites.Site, 0, 160, 5),
-        (Emplacements.Gatling, 40, 260, 5),
-        (Emplacements.Flak, -10, 330, 5),
-        (SamSites.Site, 60, 460, 5),
-        (Emplacements.Flak, 60, 560, 5),
+        (Emplacements.Flak, 70, 290, 5),
+        (Emplacements.Gatling, -10, 400, 5),
+        (Emplacements.Flak, 40, 560, 5),
     ];
 
     private static void AddDefences(BomberRig rig)
     {
         var land = Plan.Value;
         var always = rig.Root.Child("Defences");
-        for (var i = 0; i < Defences.Length; i++)
+        var sites = land.Sites(Districts.DefenceSite).OrderBy(site => site.Centre.Y).ToArray();
+        for (var i = 0; i < SamSitesByLevel.Length; i++)
         {
-            var (template, x, z, defcon) = Defences[i];
+            var (site, defcon) = SamSitesByLevel[i];
+            Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
+        }
+
+        for (var i = 0; i < Guns.Length; i++)
+        {
+            var (template, x, z, defcon) = Guns[i];
+            Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
+        }
+
+        void Put(Template template, Vector2 point, float yaw, int defcon)
+        {
             var group = defcon == 1 ? always : rig.Defcon(defcon);
-            var point = FreeGround(land, new Vector2(x, z), radius: 9);
-            var yaw = i * 37 % 80 - 40;
             group.Place(template, land.World(point), Turn.Yaw(yaw));
-            if (template != Emplacements.Riflemen) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(7, -6)));
+            if (template != Emplacements.Riflemen) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
         }
     }
 
