@@ -1,0 +1,108 @@
+namespace Branvik.Tests.Defences;
+
+/// <summary>The river town's guns and SAM sites against the bomber, flown through its real controls.</summary>
+public sealed class AirDefenceTests
+{
+    private static readonly Key<float> Defcon = Keys.DefconLevel(SceneNames.Area2);
+
+    [Fact]
+    public void A_SAM_that_reaches_the_plane_costs_it_a_tenth_of_its_hull_and_silences_the_alarm()
+    {
+        var game = Fly(defcon: 1);
+        var site = game.NextSite(Names.SamSite)!;
+
+        game.Approach(site, ahead: 100, aside: 0).Until(() => game.AlarmSounds, limit: 20);
+        Assert.Equal(1, game.Hub.EnemySAMmissles);
+        var missile = game.All<AirStrike>().Single(each => each.Enabled);
+        Assert.False(missile.Self.IsWithin(site));
+
+        game.Until(() => game.Vitals.HEALTH < 100, limit: 10);
+        Assert.Equal(90, game.Vitals.HEALTH);
+        Assert.False(game.AlarmSounds);
+        game.Seconds(0.2f);
+        Assert.True(missile.IsGone);
+    }
+
+    [Fact]
+    public void Flares_fired_as_the_missiles_close_in_draw_all_four_away_from_the_plane()
+    {
+        var game = Fly(defcon: 1);
+        var site = game.NextSite(Names.SamSite)!;
+        var flares = game.Plane.GetBelow<FlareDefence>()!;
+
+        game.Approach(site, ahead: 100, aside: 0).Evade(seconds: 35);
+
+        Assert.Equal(4, game.Hub.EnemySAMmissles);
+        Assert.DoesNotContain(game.All<AirStrike>(), each => each.Enabled);
+        Assert.Equal(100, game.Vitals.HEALTH);
+        Assert.InRange(flares.NoFlares, 12, FlareDefence.FiringsPerLevel - 2);
+    }
+
+    [Fact]
+    public void The_guns_bring_a_missile_down_before_it_reaches_the_plane()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var site = game.NextSite(Names.SamSite)!;
+        game.Approach(site, ahead: 100, aside: 0).Until(() => game.AlarmSounds, limit: 20);
+        var missile = game.All<AirStrike>().Single(each => each.Enabled);
+
+        game.Until(() => game.MissileWithin(90), limit: 5).FireAt(missile.Self, seconds: 4, done: () => !missile.onoff);
+
+        Assert.False(missile.onoff);
+        Assert.True(missile.Health <= 0);
+        Assert.Equal(100, game.Vitals.HEALTH);
+    }
+
+    [Fact]
+    public void A_flak_gun_fires_shells_that_burst_around_the_plane_until_it_is_shot_to_pieces()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var site = game.NextSite(Names.AATurret)!;
+        var gun = site.GetBelow<TurretFireAA>()!;
+        var shells = new List<SceneObject>();
+        var aims = new List<float>();
+        game.Approach(site, ahead: 60, aside: 20).Advanced += () =>
+        {
+            var fresh = game.All<EnemieAA>().Select(shell => shell.Self).Where(shell => shell.Name == "Flak shell" && shell.DistanceTo(gun.Self) < 15);
+            foreach (var shell in fresh.Except(shells).ToArray())
+            {
+                shells.Add(shell);
+                aims.Add(Vector3.Dot(Vector3.Normalize(shell.Require<Body>().Velocity), Vector3.Normalize(game.Plane.Position - shell.Position)));
+            }
+        };
+
+        game.Seconds(6);
+
+        Assert.True(gun.Armed);
+        Assert.InRange(shells.Count, 9, 12);
+        Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
+        Assert.Contains(game.Scene.Root.Descendants(), each => each.Name == "Flak burst" && MathF.Abs(each.Position.Y - game.Plane.Position.Y) < 40);
+
+        game.FireAt(site, seconds: 6, done: () => site.IsGone);
+        var fired = shells.Count;
+        game.Seconds(3);
+
+        Assert.True(site.IsGone);
+        Assert.Contains(game.Scene.Root.Descendants(), each => each.Name == "Gun wreck" && Vector3.Distance(each.Position, site.Position) < 1);
+        Assert.Equal(fired, shells.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_pilot_who_neither_fires_flares_nor_shoots_back_gets_through_only_at_the_lowest_defcon(int defcon)
+    {
+        var game = Fly(defcon);
+
+        game.Until(() => game.Hub.HasEnded, limit: 170);
+
+        Assert.Equal(defcon == 1 ? EndReasons.MapEnd : EndReasons.ShotDown, game.Hub.ReasonLevelEnd);
+        if (defcon == 1) Assert.InRange(game.Vitals.HEALTH, 20, 70);
+    }
+
+    private static Driver Fly(int defcon) => Stage.Open(SceneNames.Area2, engine =>
+    {
+        engine.Store[Defcon] = defcon;
+        engine.Store.StockUp();
+    }).SkipOpening();
+}
