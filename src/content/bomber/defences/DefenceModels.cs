@@ -241,6 +241,9 @@ public static class DefenceModels
         m.Rod(0.3f, 1, Colour.Hex(0x8A96A2).On(Surface.Paint)).At(0, 0, 0.3f);
     });
 
+    /// <summary>A spent brass case from a big gun, lying along z.</summary>
+    public static Mesh ShellCase { get; } = Model.Recipe("Shell case", m => m.Rod(0.14f, 0.9f, Colour.Hex(0xC8A04A).On(Surface.Metal), 8));
+
     private static void Pit(Model m, float radius, int bags)
     {
         m.Lathe(20, Earthwork, (radius + 1.4f, 0), (radius + 0.6f, 0.35f), (radius - 0.4f, 0.15f), (0, 0.1f));

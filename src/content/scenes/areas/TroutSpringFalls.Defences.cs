@@ -52,11 +52,31 @@ public static partial class TroutSpringFalls
             Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
         }
 
+        MissileDefence.Marks(rig.Plane);
+        Put(MissileDefence.Pad, FreeGround(land, new Vector2(10, 520), radius: 10), 0, defcon: 5);
+        Put(MissileDefence.InterceptorBattery, FreeGround(land, new Vector2(60, 385), radius: 5), 0, defcon: 5);
+        var (river, heading) = RiverAt(land, z: 378);
+        rig.Defcon(5).Place(MissileDefence.Gunboat, river.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
+
         void Put(Template template, Vector2 point, float yaw, int defcon)
         {
             var group = defcon == 1 ? always : rig.Defcon(defcon);
             group.Place(template, land.World(point), Turn.Yaw(yaw));
-            if (template != Emplacements.Riflemen) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
+            if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
+        }
+    }
+
+    /// <summary>The middle of the river across from the bomber's way at a z, and the heading of its flow there.</summary>
+    private static (Vector2 Middle, float Heading) RiverAt(Land land, float z)
+    {
+        var (near, far) = (Across(z - 10), Across(z + 10));
+        var along = far - near;
+        return ((near + far) / 2, float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)));
+
+        Vector2 Across(float atZ)
+        {
+            var wet = Enumerable.Range(0, 200).Select(i => new Vector2(-150 + i, atZ)).Where(point => !land.IsFree(point, 0, Use.Water)).ToArray();
+            return wet.Length == 0 ? new Vector2(-40, atZ) : (wet[0] + wet[^1]) / 2;
         }
     }
 
