@@ -5,12 +5,13 @@ public sealed class DefenceMoments : IMoments
 {
     public IEnumerable<Moment> Moments =>
     [
-        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 55, aside: 25).Seconds(0.5f)),
+        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 45, aside: 75).Seconds(0.4f)),
         new("guns-sam-flares", game =>
         {
             var site = Sortie(game).NextSite(Names.SamSite)!;
-            game.Approach(site, ahead: 95, aside: -20).Until(() => game.AlarmSounds, limit: 30).Seconds(1.6f).FireFlares().Seconds(1.2f);
+            game.Approach(site, ahead: 95, aside: -20).Until(() => game.AlarmSounds, limit: 30).Seconds(1.6f).FireFlares().Seconds(2.4f);
         }),
+        new("guns-flak-side", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 20, aside: 30).Press(Key.V).Seconds(1.5f)),
     ];
 
     private static Driver Sortie(Driver game)

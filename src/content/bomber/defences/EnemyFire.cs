@@ -17,25 +17,25 @@ public static class EnemyFire
     /// <summary>A black puff with a flash at its heart, and its crack.</summary>
     public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
     [
-        Bursts.Flash(7, 0.1f, Colour.Hex(0xFFB060)),
-        Bursts.Fireball(2.6f, 12, Looks.Smoke with { Colour = Colour.Hex(0x2C2628, 0.92f), Heat = 0.7f, Cooling = 0.5f }),
-        Bursts.Sparks(6, 10),
+        Bursts.Flash(9, 0.12f, Colour.Hex(0xFFB060)),
+        Bursts.Fireball(3, 14, Looks.Smoke with { Colour = Colour.Hex(0x383234, 0.95f), Heat = 0.25f, Cooling = 2 }),
+        Bursts.Sparks(8, 12),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
     ]);
 
-    /// <summary>Bursts when it has flown about as far as the plane is, give or take a fifth.</summary>
+    /// <summary>Bursts when it has flown about as far as the plane is, or somewhat short of it, where the bursts can be seen.</summary>
     public static Template FlakShell { get; } = new("Flak shell", shell =>
     {
-        var fuse = FuseDistance / FlakSpeed * shell.Engine.Dice.Real(0.8f, 1.2f);
-        Shot(shell, radius: 1, gatling: false).With(Emitters.Tracer(FlakTracer, 0.6f, seconds: 0.14f));
+        var fuse = FuseDistance / FlakSpeed * shell.Engine.Dice.Real(0.72f, 1.15f);
+        Shot(shell, radius: 1, gatling: false).With(Emitters.Tracer(FlakTracer, 1.5f, seconds: 0.3f));
         shell.With(new SplashDelay { DelayTimer = fuse, Explosion = FlakBurst }, new Transient(fuse + 0.05f));
     });
 
     public static Template GatlingRound { get; } = new("Gatling round", round =>
-        Shot(round, radius: 0.6f, gatling: true).With(Emitters.Tracer(GatlingTracer, 0.35f, seconds: 0.09f), new Transient(1.5f)));
+        Shot(round, radius: 0.6f, gatling: true).With(Emitters.Tracer(GatlingTracer, 0.6f, seconds: 0.14f), new Transient(1.5f)));
 
     public static Template RifleRound { get; } = new("Rifle round", round =>
-        Shot(round, radius: 0.5f, gatling: true).With(Emitters.Tracer(GatlingTracer.WithOpacity(0.8f), 0.22f, seconds: 0.07f), new Transient(1.4f)));
+        Shot(round, radius: 0.5f, gatling: true).With(Emitters.Tracer(GatlingTracer.WithOpacity(0.8f), 0.4f, seconds: 0.1f), new Transient(1.4f)));
 
     /// <summary>The spent cases that a gun throws out, one at each <c>Emit</c>.</summary>
     public static ParticleSystem Cases(float size) => Bursts.Fragments(Looks.Chips(Brass), size, 4, count: 0);
