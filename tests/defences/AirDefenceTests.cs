@@ -61,8 +61,15 @@ public sealed class AirDefenceTests
         var gun = site.GetBelow<TurretFireAA>()!;
         var shells = new List<SceneObject>();
         var aims = new List<float>();
+        var bursts = new HashSet<SceneObject>();
+        var burstHeights = new List<float>();
         game.Approach(site, ahead: 60, aside: 20).Advanced += () =>
         {
+            foreach (var burst in game.Scene.Root.Children.Where(each => each.Name == "Flak burst" && bursts.Add(each)))
+            {
+                burstHeights.Add(burst.Position.Y - game.Plane.Position.Y);
+            }
+
             var fresh = game.All<EnemieAA>().Select(shell => shell.Self).Where(shell => shell.Name == "Flak shell" && shell.DistanceTo(gun.Self) < 15);
             foreach (var shell in fresh.Except(shells).ToArray())
             {
@@ -76,7 +83,9 @@ public sealed class AirDefenceTests
         Assert.True(gun.Armed);
         Assert.InRange(shells.Count, 9, 12);
         Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
-        Assert.Contains(game.Scene.Root.Descendants(), each => each.Name == "Flak burst" && MathF.Abs(each.Position.Y - game.Plane.Position.Y) < 40);
+        Assert.InRange(burstHeights.Count, 6, 12);
+        Assert.All(burstHeights, height => Assert.InRange(height, -60, 50));
+        Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
 
         game.FireAt(site, seconds: 6, done: () => site.IsGone);
         var fired = shells.Count;
