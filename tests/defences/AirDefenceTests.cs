@@ -109,6 +109,20 @@ public sealed class AirDefenceTests
         if (defcon == 1) Assert.InRange(game.Vitals.HEALTH, 20, 70);
     }
 
+    [Fact]
+    public void A_pilot_who_fires_flares_at_the_missiles_and_shoots_the_guns_in_view_gets_through_defcon_five()
+    {
+        var game = Fly(defcon: 5);
+        var defences = game.All<TurretControl>().Count();
+
+        game.Defend(seconds: 170);
+
+        Assert.Equal(EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
+        Assert.InRange(game.Vitals.HEALTH, 10, 90);
+        Assert.True(game.All<TurretControl>().Count() <= defences - 5);
+        Assert.True(game.Hub.EnemySAMmissles >= 12);
+    }
+
     private static Driver Fly(int defcon) => Stage.Open(SceneNames.Area2, engine =>
     {
         engine.Store[Defcon] = defcon;

@@ -7,7 +7,7 @@ public static class Evader
     private const float RunIn = 160;
 
     /// <summary>A missile nearer than this is worth a flare.</summary>
-    private const float MissileWatch = 110;
+    private const float MissileWatch = 170;
 
     extension(Driver game)
     {
@@ -39,7 +39,7 @@ public static class Evader
         {
             var window = game.Engine.Display.WindowSize;
             return Camera.ShownIn(game.Scene)?.ToScreen(point) is { } seen
-                && seen.X > window.X * 0.1f && seen.X < window.X * 0.9f && seen.Y > window.Y * 0.25f && seen.Y < window.Y * 0.8f;
+                && seen.X > window.X * 0.1f && seen.X < window.X * 0.9f && seen.Y > window.Y * 0.2f && seen.Y < window.Y * 0.85f;
         }
 
         /// <summary>
@@ -48,11 +48,12 @@ public static class Evader
         /// </summary>
         public Driver Defend(float seconds)
         {
+            game.SelectGun(GunType.FiftyCal);
             var until = game.Engine.Clock.Now + seconds;
             while (game.Engine.Clock.Now < until && !game.Hub.HasEnded)
             {
                 if (game.MissileWithin(MissileWatch) && game.Scene.FindTagged(Tags.Flares) is null) game.FireFlares();
-                else if (game.SiteInView() is { } site) game.Strafe(() => site.IsActive && game.IsWellInView(site.Position) ? site.Position : null, 0.5f).Release();
+                else if (game.SiteInView() is { } site) game.Strafe(() => site.IsActive && game.IsWellInView(site.Position) ? site.Position : null, 1).Release();
                 else game.Frames();
             }
 

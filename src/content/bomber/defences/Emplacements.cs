@@ -54,7 +54,7 @@ public static class Emplacements
         Shell: EnemyFire.GatlingRound,
         ShellSpeed: EnemyFire.GatlingSpeed,
         CoolDown: 0.16f,
-        Miss: 14,
+        Miss: 22,
         Report: Sounds.Gatling,
         FlashLength: 1.4f));
 
