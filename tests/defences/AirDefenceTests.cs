@@ -92,6 +92,7 @@ public sealed class AirDefenceTests
         game.Seconds(3);
 
         Assert.True(site.IsGone);
+        Assert.Equal(1, game.Hub.TurretDestroyed);
         Assert.Contains(game.Scene.Root.Descendants(), each => each.Name == "Gun wreck" && Vector3.Distance(each.Position, site.Position) < 1);
         Assert.Equal(fired, shells.Count);
     }

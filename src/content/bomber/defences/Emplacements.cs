@@ -16,6 +16,11 @@ public static class Emplacements
 
     private const float PitRadius = 5.2f;
 
+    /// <summary>Dollars of damage that a destroyed gun counts.</summary>
+    private const float GunWorth = 45_000;
+
+    private const int Squad = 4;
+
     /// <summary>The barrels rest raised, so that a gun that has not yet turned still fires skywards.</summary>
     private const float RestingElevation = -50;
 
@@ -27,8 +32,13 @@ public static class Emplacements
         leak.Require<ParticleSystem>().Duration = 16;
     });
 
+    /// <summary>The squad after a hit, which counts its men among the level's casualties.</summary>
     private static Template FallenSquad { get; } = new("Fallen squad", fallen =>
-        fallen.Show(DefenceModels.FallenSquad).With(Bursts.Dust(3, 10), new PlaySoundOnce { playsoundclip = Sounds.Rifle, Volume = 0.2f }));
+    {
+        fallen.Child("Remains").Show(DefenceModels.FallenSquad).Scaled(Size);
+        fallen.With(Bursts.Dust(3, 10), new PlaySoundOnce { playsoundclip = Sounds.Rifle, Volume = 0.2f });
+        fallen.With(new QuickScoreAdd { CasultiesAdd = true, Ammount = Squad }, new QuickScoreAdd { MilataryCasuties = true, Ammount = Squad });
+    });
 
     public static Template Flak { get; } = Gun(new GunDesign(
         Pan: DefenceModels.FlakPan,
@@ -61,7 +71,8 @@ public static class Emplacements
     /// <summary>What is left of a gun: a blast, then a burning, smoking wreck in its pit.</summary>
     public static Template GunWreck { get; } = new("Gun wreck", wreck =>
     {
-        wreck.Show(DefenceModels.GunWreck);
+        wreck.Child("Remains").Show(DefenceModels.GunWreck).Scaled(Size);
+        wreck.Add(new QuickScoreAdd { Turret = true, EconamyAdd = true, Ammount = GunWorth, SpecialAmmount = 1 });
         wreck.Place(Blasts.Medium);
         wreck.Place(Fx.Fire(2.2f, seconds: 30), new Vector3(0.4f, 0.8f, 0.6f));
         wreck.Place(Fx.Smoke(2.6f, seconds: 60, Looks.Soot), new Vector3(-0.8f, 1, -0.4f));

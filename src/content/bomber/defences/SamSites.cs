@@ -32,7 +32,8 @@ public static class SamSites
 
     private static Template Wreck { get; } = new("SAM wreck", wreck =>
     {
-        wreck.Show(DefenceModels.SamChassis).SwapMaterial(Pieces.Sooty);
+        wreck.Child("Remains").Show(DefenceModels.SamChassis).Scaled(Emplacements.Size).SwapMaterial(Pieces.Sooty);
+        wreck.Add(new QuickScoreAdd { Turret = true, EconamyAdd = true, Ammount = 120_000, SpecialAmmount = 2 });
         wreck.Place(Blasts.Large);
         wreck.Place(Fx.Fire(3, seconds: 40), new Vector3(0, 2, -1));
         wreck.Place(Fx.Smoke(3.5f, seconds: 80, Looks.Soot), new Vector3(0.5f, 3, 0.5f));
