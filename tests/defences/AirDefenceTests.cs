@@ -97,6 +97,25 @@ public sealed class AirDefenceTests
         Assert.Equal(fired, shells.Count);
     }
 
+    [Fact]
+    public void Riflemen_fire_bursts_at_the_plane_overhead_and_fall_to_its_guns()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var squad = game.NextSite("Riflemen")!;
+        var rounds = new HashSet<SceneObject>();
+        game.Approach(squad, ahead: 50, aside: 15).Advanced += () => rounds.UnionWith(
+            game.All<EnemieAA>().Select(round => round.Self).Where(round => round.Name == "Rifle round"));
+
+        game.Seconds(8);
+        Assert.InRange(rounds.Count, 3, 18);
+        Assert.Equal(0, rounds.Count % 3);
+
+        game.FireAt(squad, seconds: 4, done: () => squad.IsGone).Seconds(0.5f);
+        Assert.True(squad.IsGone);
+        Assert.Equal(4, game.Hub.Casulties);
+        Assert.Contains(game.Scene.Root.Children, each => each.Name == "Fallen squad");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(5)]

@@ -165,9 +165,11 @@ public static class Emplacements
         site.On(Destroys, mount.TotalDestroySam);
     });
 
+    /// <summary>Once only, though several rounds may strike in one step: the squad is hidden at once and destroyed later.</summary>
     private static void FallDown(SceneObject squad)
     {
-        if (squad.IsGone) return;
+        if (!squad.IsActive) return;
+        squad.Hide();
         squad.Scene.Spawn(FallenSquad, squad.Position, squad.Rotation);
         squad.Destroy();
     }
