@@ -18,7 +18,8 @@ public static class EnemyFire
     public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
     [
         Bursts.Flash(9, 0.12f, Colour.Hex(0xFFB060)),
-        Bursts.Fireball(3, 14, Looks.Smoke with { Colour = Colour.Hex(0x383234, 0.95f), Heat = 0.25f, Cooling = 2 }),
+        Bursts.Fireball(1.4f, 6),
+        Bursts.Fireball(2.6f, 16, Looks.Smoke with { Colour = Colour.Hex(0x241F21, 0.97f), Heat = 0, FadeIn = 0.02f }),
         Bursts.Sparks(8, 12),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
     ]);
