@@ -66,6 +66,52 @@ public sealed class GunTests
         Assert.Equal(90, game.Vitals.HEALTH);
     }
 
+    [Fact]
+    public void A_ship_gun_fires_along_its_barrel_only_while_a_missile_is_in_range_and_throws_its_cases_at_a_thirtieth_of_the_speed()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Missile", new Vector3(0, 0, Range * 3)).Tagged(Tags.Scud).OnLayer(Layer.EnemyShots).TriggerSphere(1).KinematicBody();
+            var gun = root.Child("Gun", default, Turn.Euler(-30, 20, 0)).OnLayer(Layer.Sensors).TriggerSphere(Range);
+            gun.Add(new TurretfireAAAShip
+            {
+                projectile = new Template("Shell", each => each.Body(gravity: false).With(new Transient(0.3f))),
+                projectileSpeed = 60,
+                coolDown = 0.5f,
+                EmptyShellsON = true,
+                EmptyShells = new Template("Case", each => each.Body(gravity: false).With(new Transient(0.3f))),
+                EmptyShellspawn = gun.Child("Breech", Vector3.UnitX, Turn.Yaw(90)),
+            });
+        });
+        var (gun, missile) = (game.Scene.Require("Gun"), game.Scene.Require("Missile"));
+        var fired = new Dictionary<SceneObject, Vector3>();
+        game.Advanced += () =>
+        {
+            foreach (var shot in game.All<Body>().Select(body => body.Self).Where(each => each.Name is "Shell" or "Case"))
+            {
+                fired.TryAdd(shot, shot.Require<Body>().Velocity);
+            }
+        };
+
+        game.Seconds(2);
+        Assert.Empty(fired);
+
+        missile.Position = new Vector3(0, 10, Range / 2);
+        game.Seconds(2.1f);
+        var shells = fired.Where(shot => shot.Key.Name == "Shell").Select(shot => shot.Value).ToArray();
+        var cases = fired.Where(shot => shot.Key.Name == "Case").Select(shot => shot.Value).ToArray();
+        Assert.InRange(shells.Length, 4, 5);
+        Assert.Equal(shells.Length, cases.Length);
+        Assert.All(shells, velocity => Assert.True(Vector3.Distance(velocity, gun.Forward * 60) < 0.01f));
+        Assert.All(cases, velocity => Assert.True(Vector3.Distance(velocity, gun.Descendant("Breech")!.Forward * 2) < 0.01f));
+
+        missile.Position = new Vector3(0, 0, Range * 3);
+        game.Frames(2);
+        var count = fired.Count;
+        game.Seconds(2);
+        Assert.Equal(count, fired.Count);
+    }
+
     private static (Driver Game, TurretFireAA Gun, SceneObject Plane, List<(float Time, int Barrel)> Shots) Gun(bool burst)
     {
         var shots = new List<(float Time, int Barrel)>();
