@@ -48,6 +48,7 @@ public static partial class TroutSpringFalls
         rig.AddWeather();
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        AddDefences(rig);
     }
 
     private static void Draw(Land land)
