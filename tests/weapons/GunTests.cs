@@ -117,6 +117,24 @@ public sealed class GunTests
         Assert.Equal(0, game.Hub.TOTALGunammoCennter);
         Assert.DoesNotContain(game.Scene.Root.Children, each => each.Name == "Round");
     }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Aiming_off_to_one_side_swings_the_view_and_draws_the_plane_that_way(int side)
+    {
+        var game = OverTown();
+        var (plane, eye) = (game.Plane, game.Scene.Require(Names.MainCamera));
+        var (x, window) = (plane.Position.X, game.Engine.Display.WindowSize);
+        game.Hold(new Vector2(window.X / 2 + side * 450, window.Y / 2)).Seconds(2);
+
+        Assert.Equal(side, MathF.Sign(eye.Rotation.Y));
+        Assert.InRange((plane.Position.X - x) * side, 0.3f, 60);
+
+        var swung = MathF.Abs(eye.Rotation.Y);
+        game.Release().Seconds(2);
+        Assert.InRange(MathF.Abs(eye.Rotation.Y), 0, swung / 2);
+    }
 }
 
 internal sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
