@@ -127,4 +127,22 @@ public sealed class OrdnanceTests
         Assert.Single(game.Scene.Root.Children, each => each.Name == "Ejected pilot");
         Assert.DoesNotContain("EJECT", game.ShownTexts());
     }
+
+    [Theory]
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.Right, 1)]
+    public void In_the_satellite_view_a_held_pad_pushes_the_plane_harder_that_way_and_on(Key pad, int side)
+    {
+        Vector3 Moved(bool satellite)
+        {
+            var game = OpenSky.Fly();
+            if (satellite) game.Press(Key.I);
+            var start = game.Plane.Position;
+            return game.Hold(pad).Seconds(1).Release(pad).Plane.Position - start;
+        }
+
+        var (main, satellite) = (Moved(satellite: false), Moved(satellite: true));
+        Assert.True(satellite.X * side > main.X * side + 1, $"{satellite} against {main}");
+        Assert.True(satellite.Z > main.Z + 1, $"{satellite} against {main}");
+    }
 }
