@@ -5,10 +5,20 @@ public sealed class GunMoments : IMoments
 {
     public IEnumerable<Moment> Moments =>
     [
-        new("guns-strafe", game => Strafe(OverTown(game, StreetCar, ahead: 58).SelectGun(GunType.Gatling, grade: 3).Press(Key.Z))),
+        new("guns-strafe", game => Strafe(OverTown(game, RiverCar, ahead: 58).SelectGun(GunType.Gatling, grade: 3).Press(Key.Z))),
         new("guns-guided", game => OverTown(game, FirstTank, ahead: 60).LaunchAt(Aim(game), Payload.GuidedMissile).Guide(Aim(game), seconds: 5.5f)),
         new("guns-drone", game => OverTown(game, FirstTank, ahead: 60).LaunchDrone().Guide(Aim(game), seconds: 6)),
     ];
+
+    /// <summary>Walks a burst out of the river, over the car and on into the houses beyond.</summary>
+    private static Driver Strafe(Driver game)
+    {
+        var car = RiverCar(game);
+        var from = River(game, car) with { Y = car.Position.Y };
+        var to = car.Position + Vector3.Normalize(car.Position - from) * 14;
+        var start = game.Seconds(0.5f).Engine.Clock.SceneTime;
+        return game.Strafe(() => Vector3.Lerp(from, to, MathF.Min((game.Engine.Clock.SceneTime - start) / 2.6f, 1)), seconds: 2.4f);
+    }
 
     /// <summary>Brings the plane up to a target in the town, with so many units still to fly.</summary>
     private static Driver OverTown(Driver game, Func<Driver, SceneObject> target, float ahead)
@@ -19,25 +29,14 @@ public sealed class GunMoments : IMoments
         return game.JumpTo(position.X, position.Z - ahead);
     }
 
-    /// <summary>A car parked in a street of the suburbs.</summary>
-    private static SceneObject StreetCar(Driver game)
-    {
-        var suburb = TroutSpringFalls.Grid.Corner(8.5f, 5.3f).AtHeight(0);
-        return game.Scene.Root.Descendants().Where(each => each.Name == "Parked car").MinBy(each => Vector3.Distance(each.Position, suburb))!;
-    }
+    /// <summary>The car parked nearest the river in the first streets of the town.</summary>
+    private static SceneObject RiverCar(Driver game) => game.Scene.Root.Descendants()
+        .Where(each => each.Name == "Parked car" && each.Position.Z is > 40 and < 120).MinBy(car => Vector3.Distance(car.Position, River(game, car)))!;
 
-    private static SceneObject FirstTank(Driver game) => First(game, Names.BigOilTank);
+    private static Vector3 River(Driver game, SceneObject near) => game.Scene.Nearest(Tags.WaterRiver, near.Position)!.Position;
 
-    private static SceneObject First(Driver game, string name) => game.Scene.Root.Descendants()
-        .Where(each => each.Name == name && each.Position.Z > 100).OrderBy(each => each.Position.Z).First();
+    private static SceneObject FirstTank(Driver game) => game.Scene.Root.Descendants()
+        .Where(each => each.Name == Names.BigOilTank && each.Position.Z > 100).MinBy(each => each.Position.Z)!;
 
     private static Vector3 Aim(Driver game) => FirstTank(game).Position + Vector3.UnitY * 4;
-
-    /// <summary>Walks a burst along the street, over the car and on into the road.</summary>
-    private static Driver Strafe(Driver game)
-    {
-        var car = StreetCar(game).Position;
-        var (start, from, to) = (game.Seconds(0.5f).Engine.Clock.SceneTime, new Vector3(4, 0, -14), new Vector3(-8, 0, 12));
-        return game.Strafe(() => car + Vector3.Lerp(from, to, MathF.Min((game.Engine.Clock.SceneTime - start) / 2.2f, 1)), seconds: 2);
-    }
 }
