@@ -65,6 +65,24 @@ public sealed class OrdnanceTests
     }
 
     [Theory]
+    [InlineData(Layer.Ground, Tags.Ground, "Dirt")]
+    [InlineData(Layer.Water, Tags.WaterRiver, null)]
+    [InlineData(Layer.Props, Tags.DoorWindow, "Glass")]
+    [InlineData(Layer.Props, Tags.MetalSurface, "Clang")]
+    [InlineData(Layer.Units, Tags.AimTarget, "Clang")]
+    [InlineData(Layer.Props, Tags.Roof, "Chips")]
+    public void A_round_ends_at_its_first_contact_with_the_strike_that_suits_the_surface(Layer layer, string tag, string? strike)
+    {
+        var game = Stage.Build(root => root.Child("Surface", new Vector3(0, 0, 20)).Tagged(tag).OnLayer(layer).SolidBox(new Vector3(6, 6, 1)));
+        game.Scene.Spawn(Rounds.Gatling[0], Vector3.Zero).Require<Body>().Velocity = Vector3.UnitZ * 200;
+        game.Seconds(0.3f);
+
+        string[] strikes = ["Dirt", "Glass", "Clang", "Chips"];
+        Assert.Equal(strike is null ? [] : [strike], game.Scene.Root.Children.Select(each => each.Name).Where(strikes.Contains));
+        Assert.DoesNotContain(game.Scene.Root.Children, each => each.Name == "Round");
+    }
+
+    [Theory]
     [InlineData(0, 5, false)]
     [InlineData(4, 20, false)]
     [InlineData(4, 20, true)]
