@@ -6,6 +6,9 @@ public sealed class GunTests
     /// <summary>Far enough ahead to be well in view, near enough for every grade to reach.</summary>
     private const float Ahead = 50;
 
+    /// <summary>Near enough that the river's banks do not hide its water.</summary>
+    private const float SteepAhead = 35;
+
     private static Driver OverTown(float payloads = 5) =>
         Stage.Open(SceneNames.Area2, engine => engine.Store.StockUp(payloads)).SkipOpening();
 
@@ -52,6 +55,20 @@ public sealed class GunTests
         Assert.Equal(hub[gun, grade], store[StockKeys.Of(gun, grade)]);
         Assert.Equal(hub[gun, grade].ToText(), hub.TextOf(gun)!.Value);
         Assert.All(Enumerable.Range(0, StockKeys.Grades).Where(other => other != grade), other => Assert.Equal(50, hub[gun, other]));
+    }
+
+    [Theory]
+    [InlineData(GunType.Gatling)]
+    [InlineData(GunType.Cannon)]
+    public void Rounds_fired_into_the_river_splash_it(GunType gun)
+    {
+        var game = OverTown();
+        var river = game.Scene.FindAllTagged(Tags.WaterRiver).Where(each => each.Position.Z > 40).MinBy(each => each.Position.Z)!.Position;
+        game.JumpTo(river.X, river.Z - SteepAhead).SelectGun(gun);
+        game.Strafe(() => river, seconds: 1).Release();
+
+        Assert.InRange(game.Scene.Root.Children.Count(each => each.Name == "Splash"), 1, 60);
+        Assert.DoesNotContain(game.Scene.Root.Children, each => each.Name is "Dirt" or "Chips" && Vector3.Distance(each.Position, river) < 3);
     }
 
     [Fact]
