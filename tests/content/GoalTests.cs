@@ -20,7 +20,8 @@ public sealed class GoalTests
 
         Assert.Equal(Goals.Of(area).Select(goal => goal.Name).Order(), markers.Select(marker => marker.Goal).Order());
         Assert.Equal(markers.Length, game.Hub.ALLtargets + game.Hub.ALLRescues + game.Hub.ALLbuildings);
-        Assert.All(markers, marker =>
+        // The training objectives are flown to from where their scripts move the plane, as the training tests show.
+        Assert.All(markers.Where(marker => !TrainingLevel.Objectives.All.Contains(marker.Goal) || area != SceneNames.TrainingLevel), marker =>
         {
             var (place, start) = (marker.Self.Position, BomberPlane.Start);
             var firstPlace = start.Z + BomberViews.BombThrow + AheadPerSideways * MathF.Abs(place.X - start.X);

@@ -41,6 +41,23 @@ public sealed class BlastTests
         Assert.False(game.Engine.Store.Is(Choices.BombDropped));
     }
 
+    [Theory]
+    [InlineData(Tags.Ground, Layer.Ground, 1)]
+    [InlineData(Tags.WaterRiver, Layer.Water, 0)]
+    public void A_blast_leaves_its_shock_on_the_ground_below_and_none_where_it_has_none(string tag, Layer layer, int shocks)
+    {
+        var game = Stage.Build(root =>
+        {
+            Slab(root, tag, layer, top: 0);
+            root.Child("Blast", Vector3.UnitY * 20).Add(new ReactionSpeed { GroundShock = [OnLand] });
+        });
+        Assert.DoesNotContain(game.Seconds(0.1f).Scene.Root.Children, each => each.Name == "land");
+
+        var left = game.Seconds(0.3f).Scene.Root.Children.Where(each => each.Name == "land").ToArray();
+        Assert.Equal(shocks, left.Length);
+        Assert.All(left, shock => Assert.Equal(0, shock.Position.Y, 0.01f));
+    }
+
     [Fact]
     public void A_fuse_bursts_in_the_air_and_makes_the_news()
     {
@@ -89,9 +106,12 @@ public sealed class BlastTests
         var early = Fall(x: 0, mass: 30);
         game.Seconds(15);
         var (heavy, light) = (Fall(x: 5, mass: 30), Fall(x: 10, mass: 6));
-
         var names = game.Scene.Root.Children.Select(each => each.Name);
         Assert.Equal(["medium", "small", "medium"], names.Where(name => name is "small" or "medium"));
+
+        // A heavy piece has no big splashes to choose from here, and makes the smaller ones all the same.
+        Fall(x: 15, mass: 200);
+        Assert.Equal(["medium", "small", "medium", "small", "medium"], names.Where(name => name is "small" or "medium"));
         Assert.Equal(2, light.Require<Body>().Drag);
         game.Seconds(8);
         Assert.Equal((false, false, true), (early.IsGone, heavy.IsGone, light.IsGone));

@@ -21,6 +21,7 @@ public sealed class PayloadTests
     [InlineData(Payload.Nuke2kt, 0, 1, 0, false)]
     [InlineData(Payload.Nuke15kt, 0, 1, 0, true)]
     [InlineData(Payload.Nuke1mt, 0, 1, 0, true)]
+    [InlineData(Payload.Nuke100mt, 0, 1, 0, true)]
     [InlineData(Payload.FuelBomb, 0, 0, 1, false)]
     [InlineData(Payload.Toxic, 0, 0, 1, false)]
     [InlineData(Payload.Napalm, 0, 0, 1, false)]
@@ -109,11 +110,13 @@ public sealed class PayloadTests
         var began = clock.Now;
         game.Seconds(0.2f);
         Assert.Equal((0.2f, "CameraNuke"), (clock.Scale, Camera.ShownIn(game.Scene)!.Self.Name));
+        Assert.Contains("THE WITNESS", game.ShownTexts());
 
         game.Until(() => clock.Now > began + 3);
         game.Scene.Spawn(Nukes.Biggest.Ground, new Vector3(3000, 14, 0));
         game.Seconds(1);
         Assert.Equal((0.9f, "CameraNukeFar"), (clock.Scale, Camera.ShownIn(game.Scene)!.Self.Name));
+        Assert.DoesNotContain("THE WITNESS", game.ShownTexts());
 
         game.Until(() => hub.HasEnded);
         Assert.InRange(clock.Now - began, 28.9f, 29.3f);

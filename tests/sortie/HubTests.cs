@@ -35,6 +35,33 @@ public sealed class HubTests
         Assert.Equal(pointsLeft == 0, game.Seconds(1).ShownTexts().Contains("PROMOTED"));
     }
 
+    [Theory]
+    [InlineData(true, 0.3f)]
+    [InlineData(false, 0.3f)]
+    [InlineData(true, 0)]
+    public void A_promotion_and_an_award_together_drop_in_one_under_the_other(bool promotionFirst, float apart)
+    {
+        var game = OpenSky.Fly();
+        var rig = game.The<CameraControl>();
+        Action[] celebrations = promotionFirst ? [rig.PromotionAnimation, rig.AwardAnimation] : [rig.AwardAnimation, rig.PromotionAnimation];
+        celebrations[0]();
+        game.Seconds(apart);
+        celebrations[1]();
+        game.Seconds(1);
+
+        var plates = game.Engine.Widgets.Arrange().OfType<Panel>().Where(panel => panel.Self.Name == "Plate")
+            .OrderByDescending(panel => panel.Area.Centre.Y).ToArray();
+        Assert.Equal(2, plates.Length);
+        var top = plates[0].Area.Corners.High.Y;
+        Assert.True(plates[1].Area.Corners.High.Y < plates[0].Area.Corners.Low.Y);
+
+        game.Seconds(8);
+        rig.AwardAnimation();
+        game.Seconds(1);
+        var alone = game.Engine.Widgets.Arrange().OfType<Panel>().Single(panel => panel.Self.Name == "Plate");
+        Assert.Equal(top, alone.Area.Corners.High.Y, 0.5f);
+    }
+
     [Fact]
     public void Each_mode_of_the_refresh_shows_and_saves_only_its_own_stocks()
     {

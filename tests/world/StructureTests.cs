@@ -130,6 +130,19 @@ public sealed class StructureTests
         Assert.Equal("", _game.Seconds(4).The<TextPopUp>().PlaceHolderText);
     }
 
+    [Fact]
+    public void AnInfoTextDueAfterThePlaneIsGoneIsDropped()
+    {
+        var cube = OnAField(Props.InfoCube("OIL DEPOT", "BURN IT")).Require<INFOcubeControl>();
+        cube.GiveInfo();
+        _game.Seconds(1);
+        _game.Plane.Hide();
+
+        _game.Seconds(6);
+        Assert.Equal("", _game.The<TextPopUp>().PlaceHolderText);
+        Assert.DoesNotContain("OIL DEPOT", _game.ShownTexts());
+    }
+
     private static Template Touch(string tag) =>
         new("Touch", touch => touch.Tagged(tag).OnLayer(Layer.Blasts).TriggerSphere(2).Add(new Transient(0.1f)));
 

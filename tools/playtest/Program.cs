@@ -6,6 +6,7 @@ return args switch
     ["soak", var minutes] when float.TryParse(minutes, out var length) && length > 0 => Soak.Run(length, seed: 1),
     ["soak", var minutes, var seed] when float.TryParse(minutes, out var length) && length > 0 && long.TryParse(seed, out var first)
         => Soak.Run(length, first),
+    ["bench", .. var names] => Bench.Run(names),
     _ => Usage(),
 };
 
@@ -15,6 +16,7 @@ static int Usage()
         usage: playtest VERB
           shots DIR [NAME...]   plays named moments (all, if none is named; NAME may end in *) and writes DIR/NAME.png
           soak MINUTES [SEED]   plays that many game minutes with random taps and keys, across all scenes and odd saves
+          bench [NAME...]       plays the game without a window and prints each figure (all, if none is named) as "name value"
         """);
     return 2;
 }

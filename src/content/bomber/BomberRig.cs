@@ -89,4 +89,7 @@ public sealed class BomberRig
 
     /// <summary>Lets spells of rain and thunder pass over the area.</summary>
     public void AddWeather() => Plane.Self.Place(Skies.Weather, new Vector3(0, 12, -8));
+
+    /// <summary>Snow that falls round the plane all the way.</summary>
+    public void AddSnow() => Plane.Self.Place(Skies.Snowfall, new Vector3(0, 12, -8));
 }

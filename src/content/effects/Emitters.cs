@@ -124,6 +124,18 @@ public static class Emitters
         Upright = true,
     };
 
+    /// <summary>Flakes that drift slowly down around and below the object, tumbling in the wind.</summary>
+    public static ParticleSystem Snow(float radius, float rate) => new()
+    {
+        Look = Looks.Droplet with { Colour = Colour.Hex(0xF6F8FC, 0.9f), Stretch = 0, FadeIn = 0.3f },
+        Rate = rate,
+        Size = new Between(0.005f, 0.009f) * radius,
+        Lifetime = (3, 4),
+        Speed = new Between(0.22f, 0.3f) * radius,
+        Direction = new Vector3(0.3f, -1, -0.2f),
+        Area = new Vector3(1, 0.15f, 1) * radius,
+    };
+
     /// <summary>A vapour trail that streams out of the back of the object at the given speed.</summary>
     public static Trail Contrail(float width, float exhaustSpeed = 0, float seconds = 4) => new()
     {

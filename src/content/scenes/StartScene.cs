@@ -55,6 +55,10 @@ public static class StartScene
             .Move(bomber, (0, Vector3.Zero), (6, new(0, 1.2f, 1)), (12, Vector3.Zero));
     }
 
+    /// <summary>A first visit to the hangar opens with a blast.</summary>
+    private static string WayIn(string scene, Store store) =>
+        scene == SceneNames.Hangar && store[Keys.BomberVisits] == 0 ? SceneNames.IntroExplosion : scene;
+
     private static void Menu(SceneObject canvas)
     {
         canvas.Headline("BRANVIK", Place.TopLeft(Margin - 4, 36, 560, 150), size: 160).Align = Align.Left;
@@ -63,7 +67,7 @@ public static class StartScene
         {
             var (title, blurb, icon, scene) = Games[i];
             var place = Place.BottomLeft(Margin, Margin + (Games.Length - 1 - i) * (CardHeight + CardGap), 460, CardHeight);
-            var card = canvas.BlankButton(title, place, () => canvas.Engine.Load(scene), Ink.Panel.WithOpacity(0.92f)).Self;
+            var card = canvas.BlankButton(title, place, () => canvas.Engine.Load(WayIn(scene, canvas.Engine.Store)), Ink.Panel.WithOpacity(0.92f)).Self;
             card.Icon(icon, Place.Left(18, 0, 52, 52), Ink.Amber);
             card.Label(title, Place.TopLeft(88, 10, 320, 42), 38, align: Align.Left);
             card.Typed(blurb, Place.TopLeft(88, 52, 340, 22), 16, Ink.Muted);

@@ -65,13 +65,15 @@ public static class Props
         }
     });
 
-    /// <summary>An unseen marker that shows its texts and its pointer some seconds after the spawner has passed it.</summary>
+    /// <summary>
+    /// An unseen marker that shows its texts and its pointer some seconds after the spawner has passed it. Its detail goes under
+    /// its headline; the drone keeps to its own remarks, or it would only repeat the detail along the top.
+    /// </summary>
     public static Template InfoCube(string headline, string detail = "", Template? targetLine = null) => InfoCube(() => new INFOcubeControl
     {
         InfoText = headline,
         InfoTextSUB = detail,
         SubText = detail != "",
-        DronText = detail != "",
         AddTargetLine = targetLine is not null,
         TargetLine = targetLine,
     });

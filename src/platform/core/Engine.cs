@@ -32,6 +32,11 @@ public sealed class Engine
     /// <summary>Raised when a new scene has woken and started.</summary>
     public event Action<Scene>? SceneLoaded;
 
+    /// <summary>Raised just before each physics step's behaviours and systems run, so that a host can time the whole step.</summary>
+    public event Action? StepStarting;
+
+    public event Action? StepFinished;
+
     public Catalogue Catalogue { get; }
 
     public ILogger Log { get; }
@@ -124,9 +129,11 @@ public sealed class Engine
 
     private void Step()
     {
+        StepStarting?.Invoke();
         foreach (var system in _systems) system.BeginStep();
         Scene.Behaviours.Step();
         foreach (var system in _systems) system.Step();
+        StepFinished?.Invoke();
     }
 
     private void LoadRequested()

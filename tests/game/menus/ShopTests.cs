@@ -27,6 +27,21 @@ public sealed class ShopTests
         Assert.Equal((2 * pack).ToText(), game.The<SHOPwindow>().StockTexts[key].Value);
     }
 
+    [Theory]
+    [InlineData(float.NegativeInfinity, float.PositiveInfinity)]
+    [InlineData(float.PositiveInfinity, float.NaN)]
+    [InlineData(-2.5e9f, 1e30f)]
+    [InlineData(1000, 2)]
+    public void CashFromADamagedSaveCountsUpToItsTruthOrIsShownAsItIs(float cash, float banks)
+    {
+        var game = Laptop(store => (store[Keys.Cash], store[Keys.Banks]) = (cash, banks));
+
+        game.The<SHOPwindow>().BankInvestments();
+        game.Seconds(120);
+
+        Assert.Equal((cash + SHOPwindow.IncomePerBank * banks).ToText(), game.The<SHOPwindow>().HARDCASHCreditsText.Value);
+    }
+
     [Fact]
     public void EveryCardSellsTheStockThatItShows()
     {

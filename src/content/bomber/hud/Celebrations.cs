@@ -5,9 +5,17 @@ internal static class Celebrations
 {
     private const float FlyPastSeconds = 2.6f;
 
+    private const string PromotionName = "Promotion";
+    private const string AwardName = "Award";
+    private const string Dropping = "Play";
+    private const string Stacked = "Stacked";
+
+    /// <summary>Where a plate rests: between the instruments, or under the other banner while that one rests there.</summary>
+    private static readonly Place Upper = Place.Top(0, 58, 380, 84), Lower = Place.Top(0, 150, 380, 84);
+
     public static SceneObject Promotion(SceneObject view, LevelPointControl hub)
     {
-        var show = view.Group("Promotion").Hidden();
+        var show = view.Group(PromotionName).Hidden();
         var jets = show.Group("Jets", Place.Centre(0, 0, 0, 0));
         foreach (var (rank, colour) in (ReadOnlySpan<(int, Colour)>)[(-1, Ink.Red), (0, Ink.Text), (1, Ink.Amber)])
         {
@@ -17,40 +25,66 @@ internal static class Celebrations
             jets.Icon(Icons.Plane, Place.Centre(x, y, 58, 58));
         }
 
-        var (animation, badge, title) = Banner(show, "PROMOTED", seconds: 7.5f);
-        animation.Move(jets, (0, Vector3.UnitY * -520), (FlyPastSeconds, Vector3.UnitY * 1300)).At(0.01f, () =>
+        var (states, badge, title) = Banner(show, "PROMOTED", seconds: 7.5f, besides: AwardName);
+        foreach (var state in states)
         {
-            badge.Sprite = hub.RANKIMAGEmain.Sprite;
-            title.Value = Ranks.Titles[Math.Clamp(hub.RANKcount, 0, LevelPointControl.HighestRank)];
-        });
+            state.Move(jets, (0, Vector3.UnitY * -520), (FlyPastSeconds, Vector3.UnitY * 1300)).At(0.01f, () =>
+            {
+                badge.Sprite = hub.RANKIMAGEmain.Sprite;
+                title.Value = Ranks.Titles[Math.Clamp(hub.RANKcount, 0, LevelPointControl.HighestRank)];
+            });
+        }
+
         return show;
     }
 
     public static SceneObject Award(SceneObject view)
     {
-        var show = view.Group("Award").Hidden();
-        var (animation, medal, title) = Banner(show, "MEDAL AWARDED", seconds: 4.5f);
+        var show = view.Group(AwardName).Hidden();
+        var (states, medal, title) = Banner(show, "MEDAL AWARDED", seconds: 4.5f, besides: PromotionName);
         medal.Sprite = BomberArt.Medal;
         title.Value = "OBJECTIVE COMPLETE";
-        animation.At(0.3f, () => view.Engine.Audio.PlayFlat(Sounds.Victory[0]));
+        foreach (var state in states) state.At(0.3f, () => view.Engine.Audio.PlayFlat(Sounds.Victory[0]));
         return show;
     }
 
-    /// <summary>A plate that drops in between the instruments, with a picture that pops out of it.</summary>
-    private static (AnimationState Animation, Image Picture, Text Title) Banner(SceneObject show, string caption, float seconds)
+    /// <summary>
+    /// A plate that drops in between the instruments, with a picture that pops out of it. A promotion and an award often come
+    /// together: while the other one rests between the instruments, the plate grows in its place under it instead.
+    /// </summary>
+    private static (AnimationState[] States, Image Picture, Text Title) Banner(SceneObject show, string caption, float seconds, string besides)
     {
-        var plate = show.Group("Plate", Place.Top(0, 58, 380, 84))
-            .With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
+        var plate = show.Group("Plate", Upper).With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
+        var slot = plate.Require<Widget>();
         var picture = plate.Picture(null, Place.Left(16, 0, 68, 72));
         plate.Label(caption, Place.TopLeft(100, 10, 260, 24), 22, Ink.Amber, Align.Left);
         var title = plate.Label("", Place.TopLeft(100, 32, 264, 44), 40, align: Align.Left);
 
         var above = Vector3.UnitY * 170;
-        var animation = show.Animate("Play")
+        var dropping = show.Animate(Dropping)
+            .At(0, () =>
+            {
+                if (IsAbove(show.Parent?.Children.FirstOrDefault(other => other.Name == besides))) show.Require<AnimationPlayer>().Play(Stacked);
+            })
             .Move(plate, (0, above), (0.45f, Vector3.Zero), (seconds - 0.5f, Vector3.Zero), (seconds, above))
-            .Scale(picture.Self, (0.4f, 0), (0.75f, 1.5f), (1.1f, 1))
-            .At(seconds, show.Hide)
+            .Scale(plate, (0, 1f))
             .PlaysWhenShown();
-        return (animation, picture, title);
+        var stacked = show.Animate(Stacked)
+            .At(0, () => slot.Place = Lower)
+            .Move(plate, (0, Vector3.Zero))
+            .Scale(plate, (0, 0f), (0.3f, 1f), (seconds - 0.3f, 1f), (seconds, 0f));
+        AnimationState[] states = [dropping, stacked];
+        foreach (var state in states)
+        {
+            state.Scale(picture.Self, (0.4f, 0), (0.75f, 1.5f), (1.1f, 1)).At(seconds, () =>
+            {
+                slot.Place = Upper;
+                show.Hide();
+            });
+        }
+
+        return (states, picture, title);
     }
+
+    private static bool IsAbove(SceneObject? banner) => banner is { IsActive: true } && banner.Get<AnimationPlayer>()?.Current == Dropping;
 }

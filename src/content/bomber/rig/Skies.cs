@@ -35,6 +35,9 @@ internal static class Skies
         }
     });
 
+    /// <summary>Flakes that drift down past the plane and on towards the ground.</summary>
+    public static Template Snowfall { get; } = new("Snowfall", sky => sky.Add(Emitters.Snow(60, rate: 90)));
+
     /// <summary>Clouds along the whole route, to the left and right of the corridor's middle in turn.</summary>
     private static Template Scatter(string name, int count, float width, Between aside, Between height) => new(name, set =>
     {

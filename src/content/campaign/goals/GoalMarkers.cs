@@ -52,7 +52,8 @@ public static class GoalMarkers
     {
         var goal = Find(parent, name);
         var colour = goal.Kind switch { GoalKind.Capture => Ink.Amber, GoalKind.Rescue => Ink.Text, _ => Ink.Red };
-        var marker = parent.Child($"Goal {name}");
+        // The far view of the biggest bomb sweeps the markers away with the fires, or their names would hang in its cloud.
+        var marker = parent.Child($"Goal {name}").Tagged(Tags.NukeDisable);
         marker.Rotation = Quaternion.Identity;
         var reticle = marker.Child("Reticle", Vector3.UnitY * height).With(Glowing(GoalModels.Reticle, colour));
         reticle.Animate("Turn").Eased(Ease.Linear).Looping().PlaysWhenShown().Swing(reticle, Vector3.UnitY, (0, 0), (TurnSeconds, 360));

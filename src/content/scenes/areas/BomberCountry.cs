@@ -5,6 +5,9 @@ public static class BomberCountry
 {
     public const float GroundLevel = 13.5f;
 
+    /// <summary>Where a sortie's end marker stands: most of what a full tank of fuel can fly.</summary>
+    public const float EndDistance = 650;
+
     /// <summary>All that the main view can show of a sortie that starts at z = 0 and ends at z = 600.</summary>
     public static Plot Playfield { get; } = new(new(25, 340), Width: 820, Depth: 860);
 

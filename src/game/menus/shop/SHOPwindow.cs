@@ -191,8 +191,15 @@ public sealed partial class SHOPwindow : Behaviour
     }
 
     /// <summary>One step of a figure towards the true one: fast at first, and by ones at the end.</summary>
-    private static float Count(Text text, float shown, float truth) =>
-        shown == truth ? shown : Show(text, Maths.Towards(shown, truth, Math.Abs((long)truth - (long)shown) / SharesOfTheGap + 1));
+    private static float Count(Text text, float shown, float truth)
+    {
+        if (shown.Equals(truth)) return shown;
+
+        // A figure too far away to count towards, or too large for a step to change, as from a damaged save, is shown as it is.
+        var gap = Math.Abs(Math.Truncate((double)truth) - Math.Truncate((double)shown));
+        var next = double.IsFinite(gap) ? Maths.Towards(shown, truth, (float)(Math.Floor(gap / SharesOfTheGap) + 1)) : truth;
+        return Show(text, next == shown ? truth : next);
+    }
 
     private static float Show(Text text, float amount)
     {

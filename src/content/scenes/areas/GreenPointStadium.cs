@@ -1,0 +1,87 @@
+namespace Branvik.Content.Scenes;
+
+/// <summary>The capital at dusk on match day: the stadium in the middle of a grid of towers, bars and neon.</summary>
+public static class GreenPointStadium
+{
+    private const float GridYaw = -17;
+
+    // The ground fills the four squares left blank in the middle; the city runs with the corridor, which leans right as it goes.
+    private const string City = """
+        . . . s s D h D s s h s .
+        . . . s h D N D D h s x .
+        . . s D b D N D s h D s .
+        . . x h N D D D b D s h s
+        . . . x h D p D N D h s .
+        . . x D N D D D b D s s .
+        . s h s D N h D D h s x .
+        . s h p D . . N D h s x .
+        . x s h N . . D N s s . .
+        . s s D D p h D D s s x .
+        s s x h D b D N s h x . .
+        s h s s h D D s s s x . .
+        s s s s p s h s s s x . .
+        . s h s s s h s s x . . .
+        . s s s s x s s . . . . .
+        . . s s s . s . . . . . .
+        """;
+
+    private static readonly IReadOnlyDictionary<char, District> Legend = new Dictionary<char, District>(Districts.Legend)
+    {
+        ['N'] = District.InTown(Districts.Nightlife),
+    };
+
+    private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =
+    [
+        (4, 2, "GREEN POINT", "THE CAPITAL ON MATCH DAY"),
+        (6, 6, "THE STADIUM", "A FULL HOUSE TONIGHT"),
+        (8, 10, "THE TOWERS", "BUNKER BUSTERS BRING TOWERS DOWN"),
+        (9, 14, "THE LAST BLOCKS", "THE BORDER IS CLOSE"),
+    ];
+
+    private static readonly Climate Dusk = Climate.Temperate with
+    {
+        Atmosphere = Atmosphere.Fair with
+        {
+            SkyExposure = 0.6f,
+            SunColour = Colour.Hex(0xFFB27A),
+            SunStrength = 1.3f,
+            SunElevation = 12,
+            SunBearing = -95,
+            Horizon = Colour.Hex(0xF2A070),
+            MidSky = Colour.Hex(0x7C78A0),
+            Zenith = Colour.Hex(0x283C70),
+            Wisps = 0.35f,
+        },
+    };
+
+    public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 7) with { Climate = Dusk }, Draw);
+
+    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+
+    public static void Build(SceneObject scene)
+    {
+        var rig = BomberRig.Build(scene, WarLocations.Stadium);
+        rig.EndAt(BomberCountry.EndDistance);
+        Plan.Value.Raise(scene);
+    }
+
+    private static void Draw(Land land)
+    {
+        land.Road(WayKind.Highway, new(-2400, -300), new(-900, -200), At(-2, 3), At(0, 3));
+        land.Road(WayKind.Highway, At(10, 3), At(12, 3), new(1200, 200), new(2400, 300));
+        land.Road(WayKind.Highway, new(600, -2400), At(8, -3), At(8, 1));
+        land.Road(WayKind.Highway, At(2, 16), At(2, 18), new(-500, 2400));
+        land.Road(WayKind.Railway, new(-2400, 700), At(-1, 11.5f), At(1.4f, 11.5f));
+        land.Town(Grid, Legend, City);
+        Districts.Ground(land, Grid.Square(5, 7, 2, 2).Inset(5.5f));
+        foreach (var (column, row, headline, detail) in Sights)
+        {
+            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
+        }
+
+        land.Forest(At(11.5f, 6), 60);
+        land.Forest(At(0, 14), 50);
+    }
+
+    private static Vector2 At(float column, float row) => Grid.Corner(column, row);
+}

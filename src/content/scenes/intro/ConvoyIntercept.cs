@@ -1,0 +1,168 @@
+namespace Branvik.Content.Scenes;
+
+/// <summary>
+/// The intro flight over a desert: a highway straight up the middle of the corridor and an arms convoy driving up it, with
+/// mud-brick hamlets, irrigated fields, an oasis, army camps, a depot and a pipeline beside it, and an army checkpoint across it
+/// that the flight reaches at its end.
+/// </summary>
+public static class ConvoyIntercept
+{
+    private const float RoadX = IntoUpdates.RoadX;
+    private const float RoadWidth = 10;
+    private const float CheckpointZ = 330;
+    /// <summary>Where the convoy's leader starts, so that its tail is in view from the first moment.</summary>
+    private const float ConvoyHead = 215;
+    private const float LaneStart = -600;
+
+    private static readonly BuildingDesign MudHouse = new("Mud house", Width: 8, Height: 3.4f, Depth: 7)
+    {
+        Wall = Colour.Hex(0xD2A774),
+        Roofing = Colour.Hex(0xB98E60),
+        WindowSize = new(0.8f, 0.9f),
+        Bay = 2.6f,
+        DoorColour = Colour.Hex(0x4E6E8E),
+        Roof = (m, design) => m.FlatRoof(design.Width, design.Depth, design.RoofCoat, design.Wall),
+    };
+
+    private static readonly Template House = Building.Of(MudHouse, new Worth(250, People: 2));
+
+    private static readonly Template LongHouse = Building.Of(
+        MudHouse with { Name = "Long mud house", Width = 13, Height = 3.8f, Wall = Colour.Hex(0xC99A68) }, new Worth(320, People: 3));
+
+    public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 11) with { Climate = Climate.Desert }, Draw);
+
+    /// <summary>The lane on which the convoy drives up the map, a little above the road's surface.</summary>
+    public static Game.World.Course Lane => new(
+        ((float[])[LaneStart, 1500]).Select(z => Plan.Value.World(new(RoadX + RoadWidth / 4, z), Plan.Value.HeightOf(Lift.Road))));
+
+    public static void Build(SceneObject scene)
+    {
+        var rig = BomberRig.Build(scene, WarLocations.Convoy);
+        rig.EndAt(600);
+        Plan.Value.Raise(scene);
+        scene.Child("IntroControl").Add(new IntoUpdates());
+        Convoy.Drive(scene.Child("Convoy"), Lane, ConvoyHead - LaneStart);
+    }
+
+    private static void Draw(Land land)
+    {
+        land.Road(WayKind.Highway, new(RoadX, -2600), new(RoadX, 2600));
+        land.Road(WayKind.Track, new(RoadX + 6, 120), new(90, 150), new(150, 170), new(260, 160));
+        land.Road(WayKind.Track, new(RoadX - 6, 470), new(-40, 500), new(-120, 540), new(-300, 560));
+
+        land.Lake(new(-78, 118), 20);
+        foreach (var (x, z) in ((float, float)[])[(-104, 100), (-96, 140), (-58, 96), (-52, 134), (-80, 150), (-100, 84)])
+        {
+            land.Plant(Trees.Palm, new(x, z), 1.1f);
+        }
+
+        Districts.PowerLine(land, new(RoadX - 16, -300), new(RoadX - 16, 900));
+        Outcrops(land);
+        Camp(land, new(82, 40));
+        Camp(land, new(-40, 380));
+        Pipeline(land, RoadX + 24, -300, 900);
+        Hamlet(land, new(-70, 20));
+        Hamlet(land, new(96, 176));
+        Hamlet(land, new(-60, 520));
+        Hamlet(land, new(110, 470));
+        Hamlet(land, new(-110, 330));
+        Hamlet(land, new(-20, 640));
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-62, 70, 8), (-120, 60, -12), (134, 222, 20), (-108, 560, 5), (150, 512, -10)])
+        {
+            Field(land, new(x, z), yaw);
+        }
+        Depot(land, new(-52, 260));
+        Checkpoint(land);
+        land.Put(Props.InfoCube("CONVOY INTERCEPT", "STOP THE TRUCKS BEFORE THE BORDER"), new(RoadX - 14, 150));
+    }
+
+    private static void Hamlet(Land land, Vector2 centre)
+    {
+        var plot = land.Clear(new Plot(centre, 56, 44, land.Dice.Real(-20, 20)));
+        land.Put(LongHouse, plot, -14, 8);
+        land.Put(House, plot, 10, 10, 90);
+        land.Put(House, plot, 16, -8, 180);
+        land.Put(House, plot, -8, -10, -90);
+        land.Put(Props.OilDrum, plot, 0, 0);
+        land.Put(Props.OilDrum, plot, 1.4f, 0.6f);
+        land.Plant(Trees.Palm, plot.At(-22, -14));
+        land.Plant(Trees.Palm, plot.At(24, 16), 0.9f);
+    }
+
+    /// <summary>An irrigated plot of green rows on dark soil behind a low mud wall, with date palms at its corners.</summary>
+    private static void Field(Land land, Vector2 centre, float yaw)
+    {
+        var plot = land.Clear(new Plot(centre, 34, 26, yaw));
+        land.Pave(plot, Crop.Ploughed.Coat, Lift.Lawn);
+        for (var x = -15f; x <= 15; x += 2.5f) land.PlantAlong(Undergrowth.VineRow, plot.Part(x, 0, 1, 22));
+        foreach (var (x, z) in ((float, float)[])[(-17, -13), (17, -13), (-17, 13), (17, 13)]) land.Plant(Trees.Palm, plot.At(x, z), 1.1f);
+        land.Put(Fences.Wall, plot, 0, 13.5f);
+    }
+
+    /// <summary>An oil pipeline on low trestles beside the road, the kind of thing that convoys guard.</summary>
+    private static void Pipeline(Land land, float x, float from, float to)
+    {
+        const float Length = 60;
+        for (var z = from; z < to; z += Length)
+        {
+            land.Decorate(new Plot(new(x, z + Length / 2), 2, Length), m =>
+            {
+                var steel = Colour.Hex(0x9C8C74).On(Surface.Metal);
+                m.Rod(0.55f, Length, steel, sides: 10).At(0, 1.4f, 0);
+                for (var i = 0; i < 5; i++)
+                {
+                    m.Box(1.8f, 0.9f, 0.4f, Coats.Concrete).At(0, 0, -Length / 2 + 6 + i * 12);
+                    m.Box(1.4f, 0.12f, 0.5f, Palette.Gunmetal.On(Surface.Metal)).At(0, 0.85f, -Length / 2 + 6 + i * 12);
+                }
+            });
+        }
+    }
+
+    /// <summary>Wind-worn boulders of red rock, in clusters off the road.</summary>
+    private static void Outcrops(Land land)
+    {
+        foreach (var (x, z) in ((float, float)[])[(-30, 70), (120, 90), (-120, 230), (70, 300), (150, 420), (-90, 460), (110, -20), (-150, 130)])
+        {
+            for (var i = 0; i < 5; i++) land.Plant(Undergrowth.RedRock, new Vector2(x + land.Dice.Spread(9), z + land.Dice.Spread(9)), land.Dice.Real(1.6f, 3.6f));
+        }
+    }
+
+    /// <summary>An army bivouac: tents in a row, a lorry and fuel drums behind a berm of sandbags.</summary>
+    private static void Camp(Land land, Vector2 centre)
+    {
+        var plot = land.Clear(new Plot(centre, 40, 30, land.Dice.Real(-15, 15)));
+        for (var i = 0; i < 4; i++) land.Put(Checkpoints.Tent, plot, -12 + i * 8, 4);
+        land.Put(Checkpoints.Sandbags, plot, 0, -8, 180);
+        land.Put(Checkpoints.WatchTower, plot, 16, -10);
+        land.Put(Checkpoints.FlagMast, plot, -16, -8);
+        foreach (var (x, z) in ((float, float)[])[(8, -4), (9.2f, -3.4f), (8.6f, -2.2f)]) land.Put(Props.FuelBarrel, plot, x, z);
+    }
+
+    private static void Depot(Land land, Vector2 centre)
+    {
+        var plot = land.Clear(new Plot(centre, 64, 50));
+        land.Pave(plot.Inset(2), Coats.Concrete, Lift.Pavement);
+        land.Put(Industry.Warehouse, plot, 12, 10);
+        foreach (var (x, z) in ((float, float)[])[(-18, 12), (-18, -8)]) land.Put(Industry.OilTank, plot, x, z);
+        foreach (var (i, container) in Industry.Containers.Take(4).Index()) land.Put(container, plot, 8 + i * 3.2f, -14);
+        land.Put(Fences.Barbed, plot, 0, 24);
+    }
+
+    private static void Checkpoint(Land land)
+    {
+        var plot = land.Clear(new Plot(new(RoadX, CheckpointZ), 48, 30));
+        land.Put(Checkpoints.Booth, plot, RoadWidth / 2 + 3, -2);
+        land.Put(Checkpoints.Booth, plot, -RoadWidth / 2 - 3, 2, 180);
+        land.Put(Checkpoints.Barrier, plot, 0, -4);
+        land.Put(Checkpoints.Barrier, plot, 0, 4, 180);
+        land.Put(Checkpoints.WatchTower, plot, -17, 6);
+        land.Put(Checkpoints.WatchTower, plot, 17, -6, 180);
+        foreach (var side in (int[])[-1, 1])
+        {
+            land.Put(Checkpoints.Sandbags, plot, side * 12, 11, side * 20);
+            land.Put(Checkpoints.Sandbags, plot, side * 12, -11, 180 + side * 20);
+            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 8 + i * 4 + side * 2);
+        }
+        land.Put(Checkpoints.FlagMast, plot, 9, 9);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Branvik.Content.Scenes;
+
+/// <summary>The looks of the open sea: the water, a four-decked liner, her lifeboats, icebergs and floes. The sea is y = 0.</summary>
+public static class SeaModels
+{
+    private const float SeaExtent = 2400;
+    private const float SeaCell = 120;
+
+    private static readonly Coat Black = Colour.Hex(0x22252A).On(Surface.Paint);
+    private static readonly Coat Red = Colour.Hex(0x9A3428).On(Surface.Paint);
+    private static readonly Coat White = Colour.Hex(0xF2EEE4).On(Surface.Paint);
+    private static readonly Coat Buff = Colour.Hex(0xD89A48).On(Surface.Paint);
+    private static readonly Coat Deck = Colour.Hex(0xC8A878).On(Surface.Wood);
+    private static readonly Coat Ice = Colour.Hex(0xF4FAFC).On(Surface.Snow);
+    private static readonly Coat BlueIce = Colour.Hex(0x9CD8E8).On(Surface.Snow);
+    private static readonly Coat SunkIce = Colour.Hex(0x5CC0C8).On(Surface.Glass);
+
+    public static Mesh Water { get; } = Model.Recipe("Open sea", m =>
+    {
+        var sheet = m.Sheet();
+        var coat = Palette.DeepWater.On(Surface.Water);
+        for (var x = -SeaExtent; x < SeaExtent; x += SeaCell)
+        {
+            for (var z = -SeaExtent; z < SeaExtent; z += SeaCell)
+            {
+                sheet.Quad(new(x, 0, z), new(x, 0, z + SeaCell), new(x + SeaCell, 0, z + SeaCell), new(x + SeaCell, 0, z), coat);
+            }
+        }
+    });
+
+    /// <summary>A clinker-built wooden lifeboat, white outside, about 7 long.</summary>
+    public static Mesh Lifeboat { get; } = Model.Recipe("Lifeboat", m =>
+    {
+        m.Hull(8, White, (-3.4f, 0.6f, 0.6f, 0.7f), (-2.6f, 2, 1.3f, 0.5f), (0, 2.3f, 1.4f, 0.45f), (2.4f, 1.9f, 1.3f, 0.5f), (3.5f, 0.3f, 0.8f, 0.8f))
+            .Trimmed(new Vector3(0, 1, 0), -Vector3.UnitY, Colour.Hex(0x9C7A52).On(Surface.Wood)).BandY(0.85f, 1, Colour.Hex(0x9C7A52).On(Surface.Wood));
+        m.Box(2, 0.12f, 0.35f, Colour.Hex(0x9C7A52).On(Surface.Wood)).Repeat(4, 0, 0, 1.3f).At(0, 0.75f, -2);
+        foreach (var z in (float[])[-1.4f, 0.2f, 1.6f])
+        {
+            m.Box(0.5f, 0.75f, 0.4f, Colour.Hex(0x4A5A6C).On(Surface.Matte)).At(-0.4f, 0.8f, z);
+            m.Ball(0.2f, Colour.Hex(0xE8B890).On(Surface.Matte), detail: 0).At(-0.4f, 1.75f, z);
+            m.Box(0.5f, 0.75f, 0.4f, Colour.Hex(0x6C4C3C).On(Surface.Matte)).At(0.45f, 0.8f, z + 0.3f);
+            m.Ball(0.2f, Colour.Hex(0xD8A884).On(Surface.Matte), detail: 0).At(0.45f, 1.75f, z + 0.3f);
+            m.Beam(new(-0.9f, 1.2f, z + 0.1f), new(-2.6f, 0.1f, z + 0.6f), 0.08f, Colour.Hex(0xB89060).On(Surface.Wood)).MirrorX();
+        }
+    });
+
+    /// <summary>Where her funnels' smoke leaves them, in the hull's own frame.</summary>
+    public static IReadOnlyList<Vector3> Funnels { get; } = [new(0, 36, 24), new(0, 36, 6), new(0, 36, -12)];
+
+    /// <summary>A liner 130 long, bow to +z, with a black hull, white decks, three buff funnels and boats in their davits.</summary>
+    public static Mesh Liner { get; } = Model.Recipe("Liner", m =>
+    {
+        m.Hull(14, Black,
+                (-66, 2, 3, 9.5f), (-65, 9, 7, 8.4f), (-62, 14, 11, 6.5f), (-56, 17, 14, 5), (-40, 19, 15, 4.5f), (0, 19.5f, 15, 4.5f), (36, 19, 15, 4.8f), (48, 15, 15, 5.4f), (57, 8.5f, 14.8f, 6.6f),
+                (62, 3, 14.4f, 7.6f), (65, 0.5f, 14, 8.1f))
+            .Trimmed(new Vector3(0, 12, 0), -Vector3.UnitY, White)
+            .BandY(-4, -1.2f, Red).BandY(10.4f, 11, White)
+            .Patch(new(-12, 7.8f, -52), new(12, 8.6f, 50), Coats.Window);
+        m.Box(16, 0.3f, 100, Deck).At(0, 11.8f, -2);
+
+        // Decks, each a little shorter than the one below, with rows of windows.
+        foreach (var (level, length, shift) in ((int, float, float)[])[(0, 88, 2), (1, 74, 4), (2, 56, 6), (3, 26, 16)])
+        {
+            var y = 12 + level * 3.2f;
+            var width = 15 - level * 1.2f;
+            m.Box(width, 3, length, White).At(0, y, shift).Patch(new(-width, y + 1.1f, shift - length / 2 + 1),
+                new(width, y + 2, shift + length / 2 - 1), Coats.Window);
+            m.Box(width + 1, 0.25f, length + 1, Deck).At(0, y + 3, shift);
+        }
+        m.Box(9, 3, 6, White).At(0, 24.8f, 36).Patch(new(-5, 25.8f, 38.9f), new(5, 27.2f, 40), Coats.Glass);
+
+        foreach (var funnel in Funnels)
+        {
+            m.Lathe(12, Buff, (3, 0), (3.1f, 9), (3.1f, 10)).Scaled(0.9f, 1, 1.3f).BandY(8, 10, Black).Pitched(-8).At(funnel.X, 24.5f, funnel.Z);
+        }
+        m.Cylinder(0.35f, 26, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).Pitched(-6).At(0, 12, 50);
+        m.Cylinder(0.35f, 24, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).Pitched(-6).At(0, 12, -48);
+        m.Beam(new(0, 37, 50), new(0, 35, -48), 0.1f, Palette.Black);
+
+        for (var i = 0; i < 6; i++)
+        {
+            m.Add(Lifeboat).Scaled(0.9f).At(8.6f, 21.6f, -30 + i * 9).MirrorX();
+            m.Beam(new(8.2f, 21.5f, -32.5f + i * 9), new(9.4f, 24.6f, -32.5f + i * 9), 0.2f, White).MirrorX();
+        }
+        m.Badge(Polygons.Circle(0.6f, 8), Palette.Gold.On(Surface.Metal)).Yawed(90).At(7.5f, 9, 58).MirrorX();
+    });
+
+    /// <summary>An iceberg about 30 across and 22 high above the water, with its bulk showing through below.</summary>
+    public static Mesh Berg(int seed) => Model.Recipe("Iceberg", m =>
+    {
+        m.Ball(14, Ice, detail: 2).Scaled(1.1f, 1.3f, 0.9f).Jittered(2.8f, seed).At(0, 2, 0).Trimmed(new Vector3(0, -0.3f, 0), Vector3.UnitY, BlueIce)
+            .PaintedFacing(-Vector3.UnitY, BlueIce, 70).Mottled(0.05f, seed);
+        m.Ball(8, Ice, detail: 1).Scaled(0.9f, 1.6f, 0.8f).Jittered(1.8f, seed + 3).At(5 - seed * 3, 12, 2).Trimmed(new Vector3(0, 0, 0), Vector3.UnitY);
+        m.Ball(16, SunkIce, detail: 1).Scaled(1.3f, 0.5f, 1.1f).Jittered(2, seed + 7).At(0, -2.5f, 0).Trimmed(new Vector3(0, -0.4f, 0), -Vector3.UnitY);
+    });
+
+    /// <summary>Flat floes, a few units across, riding just above the water.</summary>
+    public static IReadOnlyList<Mesh> Floes { get; } = [.. Enumerable.Range(0, 4).Select(seed => Model.Recipe("Ice floe", m =>
+        m.Prism(0.5f, Ice, Polygons.Circle(2.2f, 7)).Jittered(0.35f, seed).PaintedFacing(-Vector3.UnitY, BlueIce, 80).At(0, -0.25f, 0)))];
+}

@@ -1,0 +1,88 @@
+namespace Branvik.Tests.Game.Menus;
+
+public sealed class TapTutorialTests
+{
+    private readonly Driver _game = Stage.Open(SceneNames.TapTutorial).Frames();
+
+    private touchhelp Help => _game.The<touchhelp>();
+
+    private string? Page => new[] { touchhelp.Page1, touchhelp.Page2, touchhelp.Page3, touchhelp.Page4, touchhelp.Page5 }
+        .SingleOrDefault(page => _game.Scene.Find(page) is not null);
+
+    [Fact]
+    public void The_reef_is_tapped_clean_and_the_guide_followed_to_the_open_sea()
+    {
+        _game.Open(SceneNames.Start).Frames().Tap("TAP TUTORIAL").Frames(2);
+        Assert.Equal(SceneNames.TapTutorial, _game.Scene.Name);
+        Assert.Equal("0 / 20", Help.TrashcountTask1.Value);
+        Assert.Null(Page);
+
+        TapAll(Tags.Trash);
+        Assert.Equal(("20 / 20", 0f, touchhelp.Page1), (Help.TrashcountTask1.Value, Help.TokenCount, Page));
+
+        TapAll(Tags.Token, Tags.RecycledToken);
+        Assert.Equal((10f, touchhelp.Page2), (Help.TokenCount, Page));
+
+        var chest = _game.Scene.Require(Tags.TreasureChest);
+        _game.Tap(chest).Seconds(0.2f);
+        Assert.True(chest.IsGone);
+        Assert.NotNull(_game.Scene.Find(ReefFinds.ChestOpened.Name));
+
+        foreach (var (button, page) in ((string, string)[])[
+            ("NEXT", touchhelp.Page3), ("NEXT", touchhelp.Page4), ("BACK", touchhelp.Page3), ("NEXT", touchhelp.Page4), ("ONWARD", touchhelp.Page5)])
+        {
+            _game.Tap(button).Seconds(0.5f);
+            Assert.Equal(page, Page);
+        }
+        Assert.Equal("", _game.Engine.Store[Keys.TapTutorial]);
+
+        _game.Tap("SURFACE").Seconds(7.8f);
+        Assert.True(_game.Engine.Store.Is(Choices.TapTutorialSeen));
+        Assert.Equal(SceneNames.TapTutorial, _game.Scene.Name);
+        Assert.Equal(SceneNames.OceanTest, _game.Seconds(0.3f).Scene.Name);
+    }
+
+    [Fact]
+    public void A_second_tap_within_a_tenth_of_a_second_takes_nothing()
+    {
+        var (first, second) = (Trash[0], Trash[1]);
+        _game.Tap(first).Tap(second).Seconds(0.2f);
+        Assert.Equal((1f, true, false), (Help.TrashCount, first.IsGone, second.IsGone));
+
+        _game.Tap(second).Seconds(0.2f);
+        Assert.Equal(("2 / 20", true), (Help.TrashcountTask1.Value, second.IsGone));
+    }
+
+    [Fact]
+    public void Skipping_shows_the_first_page_and_surfaces_eight_seconds_later()
+    {
+        _game.Tap("SKIP").Seconds(7.8f);
+        Assert.Equal((touchhelp.Page1, SceneNames.TapTutorial), (Page, _game.Scene.Name));
+        Assert.True(_game.Engine.Store.Is(Choices.TapTutorialSeen));
+
+        Assert.Equal(SceneNames.OceanTest, _game.Seconds(0.3f).Scene.Name);
+    }
+
+    [Fact]
+    public void The_open_sea_lets_its_lifeboats_pull_away_and_leads_back_to_the_start()
+    {
+        var sea = Stage.Open(SceneNames.OceanTest);
+        var liner = sea.Scene.Require("Liner").Position;
+        var boats = sea.Scene.FindAllTagged(Tags.LifeBoat);
+        var before = boats.Select(boat => Vector3.Distance(boat.Position, liner)).ToArray();
+        sea.Seconds(20);
+
+        Assert.Equal(5, boats.Length);
+        Assert.All(boats.Zip(before), each => Assert.True(Vector3.Distance(each.First.Position, liner) > each.Second + 3));
+        Assert.All(boats, boat => Assert.InRange(boat.Position.Y, 0, 0.5f));
+        Assert.Equal(SceneNames.Start, sea.Tap("BACK TO START").Frames().Scene.Name);
+    }
+
+    private SceneObject[] Trash => _game.Scene.FindAllTagged(Tags.Trash);
+
+    private void TapAll(params string[] tags)
+    {
+        foreach (var item in tags.SelectMany(_game.Scene.FindAllTagged).ToArray()) _game.Tap(item).Seconds(0.12f);
+        _game.Seconds(0.5f);
+    }
+}

@@ -1,0 +1,168 @@
+using System.Diagnostics;
+
+namespace Branvik.Playtest;
+
+/// <summary>
+/// The verb "bench": plays the real game without a window and prints one figure a line, as "name value".
+/// Each figure reads one recorded run, and each run is played once however many figures read it.
+/// </summary>
+internal static class Bench
+{
+    /// <summary>How long the town is watched after the big bomb has burst, in seconds of game time.</summary>
+    private const float AfterBurst = 20;
+
+    /// <summary>How far from the middle of the town the big bomb may burst, in units.</summary>
+    private const float Aim = 40;
+
+    private const string NuclearBlast = "NuclearBlast";
+
+    private static readonly Lazy<Recording> Nuke = new(RecordNuke);
+    private static readonly Lazy<Recording> Cruise = new(RecordCruise);
+
+    private static readonly Lazy<double> SlowestLoad = new(TimeLoads);
+
+    private static readonly (string Name, Func<double> Figure)[] Measures =
+    [
+        ("nuke_step_p99_ms", () => Percentile(Nuke.Value.StepMs, 0.99)),
+        ("nuke_step_vs_solver", () => Nuke.Value.StepMs.Sum() / Nuke.Value.SolverMs.Sum()),
+        ("cruise_step_ms", () => Percentile(Cruise.Value.StepMs, 0.5)),
+        ("cruise_bytes_per_step", () => Percentile(Cruise.Value.Bytes, 0.5)),
+        ("load_ms", () => SlowestLoad.Value),
+        // Last, so that it covers every run before it.
+        ("peak_mb", () => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20)),
+    ];
+
+    public static int Run(string[] names)
+    {
+        if (names.FirstOrDefault(name => Measures.All(measure => measure.Name != name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"There is no figure \"{unknown}\". There are: {string.Join(' ', Measures.Select(measure => measure.Name))}");
+            return 1;
+        }
+
+        foreach (var (name, figure) in Measures.Where(measure => names is [] || names.Contains(measure.Name)))
+        {
+            Console.WriteLine(FormattableString.Invariant($"{name} {figure():0.###}"));
+        }
+
+        return 0;
+    }
+
+    /// <summary>A 1 Mt bomb on the middle of the river town, and the twenty seconds after it bursts.</summary>
+    private static Recording RecordNuke()
+    {
+        var game = NewGame();
+        var downtown = TroutSpringFalls.Grid.Corner(7.5f, 8.5f).AtHeight(0);
+        // Flown all the way, so that the traffic and the defences on the way have woken as they would for a player.
+        game.StartSortie().SteerTo(downtown.X).FlyTo(downtown.Z - BomberViews.BombThrow).Drop(Payload.Nuke1mt);
+
+        // The step in which the bomb bursts, and spawns its blast, is the first one that counts.
+        using var recording = new Recording(game.Engine);
+        game.AwaitBurst();
+        recording.KeepFrom(recording.StepMs.Count - 1);
+        if (game.Scene.Find(NuclearBlast) is not { } blast || Vector3.Distance(blast.Position.Level(), downtown) > Aim)
+        {
+            throw new InvalidOperationException("The bomb did not burst over the middle of the town, so the figures would flatter it.");
+        }
+
+        var clock = game.Engine.Clock;
+        var end = clock.Now + AfterBurst;
+        game.Until(() => clock.Now >= end, limit: AfterBurst * 10);
+        return recording;
+    }
+
+    /// <summary>The whole flight over the river town, from its slow opening to the end of the map, without a shot.</summary>
+    private static Recording RecordCruise()
+    {
+        var game = NewGame().Open(SceneNames.Area2);
+        using var recording = new Recording(game.Engine);
+        game.Until(() => game.Hub.HasEnded, limit: 600);
+        return recording;
+    }
+
+    /// <summary>Opens every scene twice, so that the second load finds everything made on first use, and times the second.</summary>
+    private static double TimeLoads()
+    {
+        var game = NewGame();
+        return game.Engine.Catalogue.SceneNames.ToArray().Max(scene =>
+        {
+            game.Open(scene);
+            var began = Stopwatch.GetTimestamp();
+            game.Open(scene);
+            return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        });
+    }
+
+    private static Driver NewGame()
+    {
+        var engine = new Engine(new EngineOptions { Catalogue = GameCatalogue.Create() });
+        engine.Store.StockUp();
+        return new Driver(engine);
+    }
+
+    /// <summary>The nearest-rank percentile: the smallest value that at least this share of the values does not exceed.</summary>
+    private static double Percentile(IReadOnlyCollection<double> values, double share)
+    {
+        if (values.Count == 0) return double.NaN;
+        var sorted = values.Order().ToArray();
+        var rank = (int)Math.Ceiling(share * sorted.Length);
+        return sorted[Math.Clamp(rank - 1, 0, sorted.Length - 1)];
+    }
+
+    /// <summary>Times every physics step of an engine, and the solver's share of it, while it is attached.</summary>
+    private sealed class Recording : IDisposable
+    {
+        private readonly Engine _engine;
+        private long _stepBegan;
+        private long _solverBegan;
+        private long _bytesBefore;
+
+        public Recording(Engine engine)
+        {
+            _engine = engine;
+            engine.StepStarting += BeginStep;
+            engine.StepFinished += EndStep;
+            engine.Physics.SolverStarting += BeginSolver;
+            engine.Physics.SolverFinished += EndSolver;
+        }
+
+        public List<double> StepMs { get; } = [];
+
+        public List<double> SolverMs { get; } = [];
+
+        /// <summary>The bytes that each step allocated on the game's thread.</summary>
+        public List<double> Bytes { get; } = [];
+
+        /// <summary>Forgets the steps before this one.</summary>
+        public void KeepFrom(int step)
+        {
+            foreach (var figures in (List<double>[])[StepMs, SolverMs, Bytes]) figures.RemoveRange(0, step);
+        }
+
+        public void Dispose()
+        {
+            _engine.StepStarting -= BeginStep;
+            _engine.StepFinished -= EndStep;
+            _engine.Physics.SolverStarting -= BeginSolver;
+            _engine.Physics.SolverFinished -= EndSolver;
+        }
+
+        private static double Milliseconds(long since) => Stopwatch.GetElapsedTime(since).TotalMilliseconds;
+
+        private void BeginStep()
+        {
+            _bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            _stepBegan = Stopwatch.GetTimestamp();
+        }
+
+        private void EndStep()
+        {
+            StepMs.Add(Milliseconds(_stepBegan));
+            Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - _bytesBefore);
+        }
+
+        private void BeginSolver() => _solverBegan = Stopwatch.GetTimestamp();
+
+        private void EndSolver() => SolverMs.Add(Milliseconds(_solverBegan));
+    }
+}
