@@ -70,6 +70,8 @@ public static class Gunner
         }
 
         /// <summary>Plays until the last weapon has burst and one of the bomber's own cameras is shown again.</summary>
-        public Driver AwaitReturn() => game.Until(() => Camera.ShownIn(game.Scene)?.Self.IsWithin(game.Plane) == true, limit: 45);
+        public Driver AwaitReturn() => game.Until(
+            () => !game.All<GuidedMissileControl>().Any(weapon => weapon.onoff) && Camera.ShownIn(game.Scene)?.Self.IsWithin(game.Plane) == true,
+            limit: 45);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class GuidedMissileControl
             var Intelvector = DisTarget - Self.Position;
             dist = MathF.Round(Intelvector.Length() * 10) / 5;
             Distance?.Value = dist.ToText();
-            AngleOfAttack?.Value = $"{Print(DisTarget)}{Print(Self.Position)}\n{Print(Intelvector)}";
+            AngleOfAttack?.Value = $"{Print(DisTarget)} {Print(Self.Position)}\n{Print(Intelvector)}";
             Timerss = 0;
         }
 
