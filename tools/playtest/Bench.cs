@@ -22,6 +22,10 @@ internal static class Bench
 
     private static readonly Lazy<double> SlowestLoad = new(TimeLoads);
     private static readonly Lazy<(double Hd, double Low)> CruiseFrames = new(TimeCruiseFrames);
+    private static readonly Lazy<double> Launch = new(TimeLaunch);
+
+    /// <summary>How long the real program may take to draw its first frame before the bench gives up on it.</summary>
+    private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>Frames drawn over the river town for the frame figures, spread over the flight.</summary>
     private const int FrameSamples = 40;
@@ -36,7 +40,8 @@ internal static class Bench
         ("cruise_step_ms", () => Percentile(Cruise.Value.StepMs, 0.5)),
         ("cruise_bytes_per_step", () => Percentile(Cruise.Value.Bytes, 0.5)),
         ("load_ms", () => SlowestLoad.Value),
-        // These two draw, so they need a display; without one they are not a number.
+        // These three draw, so they need a display; without one they are not a number.
+        ("start_ms", () => Launch.Value),
         ("cruise_frame_ms", () => CruiseFrames.Value.Hd),
         ("cruise_frame_low_ms", () => CruiseFrames.Value.Low),
         // Last, so that it covers every run before it.
@@ -136,6 +141,47 @@ internal static class Bench
         }
 
         return frames.Count > 0 && game.Engine.Clock.Now > flight ? Percentile(frames, 0.5) : double.NaN;
+    }
+
+    /// <summary>Starts the real program twice, so that the second finds its files in the disk's cache, and times the second.</summary>
+    private static double TimeLaunch()
+    {
+        if (!Window.HasDisplay) return double.NaN;
+        TimeOneLaunch();
+        return TimeOneLaunch();
+    }
+
+    /// <summary>From launching the program, with an empty save, to its line that says the first frame is on the screen.</summary>
+    private static double TimeOneLaunch()
+    {
+        var home = Directory.CreateTempSubdirectory("branvik-bench-");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Branvik.Desktop.dll")])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            Environment = { ["BRANVIK_HOME"] = home.FullName },
+        };
+        var began = Stopwatch.GetTimestamp();
+        using var program = Process.Start(start)!;
+        try
+        {
+            var drawn = Task.Run(() =>
+            {
+                while (program.StandardError.ReadLine() is { } line)
+                {
+                    if (line.EndsWith(Window.FirstFrameLine, StringComparison.Ordinal)) return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                }
+
+                throw new InvalidOperationException("The program ended before it drew.");
+            });
+            return drawn.Wait(LaunchPatience) ? drawn.Result : throw new TimeoutException("The program drew nothing.");
+        }
+        finally
+        {
+            program.Kill(entireProcessTree: true);
+            program.WaitForExit();
+            home.Delete(recursive: true);
+        }
     }
 
     private static Driver NewGame()

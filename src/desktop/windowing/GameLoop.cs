@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace Branvik.Desktop.Windowing;
@@ -21,10 +22,11 @@ internal sealed class GameLoop(Window window, Engine engine) : IDisposable
         engine.SceneLoaded += WidgetPass.PaintAhead;
 
         var last = Raylib.GetTime();
-        while (!Raylib.WindowShouldClose() && !engine.Services.QuitRequested && !_isSignalled)
+        for (var frame = 0L; !Raylib.WindowShouldClose() && !engine.Services.QuitRequested && !_isSignalled; frame++)
         {
             var (now, scene) = (Raylib.GetTime(), engine.Scene);
             Frame((float)(now - last));
+            if (frame == 0) engine.Log.LogInformation(Window.FirstFrameLine);
 
             // The time that a scene took to load is not played.
             last = engine.Scene == scene ? now : Raylib.GetTime();

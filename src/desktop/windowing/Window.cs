@@ -8,6 +8,9 @@ public sealed class Window : IDisposable
 {
     public const string NoDisplayMessage = "Branvik needs a display with OpenGL 3.3, and none could be opened.";
 
+    /// <summary>The program logs this once its first frame is on the screen, so that a launch can be timed from outside.</summary>
+    public const string FirstFrameLine = "The first frame is drawn.";
+
     private const string Title = "Branvik";
     private const int DesignWidth = 1280;
     private const int DesignHeight = 720;
