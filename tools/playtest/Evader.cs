@@ -9,6 +9,9 @@ public static class Evader
     /// <summary>A missile nearer than this is worth a flare.</summary>
     private const float MissileWatch = 170;
 
+    /// <summary>How often a pilot with nothing to do looks round again: a fifth of a second at most, and far cheaper than every frame.</summary>
+    private const int FramesBetweenLooks = 5;
+
     extension(Driver game)
     {
         /// <summary>Whether the cockpit's missile alarm is showing.</summary>
@@ -31,7 +34,9 @@ public static class Evader
             game.All<AirStrike>().Any(missile => missile is { Enabled: true, onoff: true } && missile.Self.DistanceTo(game.Plane) < distance);
 
         /// <summary>A gun or launcher that is awake and well inside the main view, where the guns can reach it.</summary>
-        public SceneObject? SiteInView() => game.All<TurretControl>()
+        public SceneObject? SiteInView() => game.SiteInView(game.All<TurretControl>());
+
+        private SceneObject? SiteInView(IEnumerable<TurretControl> sites) => sites
             .Where(site => site.ARMED && site.Self.IsActive && game.IsWellInView(site.Self.Position))
             .MinBy(site => site.Self.DistanceTo(game.Plane))?.Self;
 
@@ -49,12 +54,13 @@ public static class Evader
         public Driver Defend(float seconds)
         {
             game.SelectGun(GunType.FiftyCal);
+            var sites = game.All<TurretControl>().ToArray();
             var until = game.Engine.Clock.Now + seconds;
             while (game.Engine.Clock.Now < until && !game.Hub.HasEnded)
             {
                 if (game.MissileWithin(MissileWatch) && game.Scene.FindTagged(Tags.Flares) is null) game.FireFlares();
-                else if (game.SiteInView() is { } site) game.Strafe(() => site.IsActive && game.IsWellInView(site.Position) ? site.Position : null, 1).Release();
-                else game.Frames();
+                else if (game.SiteInView(sites) is { } site) game.Strafe(() => site.IsActive && game.IsWellInView(site.Position) ? site.Position : null, 1).Release();
+                else game.Frames(FramesBetweenLooks);
             }
 
             return game;
@@ -67,7 +73,7 @@ public static class Evader
             while (game.Engine.Clock.Now < until && !game.Hub.HasEnded)
             {
                 if (game.MissileWithin(MissileWatch) && game.Scene.FindTagged(Tags.Flares) is null) game.FireFlares();
-                else game.Frames();
+                else game.Frames(FramesBetweenLooks);
             }
 
             return game;
