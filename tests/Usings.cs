@@ -29,3 +29,4 @@ global using Branvik.Content.Structures;
 global using Branvik.Game.Tornado;
 global using Branvik.Content.Campaign;
 global using Branvik.Content.Tornado;
+global using Branvik.Content.Units;

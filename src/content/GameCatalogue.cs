@@ -22,6 +22,7 @@ public static class GameCatalogue
         catalogue.AddScene(SceneNames.OceanTest, OpenSea.Build);
         TornadoScenes.AddTo(catalogue);
         catalogue.AddTemplates(Fragments.Named);
+        catalogue.AddTemplates(People.Named);
         return catalogue;
     }
 }

@@ -27,3 +27,4 @@ global using Branvik.Game.Tornado;
 global using Branvik.Content.Campaign;
 global using Branvik.Content.Hangar;
 global using Branvik.Content.Tornado;
+global using Branvik.Content.Units;

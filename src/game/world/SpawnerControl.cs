@@ -38,7 +38,18 @@ public sealed class SpawnerControl : Behaviour
                 break;
         }
 
+        if (met.Name is Names.SamSite or Names.AATurret || met.Tag == Tags.SamSite)
+        {
+            met.Get<TurretControl>()?.ArmSystem();
+            return;
+        }
+
         if (met.Name == Names.MilitaryTruck) met.Get<TroopTruck>()?.DeployTroops();
+        if (met.Name == Names.TurretFire && met.Get<TurretFireAA>() is { } gun)
+        {
+            gun.Armed = true;
+            gun.Disarm();
+        }
     }
 
     protected override void TriggerExit(Collider other)
@@ -58,6 +69,16 @@ public sealed class SpawnerControl : Behaviour
             case { Tag: Tags.Car } when passed.Get<VEHICLEcontrol>() is { } vehicle:
                 DronText?.EnemieVehicle();
                 Mark(passed, vehicle.MilitaryVehicle || vehicle.CargoTruck || vehicle.FuelTruck ? TargetLineSquare : TargetLineCircle);
+                break;
+            case { Name: Names.SamSite } when passed.Get<TurretControl>() is { } site:
+                if (site.FRENDLY) DronText?.FriendlySAMsite();
+                else DronText?.EnemieSAMsite();
+                Mark(passed, TargetLineSquare);
+                break;
+            case { Name: Names.AATurret } when passed.Get<TurretControl>() is { } site:
+                if (site.FRENDLY) DronText?.FriendlyGUNsite();
+                else DronText?.EnemieGUNsite();
+                Mark(passed, TargetLineSquare);
                 break;
             case { Name: Names.TransformerBoxes }:
                 DronText?.PowerTransformer();

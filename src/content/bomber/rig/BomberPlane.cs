@@ -12,6 +12,9 @@ public sealed class BomberPlane
     /// <summary>How far ahead the drone reports what has been woken.</summary>
     private const float ReportDistance = 70;
 
+    /// <summary>How far below the bomber the zone lies that air traffic heads for, so that it passes well below, in view.</summary>
+    private const float AirTrafficDepth = 70;
+
     private const float SweepWidth = 660;
     private const float SweepHeight = 320;
 
@@ -51,6 +54,7 @@ public sealed class BomberPlane
         Slab(Tags.RunPoints, Layer.Sensors, 85, 95).Tagged(Tags.RunPoints);
         Astern = Self.Child("DeleteStuff").Hidden();
         _deleteBox = Slab("DeleteBox", Layer.Sensors, -340, -300).Tagged(Tags.PlaneDelete).Hidden();
+        _deleteBox.LocalPosition -= Vector3.UnitY * AirTrafficDepth;
         _deleteBox.AttachTo(Astern);
     }
 

@@ -47,6 +47,8 @@ public static partial class TroutSpringFalls
         rig.EndAt(600);
         rig.AddWeather();
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        AddDefences(rig);
     }
 
     private static void Draw(Land land)
@@ -62,6 +64,7 @@ public static partial class TroutSpringFalls
             land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
         }
         DrawGoals(land);
+        DrawTraffic(land);
         land.Forest(At(3.2f, 15), 75, Trees.Conifers);
         land.Forest(At(11.6f, 14.6f), 60);
         land.Forest(At(0.6f, 11), 70);

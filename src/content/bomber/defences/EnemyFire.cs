@@ -1,0 +1,55 @@
+namespace Branvik.Content.Bomber;
+
+/// <summary>What the defences fire, and what it looks like when it goes off. Every shot is lit so that it can be seen coming.</summary>
+public static class EnemyFire
+{
+    /// <summary>The distance at which a flak shell's fuse is set: about that of the plane from a gun that it has in range.</summary>
+    private const float FuseDistance = 150;
+
+    public const float FlakSpeed = 130;
+    public const float GatlingSpeed = 190;
+    public const float RifleSpeed = 160;
+
+    private static readonly Colour FlakTracer = Colour.Hex(0xFF7A3A);
+    private static readonly Colour GatlingTracer = Colour.Hex(0xFFE27A);
+    private static readonly Colour Brass = Colour.Hex(0xC8A04A);
+
+    /// <summary>A black puff with a flash at its heart, and its crack.</summary>
+    public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
+    [
+        Bursts.Flash(9, 0.12f, Colour.Hex(0xFFB060)),
+        Bursts.Fireball(1.4f, 6),
+        Bursts.Fireball(2.6f, 16, Looks.Smoke with { Colour = Colour.Hex(0x241F21, 0.97f), Heat = 0, FadeIn = 0.02f }),
+        Bursts.Sparks(8, 12),
+        new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
+    ]);
+
+    /// <summary>Bursts when it has flown about as far as the plane is, or somewhat short of it, where the bursts can be seen.</summary>
+    public static Template FlakShell { get; } = new("Flak shell", shell =>
+    {
+        var fuse = FuseDistance / FlakSpeed * shell.Engine.Dice.Real(0.72f, 1.15f);
+        Shot(shell, radius: 1, gatling: false).With(Emitters.Tracer(FlakTracer, 1.5f, seconds: 0.3f));
+        shell.With(new SplashDelay { DelayTimer = fuse, Explosion = FlakBurst }, new Transient(fuse + 0.05f));
+    });
+
+    public static Template GatlingRound { get; } = new("Gatling round", round =>
+        Shot(round, radius: 0.6f, gatling: true).With(Emitters.Tracer(GatlingTracer, 0.6f, seconds: 0.14f), new Transient(1.5f)));
+
+    public static Template RifleRound { get; } = new("Rifle round", round =>
+        Shot(round, radius: 0.5f, gatling: true).With(Emitters.Tracer(GatlingTracer.WithOpacity(0.8f), 0.4f, seconds: 0.1f), new Transient(1.4f)));
+
+    /// <summary>The spent cases that a gun throws out, one at each <c>Emit</c>.</summary>
+    public static ParticleSystem Cases(float size) => Bursts.Fragments(Looks.Chips(Brass), size, 4, count: 0);
+
+    /// <summary>A muzzle flash that goes off each time the animation "MuzzleFlash" is played.</summary>
+    public static AnimationPlayer MuzzleFlash(SceneObject muzzle, float length)
+    {
+        var flash = muzzle.Child("Flash").Add(Bursts.MuzzleFlash(length, count: 0));
+        muzzle.Animate("MuzzleFlash").At(0, () => flash.Emit(5)).Lasting(0.1f);
+        return muzzle.Require<AnimationPlayer>();
+    }
+
+    private static SceneObject Shot(SceneObject shot, float radius, bool gatling) =>
+        shot.OnLayer(Layer.EnemyShots).TriggerSphere(radius).Body(0.1f, gravity: false, locks: Locks.Rotation)
+            .With(new EnemieAA { GattlingGun = gatling });
+}

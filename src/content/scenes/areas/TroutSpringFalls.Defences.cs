@@ -1,0 +1,99 @@
+namespace Branvik.Content.Scenes;
+
+// The guns and missiles that wait along the bomber's way, and the DEFCON level from which each is there. A careless pilot lives
+// through the first level; by the fifth, only one who fires flares and shoots back gets through.
+public static partial class TroutSpringFalls
+{
+    /// <summary>How far a squad may be moved from where it is planned, to find ground that nothing else has taken.</summary>
+    private const float Leeway = 60;
+
+    /// <summary>
+    /// The SAM sites on the town's defence sites, counted from the nearest to the start, with the lowest DEFCON level that has each.
+    /// They lie well off the bomber's way; their missiles are seen coming by their smoke.
+    /// </summary>
+    private static readonly (int Site, int Defcon)[] SamSitesByLevel = [(6, 1), (8, 3), (4, 4), (9, 4), (3, 5), (5, 5), (11, 5)];
+
+    /// <summary>The guns, which stand near the bomber's way so that they can be answered: x and z in the world, and the DEFCON level.</summary>
+    private static readonly (Template Template, float X, float Z, int Defcon)[] Guns =
+    [
+        (Emplacements.Riflemen, 60, 150, 1),
+        (Emplacements.Flak, -20, 250, 1),
+        (Emplacements.Riflemen, -30, 470, 1),
+
+        (Emplacements.Gatling, 80, 210, 2),
+        (Emplacements.Riflemen, 20, 320, 2),
+        (Emplacements.Gatling, -20, 540, 2),
+
+        (Emplacements.Flak, 90, 380, 3),
+        (Emplacements.Riflemen, 0, 220, 3),
+
+        (Emplacements.Gatling, 40, 450, 4),
+        (Emplacements.Flak, -40, 150, 4),
+
+        (Emplacements.Flak, 70, 290, 5),
+        (Emplacements.Gatling, -10, 400, 5),
+        (Emplacements.Flak, 40, 560, 5),
+    ];
+
+    private static void AddDefences(BomberRig rig)
+    {
+        var land = Plan.Value;
+        var always = rig.Root.Child("Defences");
+        var sites = land.Sites(Districts.DefenceSite).OrderBy(site => site.Centre.Y).ToArray();
+        for (var i = 0; i < SamSitesByLevel.Length; i++)
+        {
+            var (site, defcon) = SamSitesByLevel[i];
+            Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
+        }
+
+        for (var i = 0; i < Guns.Length; i++)
+        {
+            var (template, x, z, defcon) = Guns[i];
+            Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
+        }
+
+        MissileDefence.Marks(rig.Plane);
+        Put(MissileDefence.Pad, FreeGround(land, new Vector2(10, 520), radius: 10), 0, defcon: 5);
+        Put(MissileDefence.InterceptorBattery, FreeGround(land, new Vector2(60, 385), radius: 5), 0, defcon: 5);
+        var (river, heading) = RiverAt(land, z: 378);
+        rig.Defcon(5).Place(MissileDefence.Gunboat, river.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
+
+        void Put(Template template, Vector2 point, float yaw, int defcon)
+        {
+            var group = defcon == 1 ? always : rig.Defcon(defcon);
+            group.Place(template, land.World(point), Turn.Yaw(yaw));
+            if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
+        }
+    }
+
+    /// <summary>The middle of the river across from the bomber's way at a z, and the heading of its flow there.</summary>
+    private static (Vector2 Middle, float Heading) RiverAt(Land land, float z)
+    {
+        var (near, far) = (Across(z - 10), Across(z + 10));
+        var along = far - near;
+        return ((near + far) / 2, float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)));
+
+        Vector2 Across(float atZ)
+        {
+            var wet = Enumerable.Range(0, 200).Select(i => new Vector2(-150 + i, atZ)).Where(point => !land.IsFree(point, 0, Use.Water)).ToArray();
+            return wet.Length == 0 ? new Vector2(-40, atZ) : (wet[0] + wet[^1]) / 2;
+        }
+    }
+
+    /// <summary>The nearest point to the one planned, in widening rings, where nothing stands within the radius.</summary>
+    private static Vector2 FreeGround(Land land, Vector2 planned, float radius)
+    {
+        for (var reach = 0f; reach <= Leeway; reach += 6)
+        {
+            var tries = reach == 0 ? 1 : (int)(reach / 3);
+            for (var i = 0; i < tries; i++)
+            {
+                var angle = MathF.Tau * i / tries;
+                var point = planned + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+                if (land.IsFree(point, radius) && land.IsInPlay(point)) return point;
+            }
+        }
+
+        return planned;
+    }
+}

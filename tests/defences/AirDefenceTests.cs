@@ -1,0 +1,151 @@
+namespace Branvik.Tests.Defences;
+
+/// <summary>The river town's guns and SAM sites against the bomber, flown through its real controls.</summary>
+public sealed class AirDefenceTests
+{
+    private static readonly Key<float> Defcon = Keys.DefconLevel(SceneNames.Area2);
+
+    [Fact]
+    public void A_SAM_that_reaches_the_plane_costs_it_a_tenth_of_its_hull_and_silences_the_alarm()
+    {
+        var game = Fly(defcon: 1);
+        var site = game.NextSite(Names.SamSite)!;
+
+        game.Approach(site, ahead: 100, aside: 0).Until(() => game.AlarmSounds, limit: 20);
+        Assert.Equal(1, game.Hub.EnemySAMmissles);
+        var missile = game.All<AirStrike>().Single(each => each.Enabled);
+        Assert.False(missile.Self.IsWithin(site));
+
+        game.Until(() => game.Vitals.HEALTH < 100, limit: 10);
+        Assert.Equal(90, game.Vitals.HEALTH);
+        Assert.False(game.AlarmSounds);
+        game.Seconds(0.2f);
+        Assert.True(missile.IsGone);
+    }
+
+    [Fact]
+    public void Flares_fired_as_the_missiles_close_in_draw_all_four_away_from_the_plane()
+    {
+        var game = Fly(defcon: 1);
+        var site = game.NextSite(Names.SamSite)!;
+        var flares = game.Plane.GetBelow<FlareDefence>()!;
+
+        game.Approach(site, ahead: 100, aside: 0).Evade(seconds: 35);
+
+        Assert.Equal(4, game.Hub.EnemySAMmissles);
+        Assert.DoesNotContain(game.All<AirStrike>(), each => each.Enabled);
+        Assert.Equal(100, game.Vitals.HEALTH);
+        Assert.InRange(flares.NoFlares, 12, FlareDefence.FiringsPerLevel - 2);
+    }
+
+    [Fact]
+    public void The_guns_bring_a_missile_down_before_it_reaches_the_plane()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var site = game.NextSite(Names.SamSite)!;
+        game.Approach(site, ahead: 100, aside: 0).Until(() => game.AlarmSounds, limit: 20);
+        var missile = game.All<AirStrike>().Single(each => each.Enabled);
+
+        game.Until(() => game.MissileWithin(90), limit: 5).FireAt(missile.Self, seconds: 4, done: () => !missile.onoff);
+
+        Assert.False(missile.onoff);
+        Assert.True(missile.Health <= 0);
+        Assert.Equal(100, game.Vitals.HEALTH);
+    }
+
+    [Fact]
+    public void A_flak_gun_fires_shells_that_burst_around_the_plane_until_it_is_shot_to_pieces()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var site = game.NextSite(Names.AATurret)!;
+        var gun = site.GetBelow<TurretFireAA>()!;
+        var shells = new List<SceneObject>();
+        var aims = new List<float>();
+        var bursts = new HashSet<SceneObject>();
+        var burstHeights = new List<float>();
+        game.Approach(site, ahead: 60, aside: 20).Advanced += () =>
+        {
+            foreach (var burst in game.Scene.Root.Children.Where(each => each.Name == "Flak burst" && bursts.Add(each)))
+            {
+                burstHeights.Add(burst.Position.Y - game.Plane.Position.Y);
+            }
+
+            var fresh = game.All<EnemieAA>().Select(shell => shell.Self).Where(shell => shell.Name == "Flak shell" && shell.DistanceTo(gun.Self) < 15);
+            foreach (var shell in fresh.Except(shells).ToArray())
+            {
+                shells.Add(shell);
+                aims.Add(Vector3.Dot(Vector3.Normalize(shell.Require<Body>().Velocity), Vector3.Normalize(game.Plane.Position - shell.Position)));
+            }
+        };
+
+        game.Seconds(6);
+
+        Assert.True(gun.Armed);
+        Assert.InRange(shells.Count, 9, 12);
+        Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
+        Assert.InRange(burstHeights.Count, 6, 12);
+        Assert.All(burstHeights, height => Assert.InRange(height, -60, 50));
+        Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
+
+        game.FireAt(site, seconds: 6, done: () => site.IsGone);
+        var fired = shells.Count;
+        game.Seconds(3);
+
+        Assert.True(site.IsGone);
+        Assert.Equal(1, game.Hub.TurretDestroyed);
+        Assert.Contains(game.Scene.Root.Descendants(), each => each.Name == "Gun wreck" && Vector3.Distance(each.Position, site.Position) < 1);
+        Assert.Equal(fired, shells.Count);
+    }
+
+    [Fact]
+    public void Riflemen_fire_bursts_at_the_plane_overhead_and_fall_to_its_guns()
+    {
+        var game = Fly(defcon: 1).SelectGun(GunType.FiftyCal);
+        var squad = game.NextSite("Riflemen")!;
+        var rounds = new HashSet<SceneObject>();
+        game.Approach(squad, ahead: 50, aside: 15).Advanced += () => rounds.UnionWith(
+            game.All<EnemieAA>().Select(round => round.Self).Where(round => round.Name == "Rifle round"));
+
+        game.Seconds(8);
+        Assert.InRange(rounds.Count, 3, 18);
+        Assert.Equal(0, rounds.Count % 3);
+
+        game.FireAt(squad, seconds: 4, done: () => squad.IsGone).Seconds(0.5f);
+        Assert.True(squad.IsGone);
+        Assert.Equal(4, game.Hub.Casulties);
+        Assert.Contains(game.Scene.Root.Children, each => each.Name == "Fallen squad");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_pilot_who_neither_fires_flares_nor_shoots_back_gets_through_only_at_the_lowest_defcon(int defcon)
+    {
+        var game = Fly(defcon);
+
+        game.Until(() => game.Hub.HasEnded, limit: 170);
+
+        Assert.Equal(defcon == 1 ? EndReasons.MapEnd : EndReasons.ShotDown, game.Hub.ReasonLevelEnd);
+        if (defcon == 1) Assert.InRange(game.Vitals.HEALTH, 20, 70);
+    }
+
+    [Fact]
+    public void A_pilot_who_fires_flares_at_the_missiles_and_shoots_the_guns_in_view_gets_through_defcon_five()
+    {
+        var game = Fly(defcon: 5);
+        var defences = game.All<TurretControl>().Count();
+
+        game.Defend(seconds: 170);
+
+        Assert.Equal(EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
+        Assert.InRange(game.Vitals.HEALTH, 10, 90);
+        Assert.True(game.All<TurretControl>().Count() <= defences - 5);
+        Assert.True(game.Hub.EnemySAMmissles >= 12);
+    }
+
+    private static Driver Fly(int defcon) => Stage.Open(SceneNames.Area2, engine =>
+    {
+        engine.Store[Defcon] = defcon;
+        engine.Store.StockUp();
+    }).SkipOpening();
+}
