@@ -97,13 +97,18 @@ public static class BerryFarms
         land.Forest(At(-0.5f, 14), 80);
     }
 
-    /// <summary>Farm traffic on the lanes, a freight train, herds in the paddocks and people in the village's streets.</summary>
+    /// <summary>Farm traffic on the lanes, a freight train, herds in the fields and people in the village's streets.</summary>
     private static void DrawLife(Land land)
     {
         var dice = new Dice(5);
         Bustle.Roads(land, Bustle.Civilian);
         Bustle.Train(land, speed: 10, wagons: 6);
-        foreach (var (column, row) in Bustle.Cells(Country, "L")) Bustle.Herd(land, Grid.Square(column, row), dice, count: 6);
+        // The paddocks keep their own herds; more graze on the farms and the open fields between the orchards.
+        foreach (var (column, row) in Bustle.Cells(Country, "f.").Where(cell => (cell.Column + cell.Row) % 3 == 0))
+        {
+            Bustle.Herd(land, Grid.Square(column, row), dice, count: 5);
+        }
+
         foreach (var (column, row) in Bustle.Cells(Country, "shbpc")) Bustle.Corner(land, Grid.Square(column, row), dice);
         Bustle.Guards(land, trucks: 2);
     }

@@ -44,6 +44,21 @@ public static class Bustle
         }
     }
 
+    /// <summary>
+    /// A queue round the outer streets of each run of blocks: column, row, columns, rows and the gap between vehicles. A run
+    /// whose round would leave the streets, where a side of it borders open country, is left empty.
+    /// </summary>
+    public static void Rounds(Land land, StreetGrid grid, IEnumerable<(int Column, int Row, int Columns, int Rows, float Spacing)> rounds,
+        IReadOnlyList<Template> vehicles)
+    {
+        var streets = land.Ways.Where(way => way.Kind == WayKind.Street).SelectMany(way => way.Route.Stretches(way.Width)).ToArray();
+        foreach (var (column, row, columns, rows, spacing) in rounds)
+        {
+            var lane = grid.Loop(column, row, columns, rows).Beside(WayKind.Street.Width / 4);
+            if (lane.Every(5).All(spot => streets.Any(street => street.DistanceTo(spot.Centre) < 1))) Traffic.Circuit(land, lane, spacing, vehicles, speed: 5);
+        }
+    }
+
     /// <summary>A freight train that crosses the bomber's path a little before the bomber reaches the railway.</summary>
     public static void Train(Land land, float speed, int wagons)
     {
@@ -129,13 +144,13 @@ public static class Bustle
     public static void Corner(Land land, Plot square, Dice dice) =>
         land.Put(Walkers(dice.Whole(0, People.Walkers.Count - 1)), square.At(5 - square.Width / 2, 5 - square.Depth / 2), square.Yaw + dice.Pick([0f, -90f]));
 
-    /// <summary>The town squares of a layout: the cells that hold one of the given district letters.</summary>
+    /// <summary>The squares of a layout that hold one of the given district letters. Its last line is the row nearest the start.</summary>
     public static IEnumerable<(int Column, int Row)> Cells(string layout, string letters)
     {
         var rows = layout.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         for (var row = 0; row < rows.Length; row++)
         {
-            var cells = rows[row].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var cells = rows[rows.Length - 1 - row].Split(' ', StringSplitOptions.RemoveEmptyEntries);
             for (var column = 0; column < cells.Length; column++)
             {
                 if (letters.Contains(cells[column][0])) yield return (column, row);

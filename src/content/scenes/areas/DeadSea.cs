@@ -10,6 +10,9 @@ public static partial class DeadSea
 
     private const float SeaSize = 9000;
 
+    /// <summary>How far apart a ship's outward and homeward legs run.</summary>
+    private const float TurningCircle = 30;
+
     private const string Coast = """
         . T s s . . . . . . . . .
         T . s h s . . . . . . . .
@@ -143,7 +146,9 @@ public static partial class DeadSea
         var sea = land.WaterLevel - land.Region.GroundLevel;
         foreach (var (ship, place, yaw, run) in Fleet)
         {
-            var course = Traffic.ThereAndBack(new Route(place, place + Compass.Heading(yaw) * run), 0, run, 30);
+            // The outward leg runs beside the line, so the line is set off to the left for the ship to start where it is placed.
+            var line = new Plot(place, 0, 0, yaw).At(-TurningCircle, 0);
+            var course = Traffic.ThereAndBack(new Route(line, line + Compass.Heading(yaw) * run), 0, run, TurningCircle);
             Traffic.Circuit(land, course, spacing: 10_000, [ship], speed: 2, lead: 30, height: sea, onWater: true);
         }
 

@@ -8,10 +8,13 @@ namespace Branvik.Content.Scenes;
 public static class Garrison
 {
     /// <summary>How far a gun may be moved from where it is planned, to find ground that nothing else has taken.</summary>
-    private const float Leeway = 60;
+    private const float Leeway = 120;
 
     /// <summary>The sites lie off the way, not under it, where a missile is seen coming by its smoke.</summary>
     private const float SiteClearance = 25;
+
+    /// <summary>How far in from the edges of a defence site a gun stands in one of its corners.</summary>
+    private const float CornerInset = 8;
 
     /// <summary>The lowest DEFCON level of each SAM site, the sites taken from the nearest to the start on.</summary>
     private static readonly int[] SamLevels = [1, 4, 3, 5, 4, 5, 5];
@@ -48,23 +51,39 @@ public static class Garrison
     {
         var always = rig.Root.Child("Defences");
         var sites = land.Sites(Districts.DefenceSite)
-            .Where(site => site.Centre.Y is > 90 and < 600 && MathF.Abs(site.Centre.X - BomberPlane.Start.X) is > SiteClearance and < 230)
+            .Where(site => site.Centre.Y is > 40 and < 620 && MathF.Abs(site.Centre.X - BomberPlane.Start.X) is > SiteClearance and < 256)
             .OrderBy(site => site.Centre.Y).ToArray();
+
+        // A SAM site takes the middle of a defence site, spread along the way. Where the map has fewer such sites than launchers,
+        // and in a city there may be no open ground near the way, launchers and guns take the corners of the sites.
+        var corners = sites.SelectMany(Corners).ToList();
+        var middles = sites.Select(site => site.Centre).ToList();
         foreach (var (i, defcon) in SamLevels.Index())
         {
-            if (sites.Length == 0) break;
-            var site = sites[i * sites.Length / SamLevels.Length];
-            Put(SamSites.Site, site.Centre, site.Yaw + 180 + i * 37 % 80 - 40, defcon);
+            var middle = SamLevels.Length <= sites.Length ? sites[i * sites.Length / SamLevels.Length].Centre : middles.FirstOrDefault();
+            var slot = middles.Remove(middle) ? middle : Nearest(corners, new Vector2(BomberPlane.Start.X + (i % 2 == 0 ? 110 : -90), 100 + i * 70));
+            if (slot is not { } point) continue;
+            corners.Remove(point);
+            Put(SamSites.Site, point, i * 37 % 80 - 40 + 180, defcon);
         }
 
+        var spare = corners.Concat(middles).ToList();
         foreach (var (i, (template, x, z, defcon)) in Guns.Index())
         {
-            Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
+            var planned = new Vector2(x, z);
+            if ((FreeGround(land, planned, radius: 6) ?? Nearest(spare, planned)) is not { } point) continue;
+            spare.Remove(point);
+            Put(template, point, i * 53 % 90 - 45, defcon);
         }
 
         MissileDefence.Marks(rig.Plane);
-        Put(MissileDefence.Pad, FreeGround(land, PadPlace, radius: 10), 0, defcon: 5);
-        Put(MissileDefence.InterceptorBattery, FreeGround(land, BatteryPlace, radius: 5), 0, defcon: 5);
+        if ((FreeGround(land, PadPlace, radius: 10) ?? Nearest(spare, PadPlace)) is { } pad)
+        {
+            spare.Remove(pad);
+            Put(MissileDefence.Pad, pad, 0, defcon: 5);
+        }
+
+        if ((FreeGround(land, BatteryPlace, radius: 5) ?? Nearest(spare, BatteryPlace)) is { } battery) Put(MissileDefence.InterceptorBattery, battery, 0, defcon: 5);
         if (gunboat is { } water) rig.Defcon(5).Place(MissileDefence.Gunboat, water.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(180));
 
         void Put(Template template, Vector2 point, float yaw, int defcon)
@@ -78,8 +97,17 @@ public static class Garrison
         }
     }
 
-    /// <summary>The nearest point to the one planned, in widening rings, where nothing stands within the radius.</summary>
-    public static Vector2 FreeGround(Land land, Vector2 planned, float radius)
+    private static Vector2? Nearest(IEnumerable<Vector2> slots, Vector2 point) =>
+        slots.OrderBy(slot => Vector2.Distance(slot, point)).Cast<Vector2?>().FirstOrDefault();
+
+    private static IEnumerable<Vector2> Corners(Plot site)
+    {
+        var inset = site.Width / 2 - CornerInset;
+        return [site.At(-inset, -inset), site.At(inset, -inset), site.At(-inset, inset), site.At(inset, inset)];
+    }
+
+    /// <summary>The nearest point to the one planned, in widening rings, where nothing stands within the radius, if there is one.</summary>
+    public static Vector2? FreeGround(Land land, Vector2 planned, float radius)
     {
         for (var reach = 0f; reach <= Leeway; reach += 6)
         {
@@ -92,6 +120,6 @@ public static class Garrison
             }
         }
 
-        return planned;
+        return null;
     }
 }

@@ -64,7 +64,7 @@ public static class GreenPointStadium
     /// <summary>Runs of blocks whose outer streets carry a queue each: column, row, columns, rows, and the gap between vehicles.</summary>
     private static readonly (int Column, int Row, int Columns, int Rows, float Spacing)[] Rounds =
     [
-        (3, 1, 3, 3, 30), (7, 1, 3, 3, 28), (4, 4, 1, 3, 30), (8, 5, 2, 3, 26), (2, 9, 3, 3, 30), (7, 9, 3, 2, 28), (3, 12, 4, 2, 32),
+        (3, 2, 2, 2, 30), (5, 2, 3, 2, 28), (2, 5, 3, 3, 30), (8, 5, 2, 3, 26), (7, 9, 3, 2, 28), (3, 12, 4, 2, 32),
     ];
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 7) with { Climate = Dusk }, Draw);
@@ -104,10 +104,7 @@ public static class GreenPointStadium
     {
         var dice = new Dice(7);
         Bustle.Roads(land, Bustle.Civilian);
-        foreach (var (column, row, columns, rows, spacing) in Rounds)
-        {
-            Traffic.Circuit(land, Grid.Loop(column, row, columns, rows).Beside(WayKind.Street.Width / 4), spacing, Bustle.Civilian, speed: 5);
-        }
+        Bustle.Rounds(land, Grid, Rounds, Bustle.Civilian);
 
         Bustle.Crowds(land, dice, most: 8);
         foreach (var (column, row) in Bustle.Cells(City, "shpN").Where((_, index) => index % 3 == 0)) Bustle.Corner(land, Grid.Square(column, row), dice);
