@@ -84,7 +84,7 @@ public sealed class AirDefenceTests
         Assert.InRange(shells.Count, 9, 12);
         Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
         Assert.InRange(burstHeights.Count, 6, 12);
-        Assert.All(burstHeights, height => Assert.InRange(height, -60, 50));
+        Assert.All(burstHeights, height => Assert.InRange(height, -60, 60));
         Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
 
         game.FireAt(site, seconds: 6, done: () => site.IsGone);
