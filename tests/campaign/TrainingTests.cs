@@ -77,6 +77,35 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void The_second_lesson_sends_up_missiles_from_the_SAM_station_that_flares_draw_away()
+    {
+        var game = Stage.Open(Scene, engine => Prepare(engine.Store, done: 1, attempts: 0)).SkipOpening();
+        var heard = Listen(game);
+        var station = game.Trainer.BuildingTargetsam;
+
+        game.Until(() => game.Trainer.HelpTWO.IsActive, limit: 30).CloseHelp().Until(() => game.AlarmSounds, limit: 60);
+
+        Assert.Contains("GET READY TO SHOOT DOWN SAM MISSILES", heard);
+        Assert.Equal(2, station.GetAllBelow<SAMlaunch>().Count());
+        game.Evade(seconds: 30);
+        Assert.Equal(8, game.Hub.EnemySAMmissles);
+        Assert.DoesNotContain(game.All<AirStrike>(), each => each.Enabled);
+        // The station lies close ahead when it fires, so a missile may get through before the flares are out again.
+        Assert.InRange(game.Vitals.HEALTH, 80, 100);
+    }
+
+    [Fact]
+    public void A_recruit_who_ignores_the_SAM_station_s_missiles_is_hit_but_flies_on()
+    {
+        var game = Stage.Open(Scene, engine => Prepare(engine.Store, done: 1, attempts: 0)).SkipOpening();
+
+        game.Until(() => game.Trainer.HelpTWO.IsActive, limit: 30).CloseHelp().Until(() => game.AlarmSounds, limit: 60).Seconds(30);
+
+        Assert.InRange(game.Vitals.HEALTH, 20, 60);
+        Assert.False(game.Hub.HasEnded);
+    }
+
+    [Fact]
     public void Only_the_groups_already_reached_are_shown_and_each_objective_brings_its_extras()
     {
         var game = Stage.Open(Scene, engine => engine.Store[Keys.TrainingReached(4)] = 2);

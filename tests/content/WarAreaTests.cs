@@ -24,6 +24,10 @@ public sealed class WarAreaTests
 
     public static TheoryData<string> Areas => [.. Plans.Keys];
 
+    /// <summary>How far a point lies beyond the edge of the nearest way.</summary>
+    private static float OffTheWays(Land land, Vector3 position) =>
+        land.Ways.SelectMany(way => way.Route.Stretches(way.Width)).Min(stretch => stretch.DistanceTo(position.OnMap()));
+
     [Theory]
     [MemberData(nameof(Areas))]
     public void A_pilot_picks_the_area_on_the_hangar_map_flies_it_to_its_end_and_comes_home(string area)
@@ -49,6 +53,7 @@ public sealed class WarAreaTests
         [
             .. game.All<Destructible>().Where(each => each.Health >= 100).Select(each => each.Self.Position.OnMap()),
             .. game.All<Typeofhit>().Where(each => each.ObjectHealth >= 45).Select(each => each.Self.Position.OnMap()),
+            .. game.All<VEHICLEcontrol>().Where(each => each.BoatShip && each.CarHealth >= 100).Select(each => each.Self.Position.OnMap()),
         ];
         var corridor = new Plot(new(25, 330), Width: 512, Depth: 640);
 
@@ -97,6 +102,142 @@ public sealed class WarAreaTests
         var sites = Plans[area].Value.Sites(purpose).Where(site => site.Centre.X is > -231 and < 281 && site.Centre.Y is > 0 and < 640);
 
         Assert.InRange(sites.Count(), least, 200);
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Traffic_wakes_ahead_of_the_plane_and_keeps_to_the_ways_as_it_moves_on(string area)
+    {
+        var land = Plans[area].Value;
+        var game = Stage.Open(area).SkipOpening().Seconds(2);
+        var woken = game.All<VEHICLEcontrol>().Where(vehicle => vehicle.Enabled && !vehicle.BoatShip).ToArray();
+        var start = woken.Select(vehicle => vehicle.Self.Position).ToArray();
+
+        game.Seconds(30);
+
+        Assert.True(woken.Length >= 6, $"{woken.Length} vehicles awake");
+        Assert.True(woken.Zip(start).Count(pair => Vector3.Distance(pair.First.Self.Position, pair.Second) > 20) > woken.Length * 3 / 4);
+        Assert.All(woken.Where(vehicle => !vehicle.EngineDies), vehicle => Assert.True(OffTheWays(land, vehicle.Self.Position) < 1.5f, $"{vehicle.Self.Name} at {vehicle.Self.Position}, {OffTheWays(land, vehicle.Self.Position)} off"));
+    }
+
+    [Fact]
+    public void The_fleet_off_the_coast_is_under_way_with_the_smuggler_at_anchor()
+    {
+        var game = Stage.Open(SceneNames.Area4).SkipOpening();
+        var ships = game.All<VEHICLEcontrol>().Where(vehicle => vehicle.BoatShip).ToArray();
+        var anchored = game.All<GoalMarker>().Single(marker => marker.Goal == "A4TARGET5").Self.Position;
+
+        game.JumpTo(200, 260).Seconds(40);
+
+        Assert.Equal(["Cargo ship", "Carrier", "Submarine", "Tanker", "Tanker", "Tanker"], ships.Select(ship => ship.Self.Name).Order());
+        Assert.Contains(ships, ship => ship.Self.Name == "Carrier" && ship.Self.Position.OnMap() != new Vector2(185, 300));
+        Assert.True(ships.Count(ship => ship.Enabled) >= 3);
+        Assert.Equal(anchored, game.All<GoalMarker>().Single(marker => marker.Goal == "A4TARGET5").Self.Position);
+    }
+
+    [Fact]
+    public void Sinking_the_carrier_achieves_its_goal()
+    {
+        var game = Stage.Open(SceneNames.Area4).SkipOpening();
+        var carrier = game.All<VEHICLEcontrol>().Single(ship => ship.Self.Name == "Carrier");
+
+        carrier.HealthHitBMassive();
+        game.Frames();
+
+        Assert.True(game.Engine.Store.Is(Choices.GoalDone("A4TARGETCARRIER", SceneNames.Area4)));
+        Assert.Equal(1, game.Hub.TargetsKilled);
+    }
+
+    /// <summary>What each area keeps on its ground: parked aircraft, aircraft waiting to take off, crowds and beasts.</summary>
+    [Theory]
+    [InlineData(SceneNames.Area3, 5, 1, 0, 0)]
+    [InlineData(SceneNames.Area4, 0, 3, 10, 0)]
+    [InlineData(SceneNames.Area5, 0, 0, 0, 100)]
+    [InlineData(SceneNames.Area6, 20, 2, 0, 0)]
+    [InlineData(SceneNames.Area7, 0, 0, 12, 0)]
+    public void The_area_is_peopled_and_stocked_as_its_kind_of_place(string area, int parked, int waiting, int crowds, int beasts)
+    {
+        var game = Stage.Open(area);
+        var livestock = People.Livestock.Select(beast => beast.Name).ToHashSet();
+        var all = game.Scene.Root.Descendants().ToArray();
+
+        Assert.InRange(all.Count(each => each.Name.EndsWith("(parked)")), parked, parked * 3);
+        Assert.Equal(waiting, game.All<Planemove>().Count(plane => plane.TakeOff));
+        Assert.InRange(game.All<Crowdcontrol>().Count(), crowds, crowds * 4 + 4);
+        Assert.InRange(all.Count(each => livestock.Contains(each.Name)), beasts, beasts * 3);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Area3)]
+    [InlineData(SceneNames.Area4)]
+    [InlineData(SceneNames.Area6)]
+    public void An_aircraft_waiting_to_take_off_rolls_as_the_bomber_comes_and_climbs_away(string area)
+    {
+        var game = Stage.Open(area).SkipOpening();
+        var plane = game.All<Planemove>().Where(each => each.TakeOff).MinBy(each => each.Self.Position.Z)!;
+        var (start, height) = (plane.Self.Position, plane.Self.Position.Y);
+
+        game.JumpTo(plane.Self.Position.X, plane.Self.Position.Z - 100).Until(() => plane.Self.Position.Y > height + 20, limit: 60);
+
+        Assert.False(plane.TakeOff || plane.crashing);
+        Assert.True(Vector2.Distance(plane.Self.Position.OnMap(), start.OnMap()) > 100, $"at {plane.Self.Position}, from {start}");
+    }
+
+    /// <summary>The SAM sites and guns that each DEFCON level keeps in an area, counted from the lowest level.</summary>
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void Each_defcon_level_adds_guns_and_SAM_sites_near_the_bomber_s_way(string area)
+    {
+        (int Sams, int Guns)[] expected = [(1, 3), (1, 6), (2, 8), (4, 10), (7, 13)];
+        foreach (var (level, (sams, guns)) in expected.Index().Select(each => (each.Index + 1, each.Item)))
+        {
+            var game = Stage.Open(area, engine => engine.Store[Keys.DefconLevel(area)] = level);
+            var standing = game.Scene.Root.Descendants().Where(each => each.IsActive).ToArray();
+
+            Assert.Equal(sams, standing.Count(each => each.Name == Names.SamSite));
+            Assert.Equal(guns, standing.Count(each => each.Name is Names.AATurret or "Riflemen"));
+            Assert.Equal(level == 5, standing.Any(each => each.Name == "Missile pad"));
+            Assert.All(standing.Where(each => each.Name is Names.SamSite or Names.AATurret or "Riflemen"), site =>
+            {
+                Assert.InRange(site.Position.X, -231, 281);
+                Assert.InRange(site.Position.Z, 40, 620);
+                Assert.True(Plans[area].Value.IsFree(site.Position.OnMap(), 0, Use.Water), $"{site.Name} at {site.Position} is in the water");
+            });
+        }
+    }
+
+    public static TheoryData<string, int, bool> Sorties
+    {
+        get
+        {
+            var sorties = new TheoryData<string, int, bool>();
+            foreach (var area in Plans.Keys)
+            {
+                sorties.Add(area, 1, false);
+                sorties.Add(area, 5, false);
+                sorties.Add(area, 5, true);
+            }
+
+            return sorties;
+        }
+    }
+
+    /// <summary>At DEFCON 1 a careless pilot gets through; at 5 only one who fires flares at the missiles and shoots the guns in view.</summary>
+    [Theory]
+    [MemberData(nameof(Sorties))]
+    public void The_defences_let_through_a_careless_pilot_at_defcon_one_and_only_a_careful_one_at_five(string area, int defcon, bool defends)
+    {
+        var game = Stage.Open(area, engine =>
+        {
+            engine.Store[Keys.DefconLevel(area)] = defcon;
+            engine.Store.StockUp();
+        }).SkipOpening();
+
+        _ = defends ? game.Defend(seconds: 190) : game.Until(() => game.Hub.HasEnded, limit: 190);
+
+        Assert.Equal(defcon == 5 && !defends ? EndReasons.ShotDown : EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
+        if (defends) Assert.InRange(game.Vitals.HEALTH, 10, 90);
+        else if (defcon == 1) Assert.InRange(game.Vitals.HEALTH, 10, 100);
     }
 
     [Fact]

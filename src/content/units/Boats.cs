@@ -12,6 +12,9 @@ public static class Boats
     /// <summary>For the coast. Its lifeboats fall free when it goes down and row away once they touch the sea.</summary>
     public static Template CargoShip { get; } = Of(Vessels.CargoShip, speed: 2.5f, health: 600, Sounds.BoatLoop, lifeboats: 2);
 
+    /// <summary>For the coast, low in the water with its deck of pipes. It burns as it goes down.</summary>
+    public static Template Tanker { get; } = Of(Vessels.Tanker, speed: 2.2f, health: 700, Sounds.BoatLoop, lifeboats: 2);
+
     public static Template Carrier { get; } = Of(Vessels.Carrier, speed: 2, health: 2000, Sounds.BoatLoop, military: true);
 
     public static Template Submarine { get; } = Of(Vessels.Submarine, speed: 2.5f, health: 800, Sounds.BoatLoop, military: true, submarine: true);

@@ -34,6 +34,16 @@ public static class Vessels
         }
     });
 
+    public static Mesh Tanker { get; } = Model.Recipe("Tanker", m =>
+    {
+        Hull(m, 80, 13, 5, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
+        m.Box(10, 0.3f, 56, Palette.Red.On(Surface.Paint)).At(0, 4.7f, 4);
+        m.Rod(0.3f, 52, Palette.Yellow.On(Surface.Metal), sides: 5).At(0, 5.3f, 4).Spread(3, 1.4f, 0, 0);
+        m.Cylinder(1, 0.8f, Palette.Gunmetal.On(Surface.Metal), sides: 8).At(3.2f, 5, 0).Spread(4, 0, 0, 12).MirrorX();
+        m.BevelledBox(10, 7, 6, 0.3f, Palette.White.On(Surface.Paint)).Patch(new(-6, 9.8f, -40), new(6, 10.8f, 40), Coats.Glass).At(0, 4.6f, -31);
+        m.Cylinder(1.2f, 4, Palette.White.On(Surface.Paint)).BandY(2.5f, 3.5f, Palette.Blue).At(0, 11.6f, -33);
+    });
+
     public static Mesh Carrier { get; } = Model.Recipe("Carrier", m =>
     {
         Hull(m, 110, 16, 8, Grey, Grey);

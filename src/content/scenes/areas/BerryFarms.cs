@@ -56,6 +56,13 @@ public static class BerryFarms
         Crops = [Crop.Orchard, Crop.Orchard, Crop.Vines, Crop.Wheat, Crop.Stubble, Crop.Greens, Crop.Pasture, Crop.Ploughed, Crop.Rape],
     };
 
+    /// <summary>Where along the bomber's path each flight is released, and what it may be.</summary>
+    private static readonly (float Z, IReadOnlyList<Template> Aircraft)[] Flights =
+    [
+        (50, AirTraffic.Small), (140, AirTraffic.Helicopters), (230, AirTraffic.Cargo), (320, AirTraffic.Small),
+        (410, AirTraffic.Airliners), (500, AirTraffic.Drones),
+    ];
+
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 5) with { Climate = Harvest }, Draw);
 
     public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
@@ -65,6 +72,8 @@ public static class BerryFarms
         var rig = BomberRig.Build(scene, WarLocations.BerryFarms);
         rig.EndAt(BomberCountry.EndDistance);
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)
@@ -83,8 +92,25 @@ public static class BerryFarms
         }
 
         Districts.PowerLine(land, At(13, 9), At(9.5f, 9), At(6.2f, 9));
+        DrawLife(land);
         land.Forest(At(11.5f, 1), 70);
         land.Forest(At(-0.5f, 14), 80);
+    }
+
+    /// <summary>Farm traffic on the lanes, a freight train, herds in the fields and people in the village's streets.</summary>
+    private static void DrawLife(Land land)
+    {
+        var dice = new Dice(5);
+        Bustle.Roads(land, Bustle.Civilian);
+        Bustle.Train(land, speed: 10, wagons: 6);
+        // The paddocks keep their own herds; more graze on the farms and the open fields between the orchards.
+        foreach (var (column, row) in Bustle.Cells(Country, "f.").Where(cell => (cell.Column + cell.Row) % 3 == 0))
+        {
+            Bustle.Herd(land, Grid.Square(column, row), dice, count: 5);
+        }
+
+        foreach (var (column, row) in Bustle.Cells(Country, "shbpc")) Bustle.Corner(land, Grid.Square(column, row), dice);
+        Bustle.Guards(land, trucks: 2);
     }
 
     private static Vector2 At(float column, float row) => Grid.Corner(column, row);

@@ -45,6 +45,13 @@ public static partial class ClassifiedLocation
         (8.4f, 13.3f, "THE LAST CAMP", "THE BORDER IS CLOSE"),
     ];
 
+    /// <summary>Where along the bomber's path each flight is released, and what it may be: the base's own craft, and few others.</summary>
+    private static readonly (float Z, IReadOnlyList<Template> Aircraft)[] Flights =
+    [
+        (60, AirTraffic.Drones), (150, AirTraffic.Helicopters), (260, AirTraffic.Drones), (340, AirTraffic.Cargo),
+        (430, AirTraffic.Helicopters), (520, AirTraffic.Drones),
+    ];
+
     public static Lazy<Land> Plan { get; } =
         Land.Plan(BomberCountry.Region(seed: 3) with { Climate = Climate.Snow, MountainHeight = 420 }, Draw);
 
@@ -56,6 +63,8 @@ public static partial class ClassifiedLocation
         rig.EndAt(BomberCountry.EndDistance);
         rig.AddSnow();
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)
@@ -74,8 +83,18 @@ public static partial class ClassifiedLocation
         land.Put(Shops.Bank, At(6.5f, 13.8f), GridYaw + 180);
         Districts.PowerLine(land, At(12, 4), At(9.6f, 7.5f), At(7.6f, 10.5f));
         DrawGoals(land);
+        DrawLife(land);
         land.Forest(At(-1, 8), 90, Trees.Conifers);
         land.Forest(At(12.5f, 12), 80, Trees.Conifers);
+    }
+
+    /// <summary>Army traffic on its roads, fighters on the airstrip's stands and one at its end, and soldiers at its guns.</summary>
+    private static void DrawLife(Land land)
+    {
+        Bustle.Roads(land, Bustle.Army);
+        Bustle.Stands(land, [Bustle.ParkedFighter], [Bustle.ParkedFighter], everyOther: 2);
+        Bustle.Runways(land, [Aircraft.Fighter]);
+        Bustle.Guards(land, trucks: 4);
     }
 
     private static Vector2 At(float column, float row) => Grid.Corner(column, row);

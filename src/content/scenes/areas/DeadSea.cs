@@ -10,6 +10,9 @@ public static partial class DeadSea
 
     private const float SeaSize = 9000;
 
+    /// <summary>How far apart a ship's outward and homeward legs run.</summary>
+    private const float TurningCircle = 30;
+
     private const string Coast = """
         . T s s . . . . . . . . .
         T . s h s . . . . . . . .
@@ -45,15 +48,33 @@ public static partial class DeadSea
         (6.2f, 12.4f, "THE SALT LAGOON", "MIND THE FLAMINGOS"),
     ];
 
-    private static readonly (Template Ship, Vector2 Place, float Yaw)[] Fleet =
+    /// <summary>The smuggler's cargo ship lies at anchor off the port, the one ship that does not sail.</summary>
+    private static readonly Vector2 SmugglersAnchorage = new(160, 205);
+
+    /// <summary>Where the fighters stand on the carrier's deck, which roll and climb away as the bomber comes.</summary>
+    private static readonly Vector3[] DeckJets = [new(6, 8.4f, 14), new(-2, 8.4f, 30), new(8, 8.4f, -22)];
+
+    private static Template CarrierWithJets { get; } = Boats.Carrier.With(carrier =>
+    {
+        foreach (var spot in DeckJets) carrier.Child("Hull").Place(Aircraft.FighterOnRunway, spot);
+    });
+
+    /// <summary>The ships at sea, each steaming out so far along its heading and back: where it starts, its heading and its run.</summary>
+    private static readonly (Template Ship, Vector2 Place, float Yaw, float Run)[] Fleet =
     [
-        (Harbour.Tanker, new(230, 80), GridYaw),
-        (Harbour.CargoShip, new(160, 205), 75),
-        (Harbour.Carrier, new(185, 300), GridYaw),
-        (Harbour.Tanker, new(255, 405), 10),
-        (Harbour.Submarine, new(240, 490), 5),
-        (Harbour.CargoShip, new(225, 610), 160),
-        (Harbour.Tanker, new(70, 630), 100),
+        (Boats.Tanker, new(230, 80), GridYaw, 260),
+        (CarrierWithJets, new(185, 300), GridYaw, 240),
+        (Boats.Tanker, new(255, 405), 10, 220),
+        (Boats.Submarine, new(240, 490), 5, 200),
+        (Boats.CargoShip, new(225, 610), 160, 200),
+        (Boats.Tanker, new(70, 630), 100, 220),
+    ];
+
+    /// <summary>Where along the bomber's path each flight is released, and what it may be.</summary>
+    private static readonly (float Z, IReadOnlyList<Template> Aircraft)[] Flights =
+    [
+        (50, AirTraffic.Helicopters), (130, AirTraffic.Small), (220, AirTraffic.Airliners), (300, AirTraffic.Helicopters),
+        (390, AirTraffic.Cargo), (470, AirTraffic.Drones), (550, AirTraffic.Helicopters),
     ];
 
     private static readonly Climate Salt = Climate.Desert with
@@ -78,6 +99,8 @@ public static partial class DeadSea
         var rig = BomberRig.Build(scene, WarLocations.DeadSea);
         rig.EndAt(BomberCountry.EndDistance);
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value, gunboat: new Vector2(150, 380));
     }
 
     private static void Draw(Land land)
@@ -91,7 +114,7 @@ public static partial class DeadSea
             land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
         }
 
-        foreach (var (ship, place, yaw) in Fleet) land.Put(ship, place, yaw, land.WaterLevel - land.Region.GroundLevel);
+        DrawLife(land);
         land.Put(Harbour.Lighthouse, At(6.8f, 11.3f), GridYaw + 90);
         land.Put(Houses.All[8], At(4.3f, 11.3f), GridYaw + 160);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-1, 3.6f), (8.9f, 11), (11.7f, 16)])
@@ -115,6 +138,31 @@ public static partial class DeadSea
         land.Road(WayKind.Lane, new(420, -2400), At(6, -2), At(6, 1), At(6, 4), At(6, 8), At(6, 12), At(6, 16.5f), new(-800, 2400));
         land.Road(WayKind.Railway, At(0, 7.5f), At(4.5f, 7.5f));
         land.Road(WayKind.Railway, new(-2400, 30), new(-900, 150), At(0, 7.5f));
+    }
+
+    /// <summary>The fleet under way, traffic on the coast road, a train into the port, and people in the town and on the beaches.</summary>
+    private static void DrawLife(Land land)
+    {
+        var sea = land.WaterLevel - land.Region.GroundLevel;
+        foreach (var (ship, place, yaw, run) in Fleet)
+        {
+            // The outward leg runs beside the line, so the line is set off to the left for the ship to start where it is placed.
+            var line = new Plot(place, 0, 0, yaw).At(-TurningCircle, 0);
+            var course = Traffic.ThereAndBack(new Route(line, line + Compass.Heading(yaw) * run), 0, run, TurningCircle);
+            Traffic.Circuit(land, course, spacing: 10_000, [ship], speed: 2, lead: 30, height: sea, onWater: true);
+        }
+
+        land.Put(Harbour.CargoShip, SmugglersAnchorage, 75, sea);
+        var dice = new Dice(4);
+        Bustle.Roads(land, Bustle.Civilian);
+        Bustle.Train(land, speed: 9, wagons: 5);
+        foreach (var (column, row) in Bustle.Cells(Coast, "shbp")) Bustle.Corner(land, Grid.Square(column, row), dice);
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-1, 3.6f), (8.9f, 11), (11.7f, 16)])
+        {
+            for (var along = from + 0.6f; along < to; along += 1.2f) land.Put(People.Crowd, At(6.45f, along), dice.Real(0, 360));
+        }
+
+        Bustle.Guards(land, trucks: 3);
     }
 
     /// <summary>A low island of sand and palms, which paratroopers can land on.</summary>

@@ -54,6 +54,19 @@ public static class GreenPointStadium
         },
     };
 
+    /// <summary>Where along the bomber's path each flight is released, and what it may be: the match's news and police helicopters.</summary>
+    private static readonly (float Z, IReadOnlyList<Template> Aircraft)[] Flights =
+    [
+        (50, AirTraffic.Helicopters), (130, AirTraffic.Airliners), (210, AirTraffic.Helicopters), (290, AirTraffic.Drones),
+        (370, AirTraffic.Helicopters), (450, AirTraffic.Small), (530, AirTraffic.Helicopters),
+    ];
+
+    /// <summary>Runs of blocks whose outer streets carry a queue each: column, row, columns, rows, and the gap between vehicles.</summary>
+    private static readonly (int Column, int Row, int Columns, int Rows, float Spacing)[] Rounds =
+    [
+        (3, 2, 2, 2, 30), (5, 2, 3, 2, 28), (2, 5, 3, 3, 30), (8, 5, 2, 3, 26), (7, 9, 3, 2, 28), (3, 12, 4, 2, 32),
+    ];
+
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 7) with { Climate = Dusk }, Draw);
 
     public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
@@ -63,6 +76,8 @@ public static class GreenPointStadium
         var rig = BomberRig.Build(scene, WarLocations.Stadium);
         rig.EndAt(BomberCountry.EndDistance);
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)
@@ -79,8 +94,21 @@ public static class GreenPointStadium
             land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
         }
 
+        DrawLife(land);
         land.Forest(At(11.5f, 6), 60);
         land.Forest(At(0, 14), 50);
+    }
+
+    /// <summary>Match-day traffic, the crowds at the ground and people at the city's corners.</summary>
+    private static void DrawLife(Land land)
+    {
+        var dice = new Dice(7);
+        Bustle.Roads(land, Bustle.Civilian);
+        Bustle.Rounds(land, Grid, Rounds, Bustle.Civilian);
+
+        Bustle.Crowds(land, dice, most: 8);
+        foreach (var (column, row) in Bustle.Cells(City, "shpN").Where((_, index) => index % 3 == 0)) Bustle.Corner(land, Grid.Square(column, row), dice);
+        Bustle.Guards(land, trucks: 3);
     }
 
     private static Vector2 At(float column, float row) => Grid.Corner(column, row);

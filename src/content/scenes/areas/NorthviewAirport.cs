@@ -67,6 +67,18 @@ public static class NorthviewAirport
         WoodShare = 0.1f,
     };
 
+    /// <summary>Where along the bomber's path each flight is released, and what it may be: a busy airport's sky.</summary>
+    private static readonly (float Z, IReadOnlyList<Template> Aircraft)[] Flights =
+    [
+        (40, AirTraffic.Airliners), (110, AirTraffic.Cargo), (180, AirTraffic.Airliners), (250, AirTraffic.Small), (320, AirTraffic.Airliners),
+        (390, AirTraffic.Helicopters), (460, AirTraffic.Cargo), (540, AirTraffic.Airliners),
+    ];
+
+    /// <summary>What stands at the terminals and the freight sheds, and what takes off from the runways.</summary>
+    private static readonly IReadOnlyList<Template> Liners = [Bustle.ParkedAirliner, Bustle.ParkedLongHauler, Bustle.ParkedAirliner, Bustle.ParkedFreighter];
+
+    private static readonly IReadOnlyList<Template> Smaller = [Bustle.ParkedFreighter, Bustle.ParkedLightPlane];
+
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 6) with { Climate = Overcast }, Draw);
 
     public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
@@ -77,6 +89,8 @@ public static class NorthviewAirport
         rig.EndAt(BomberCountry.EndDistance);
         rig.AddWeather();
         Plan.Value.Raise(scene);
+        AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)
@@ -96,6 +110,10 @@ public static class NorthviewAirport
         }
 
         Districts.PowerLine(land, At(12.5f, 3), At(11, 8), At(12.5f, 14));
+        Bustle.Roads(land, Bustle.Civilian);
+        Bustle.Stands(land, Liners, Smaller);
+        Bustle.Runways(land, [Aircraft.Airliner, Aircraft.CargoPlane]);
+        Bustle.Guards(land, trucks: 2);
         land.Forest(At(-0.5f, 9), 70);
         land.Forest(At(11.5f, 11), 55);
     }

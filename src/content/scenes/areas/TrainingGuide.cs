@@ -60,7 +60,7 @@ internal static class TrainingGuide
         var groups = TrainingLevel.Sites.ToDictionary(site => site.Group, site => root.Child(site.Group));
         foreach (var (group, goal) in TrainingLevel.Sites) Holder(markers[goal], map).AttachTo(groups[group]);
         var station = groups["BuildingTargetsam"];
-        foreach (var defence in map.Children.Where(child => child.Name is "SAM launcher" or "SAM radar").ToArray()) defence.AttachTo(station);
+        foreach (var defence in map.Children.Where(child => child.Name is Names.SamSite or "SAM radar").ToArray()) defence.AttachTo(station);
 
         var others = root.Child("AllOtherTargets");
         foreach (var marker in markers.Values.Where(marker => !TrainingLevel.Objectives.All.Contains(marker.Goal)))

@@ -95,16 +95,13 @@ public static partial class TrainingLevel
         land.Road(WayKind.Highway, new(-2000, 610), new(-400, 600), new(-100, 610), new(130, 640), new(2000, 700));
     }
 
-    /// <summary>A fenced apron with a command post, a radar and the launchers that guard the valley.</summary>
+    /// <summary>A fenced apron with a command post, a radar and the two SAM sites that guard the valley and fire on a recruit.</summary>
     private static void DrawSamStation(Land land, Plot plot)
     {
         var apron = land.Clear(land.Pave(plot.Inset(-2), Coats.Concrete));
         land.Put(Industry.BrickWarehouse, apron, -12, 10);
         land.Put(SamStationModels.Radar, apron, 14, 12, turn: 20);
-        foreach (var (x, z, turn) in ((float, float, float)[])[(-14, -10, -20), (0, -13, 0), (14, -10, 20)])
-        {
-            land.Put(SamStationModels.Launcher, apron, x, z, turn);
-        }
+        foreach (var (x, z, turn) in ((float, float, float)[])[(-14, -10, -20), (14, -10, 20)]) land.Put(SamSites.Site, apron, x, z, turn);
 
         Districts.Stores(land, apron.Part(17, -2, 7, 7));
         Districts.Fence(land, apron, Fences.Barbed);

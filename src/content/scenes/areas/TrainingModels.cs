@@ -1,29 +1,12 @@
 namespace Branvik.Content.Scenes;
 
 /// <summary>
-/// The SAM station's launchers and radar. Until the valley has SAM sites that fire, these only stand guard and break: the launchers
-/// are a placeholder, and the SAM sites that shoot at a plane over the station belong with them in the group "BuildingTargetsam",
-/// which the guide shows from the second objective on.
+/// The SAM station's radar. It stands with the station's SAM sites in the group "BuildingTargetsam", which the guide shows from the
+/// second objective on.
 /// </summary>
 internal static class SamStationModels
 {
     private static readonly Coat Drab = Coats.Army;
-
-    public static Mesh LauncherMesh { get; } = Model.Recipe("SAM launcher", m =>
-    {
-        m.Box(3.2f, 1.1f, 7, Drab).At(0, 0.9f, 0);
-        m.Wheel(0.55f, 0.4f).At(1.5f, 0.55f, 2).MirrorX();
-        m.Wheel(0.55f, 0.4f).At(1.5f, 0.55f, -2.2f).MirrorX();
-        m.Cylinder(1.1f, 0.5f, Coats.Gunmetal).At(0, 2, -0.5f);
-        m.Group(rail =>
-        {
-            rail.Box(2.8f, 0.3f, 6.4f, Drab).At(0, -0.2f, 0);
-            rail.Rod(0.3f, 5.6f, Palette.White.On(Surface.Paint), sides: 8).At(0.65f, 0.25f, 0).MirrorX();
-            rail.Rod(0.3f, 5.6f, Palette.White.On(Surface.Paint), sides: 8).At(0.65f, 0.9f, 0).MirrorX();
-            rail.Cone(0.3f, 0.8f, Palette.Red.On(Surface.Paint), sides: 8).Pitched(90).At(0.65f, 0.25f, 2.8f).MirrorX();
-            rail.Cone(0.3f, 0.8f, Palette.Red.On(Surface.Paint), sides: 8).Pitched(90).At(0.65f, 0.9f, 2.8f).MirrorX();
-        }).Pitched(-32).At(0, 3, 0.2f);
-    });
 
     public static Mesh RadarMesh { get; } = Model.Recipe("SAM radar", m =>
     {
@@ -33,8 +16,6 @@ internal static class SamStationModels
         m.Dome(2.6f, Palette.White.On(Surface.Paint), sides: 14).Scaled(1, 0.35f, 1).Pitched(-70).At(0, 7, 0.4f);
         m.Box(0.6f, 0.9f, 0.6f, Coats.RedLamp).At(0, 7.2f, 0);
     });
-
-    public static Template Launcher { get; } = Structure.Of(LauncherMesh, new Worth(2200, People: 1, Points: 3, Military: true), metal: true);
 
     public static Template Radar { get; } = Structure.Of(RadarMesh, new Worth(1800, People: 1, Points: 3, Military: true), metal: true);
 }

@@ -79,7 +79,8 @@ public sealed partial class Planemove : FlyingMachine
     {
         TakeRound(other.Tag, small: 10, medium: 40, big: 60);
         if (PlaneHealth <= 0) Crash(burningEngines: 2, makesNews: false);
-        if (other.Tag is Tags.Ground or Tags.BuildingSegment or Tags.WaterRiver) Impact(onWater: other.Tag == Tags.WaterRiver);
+        // On its take-off run it rolls along the runway: the ground under its wheels is not a crash.
+        if (!TakeOff && other.Tag is Tags.Ground or Tags.BuildingSegment or Tags.WaterRiver) Impact(onWater: other.Tag == Tags.WaterRiver);
         if (TakeOff && other.Tag == Tags.RunPoints) After(Dice.Whole(5, 11), StartTakeoff);
     }
 
