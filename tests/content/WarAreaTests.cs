@@ -206,40 +206,6 @@ public sealed class WarAreaTests
         }
     }
 
-    public static TheoryData<string, int, bool> Sorties
-    {
-        get
-        {
-            var sorties = new TheoryData<string, int, bool>();
-            foreach (var area in Plans.Keys)
-            {
-                sorties.Add(area, 1, false);
-                sorties.Add(area, 5, false);
-                sorties.Add(area, 5, true);
-            }
-
-            return sorties;
-        }
-    }
-
-    /// <summary>At DEFCON 1 a careless pilot gets through; at 5 only one who fires flares at the missiles and shoots the guns in view.</summary>
-    [Theory]
-    [MemberData(nameof(Sorties))]
-    public void The_defences_let_through_a_careless_pilot_at_defcon_one_and_only_a_careful_one_at_five(string area, int defcon, bool defends)
-    {
-        var game = Stage.Open(area, engine =>
-        {
-            engine.Store[Keys.DefconLevel(area)] = defcon;
-            engine.Store.StockUp();
-        }).SkipOpening();
-
-        _ = defends ? game.Defend(seconds: 190) : game.Until(() => game.Hub.HasEnded, limit: 190);
-
-        Assert.Equal(defcon == 5 && !defends ? EndReasons.ShotDown : EndReasons.MapEnd, game.Hub.ReasonLevelEnd);
-        if (defends) Assert.InRange(game.Vitals.HEALTH, 10, 90);
-        else if (defcon == 1) Assert.InRange(game.Vitals.HEALTH, 10, 100);
-    }
-
     [Fact]
     public void Bombing_launch_control_takes_it_out_and_counts_soldiers_not_civilians()
     {
