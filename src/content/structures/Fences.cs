@@ -97,8 +97,13 @@ public static class Fences
 
         foreach (var half in (ReadOnlySpan<SceneObject>)[fence.Part1, fence.Part2])
         {
-            if (half.Get<Body>() is not { Kinematic: false } body || half.Get<Rubble>() is not null) continue;
-            half.Require<Collider>().IsTrigger = false;
+            // A half that is already loose, or has come to rest as scenery and lost its collider, is left as it is.
+            if (half.Get<Body>() is not { Kinematic: false } body || half.Get<Rubble>() is not null || half.Get<Collider>() is not { } collider)
+            {
+                continue;
+            }
+
+            collider.IsTrigger = false;
             half.With(new BlastForce { speed = 45 }, new Rubble());
             body.AngularVelocity = half.Forward * 3;
         }
