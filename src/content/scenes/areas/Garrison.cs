@@ -19,8 +19,11 @@ public static class Garrison
     /// <summary>The lowest DEFCON level of each SAM site, the sites taken from the nearest to the start on.</summary>
     private static readonly int[] SamLevels = [1, 4, 3, 5, 4, 5, 5];
 
-    /// <summary>The guns: x and z in the world, and the DEFCON level from which each is there.</summary>
-    private static readonly (Template Template, float X, float Z, int Defcon)[] Guns =
+    /// <summary>
+    /// The guns of every area, the river town's included: x and z in the world, and the DEFCON level from which each is there. They
+    /// stand near the bomber's way so that they can be answered.
+    /// </summary>
+    internal static readonly (Template Template, float X, float Z, int Defcon)[] Guns =
     [
         (Emplacements.Riflemen, 60, 150, 1),
         (Emplacements.Flak, -20, 250, 1),

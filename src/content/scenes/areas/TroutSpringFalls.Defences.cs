@@ -13,28 +13,6 @@ public static partial class TroutSpringFalls
     /// </summary>
     private static readonly (int Site, int Defcon)[] SamSitesByLevel = [(6, 1), (8, 3), (4, 4), (9, 4), (3, 5), (5, 5), (11, 5)];
 
-    /// <summary>The guns, which stand near the bomber's way so that they can be answered: x and z in the world, and the DEFCON level.</summary>
-    private static readonly (Template Template, float X, float Z, int Defcon)[] Guns =
-    [
-        (Emplacements.Riflemen, 60, 150, 1),
-        (Emplacements.Flak, -20, 250, 1),
-        (Emplacements.Riflemen, -30, 470, 1),
-
-        (Emplacements.Gatling, 80, 210, 2),
-        (Emplacements.Riflemen, 20, 320, 2),
-        (Emplacements.Gatling, -20, 540, 2),
-
-        (Emplacements.Flak, 90, 380, 3),
-        (Emplacements.Riflemen, 0, 220, 3),
-
-        (Emplacements.Gatling, 40, 450, 4),
-        (Emplacements.Flak, -40, 150, 4),
-
-        (Emplacements.Flak, 70, 290, 5),
-        (Emplacements.Gatling, -10, 400, 5),
-        (Emplacements.Flak, 40, 560, 5),
-    ];
-
     private static void AddDefences(BomberRig rig)
     {
         var land = Plan.Value;
@@ -46,9 +24,9 @@ public static partial class TroutSpringFalls
             Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
         }
 
-        for (var i = 0; i < Guns.Length; i++)
+        for (var i = 0; i < Garrison.Guns.Length; i++)
         {
-            var (template, x, z, defcon) = Guns[i];
+            var (template, x, z, defcon) = Garrison.Guns[i];
             Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
         }
 
