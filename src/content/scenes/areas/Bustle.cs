@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Branvik.Content.Scenes;
 
 /// <summary>
-/// What moves in the areas beyond the river town: queues on the ways that cross the bomber's path, aircraft on stands and
+/// What moves in the war areas: queues on the ways that cross the bomber's path, aircraft on stands and
 /// runways, walkers at street corners, crowds, herds and the sky's traffic. Each area says where, and this says how.
 /// </summary>
 public static class Bustle
@@ -122,12 +122,12 @@ public static class Bustle
         }
     }
 
-    /// <summary>A few beasts on a square of grass, kept off whatever stands there.</summary>
-    public static void Herd(Land land, Plot field, Dice dice, int count = 5)
+    /// <summary>A few beasts on a square of grass, at least the margin in from its edges and kept off whatever stands there.</summary>
+    public static void Herd(Land land, Plot field, Dice dice, int count = 5, float margin = 6)
     {
         for (var i = 0; i < count; i++)
         {
-            var spot = field.At(dice.Spread(field.Width / 2 - 6), dice.Spread(field.Depth / 2 - 6));
+            var spot = field.At(dice.Spread(field.Width / 2 - margin), dice.Spread(field.Depth / 2 - margin));
             if (land.IsFree(spot, 3, Use.Built | Use.Way | Use.Water)) land.Put(dice.Pick(People.Livestock), spot, dice.Real(0, 360));
         }
     }
