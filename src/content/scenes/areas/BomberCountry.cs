@@ -19,4 +19,10 @@ public static class BomberCountry
         Planting = BreakableTree.Of,
         Waters = Waters.Enliven,
     };
+
+    /// <summary>An info cube at each of an area's sights, given by the column and row of its streets, with a headline and a detail.</summary>
+    public static void Sights(Land land, StreetGrid grid, IEnumerable<(float Column, float Row, string Headline, string Detail)> sights)
+    {
+        foreach (var (column, row, headline, detail) in sights) land.Put(Props.InfoCube(headline, detail, TargetLines.Info), grid.Corner(column, row));
+    }
 }

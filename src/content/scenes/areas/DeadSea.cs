@@ -109,10 +109,7 @@ public static partial class DeadSea
         land.Lake(At(3.4f, 12.1f), 30);
         DrawWays(land);
         land.Town(Grid, Legend, Coast);
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         DrawLife(land);
         land.Put(Harbour.Lighthouse, At(6.8f, 11.3f), GridYaw + 90);

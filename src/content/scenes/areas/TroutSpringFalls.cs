@@ -59,10 +59,7 @@ public static partial class TroutSpringFalls
         Districts.PowerLine(land, At(9.5f, 3.9f), At(10.2f, 2.4f), At(10.6f, -2));
         Districts.PowerLine(land, At(10.5f, 8.9f), At(12.4f, 8), At(16, 8));
         Districts.PowerLine(land, At(14, 11.85f), At(0, 11.85f));
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
         DrawGoals(land);
         DrawTraffic(land);
         land.Forest(At(3.2f, 15), 75, Trees.Conifers);
