@@ -65,7 +65,7 @@ public static class BerryFarms
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 5) with { Climate = Harvest }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {

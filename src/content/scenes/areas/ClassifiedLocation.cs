@@ -55,7 +55,7 @@ public static partial class ClassifiedLocation
     public static Lazy<Land> Plan { get; } =
         Land.Plan(BomberCountry.Region(seed: 3) with { Climate = Climate.Snow, MountainHeight = 420 }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {

@@ -90,7 +90,7 @@ public static partial class DeadSea
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 4) with { Climate = Salt, MountainHeight = 260 }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     private static readonly Template Palm = BreakableTree.Of(Trees.Palm)!;
 

@@ -69,7 +69,7 @@ public static class GreenPointStadium
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 7) with { Climate = Dusk }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {

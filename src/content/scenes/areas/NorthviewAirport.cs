@@ -81,7 +81,7 @@ public static class NorthviewAirport
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 6) with { Climate = Overcast }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {

@@ -39,7 +39,7 @@ public static partial class TroutSpringFalls
     /// <summary>
     /// The streets, whose <see cref="StreetGrid.Corner"/> and <see cref="StreetGrid.Loop"/> also tell traffic where to go.
     /// </summary>
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: -17, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: -17);
 
     public static void Build(SceneObject scene)
     {
