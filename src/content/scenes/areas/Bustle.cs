@@ -31,10 +31,12 @@ public static class Bustle
     /// <summary>Jeeps, troop carriers and tanks.</summary>
     public static IReadOnlyList<Template> Army { get; } = [.. RoadVehicles.All.Skip(15)];
 
-    /// <summary>A queue there and back along each highway and lane within the corridor, the lanes thinner and slower.</summary>
-    public static void Roads(Land land, IReadOnlyList<Template> vehicles)
+    /// <summary>
+    /// A queue there and back along each highway within the corridor, and unless they are left out along each lane, thinner and slower.
+    /// </summary>
+    public static void Roads(Land land, IReadOnlyList<Template> vehicles, bool lanes = true)
     {
-        foreach (var way in land.Ways.Where(way => way.Kind == WayKind.Highway || way.Kind == WayKind.Lane))
+        foreach (var way in land.Ways.Where(way => way.Kind == WayKind.Highway || (lanes && way.Kind == WayKind.Lane)))
         {
             var (from, to) = Traffic.StretchWithin(way.Route, Corridor);
             if (to - from < ShortestStretch) continue;

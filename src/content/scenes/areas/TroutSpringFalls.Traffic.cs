@@ -32,12 +32,7 @@ public static partial class TroutSpringFalls
     {
         Bustle.Rounds(land, Grid, Rounds, [.. RoadVehicles.All.Take(13)]);
 
-        foreach (var highway in land.Ways.Where(way => way.Kind == WayKind.Highway && way.Route.Length > 200))
-        {
-            var (from, to) = Traffic.StretchWithin(highway.Route, Bustle.Corridor);
-            if (to - from < 100) continue;
-            Traffic.Circuit(land, Traffic.ThereAndBack(highway.Route, from, to, highway.Width / 4), 30, RoadVehicles.All, speed: 6.5f);
-        }
+        Bustle.Roads(land, RoadVehicles.All, lanes: false);
 
         var river = land.Rivers.First();
         var (upper, lower) = (Traffic.Nearest(river, At(6.45f, 12.8f)), Traffic.Nearest(river, At(3.45f, 2.9f)));
