@@ -72,7 +72,7 @@ public static class Garrison
 
         List<Vector2> spare = [.. corners, .. middles];
         posts.Guns(Leeway, planned => Take(spare, planned));
-        if (gunboat is { } water) rig.Defcon(5).Place(MissileDefence.Gunboat, water.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(180));
+        if (gunboat is { } water) posts.Gunboat(water, heading: 180);
     }
 
     /// <summary>Puts defences into their DEFCON groups; those of the first level, which every visit has, go under "Defences".</summary>
@@ -90,6 +90,10 @@ public static class Garrison
                 group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
             }
         }
+
+        /// <summary>The gunboat of the highest level, riding at its draught on open water.</summary>
+        public void Gunboat(Vector2 water, float heading) =>
+            rig.Defcon(5).Place(MissileDefence.Gunboat, water.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
 
         /// <summary>
         /// The guns of <see cref="Guns"/>, the ballistic missile's pad and the interceptor battery, each on free ground within the

@@ -25,7 +25,7 @@ public static partial class TroutSpringFalls
 
         posts.Guns(Leeway, otherwise: planned => planned);
         var (river, heading) = RiverAt(land, z: 378);
-        rig.Defcon(5).Place(MissileDefence.Gunboat, river.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
+        posts.Gunboat(river, heading);
     }
 
     /// <summary>The middle of the river across from the bomber's way at a z, and the heading of its flow there.</summary>
