@@ -5,7 +5,7 @@ public sealed class DefenceMoments : IMoments
 {
     public IEnumerable<Moment> Moments =>
     [
-        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 45, aside: 75).Seconds(0.4f)),
+        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 55, aside: 35).Press(Key.Z).Seconds(2.2f)),
         new("guns-sam-flares", game =>
         {
             var site = Sortie(game).NextSite(Names.SamSite)!;

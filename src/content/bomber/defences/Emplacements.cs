@@ -16,6 +16,9 @@ public static class Emplacements
 
     private const float PitRadius = 5.2f;
 
+    /// <summary>The round of ground about a gun, a launcher or a squad on which no tree may stand: the pit and the crowns round it.</summary>
+    public const float Clearing = (PitRadius + 2.5f) * Size;
+
     /// <summary>Dollars of damage that a destroyed gun counts.</summary>
     private const float GunWorth = 45_000;
 
