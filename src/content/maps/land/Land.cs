@@ -15,7 +15,6 @@ public sealed partial class Land
     private const float ClaimSquare = 64;
 
     private readonly List<Fixture> _fixtures = [];
-    private readonly HashSet<(Vector2 Centre, float Radius)> _clearings = [];
     private readonly List<Site> _sites = [];
     private readonly List<Slab> _slabs = [];
     private readonly Dictionary<Mesh, Template> _plants = [];
@@ -66,7 +65,6 @@ public sealed partial class Land
         foreach (var slab in _slabs) slab.Raise(map, Region);
         foreach (var (template, position, yaw, scale) in _fixtures)
         {
-            if (IsCleared(template, position)) continue;
             map.Place(template, position, Turn.Yaw(yaw), scale == Vector3.One ? null : copy => copy.LocalScale *= scale);
         }
 
@@ -123,12 +121,6 @@ public sealed partial class Land
     /// <summary>Places a template at a point of a plot, with its front to the plot's near side unless turned from there.</summary>
     public void Put(Template template, Plot plot, float x, float z, float turn = 0) => Put(template, plot.At(x, z), plot.Yaw + 180 + turn);
 
-    /// <summary>
-    /// Keeps trees and bushes off a round of ground when the map is raised, for what a scene sets there beside the plan: a gun pit
-    /// is dug where a tree would stand in it.
-    /// </summary>
-    public void KeepClear(Vector2 centre, float radius) => _clearings.Add((centre, radius));
-
     /// <summary>Builds something more under the map's object on each visit, for what no single template can hold.</summary>
     public void OnRaise(Action<SceneObject> build) => _extras += build;
 
@@ -173,9 +165,6 @@ public sealed partial class Land
         var beyond = Vector2.Abs(point - Region.Playfield.Centre) - new Vector2(Region.Playfield.Width, Region.Playfield.Depth) / 2;
         return MathF.Max(beyond.X, beyond.Y);
     }
-
-    private bool IsCleared(Template template, Vector3 position) =>
-        _clearings.Count > 0 && _plants.ContainsValue(template) && _clearings.Any(clearing => Vector2.Distance(position.OnMap(), clearing.Centre) < clearing.Radius);
 
     private void Set(Mesh plant, Vector2 point, float yaw, Vector3 scale)
     {

@@ -71,9 +71,9 @@ public static class BerryFarms
     {
         var rig = BomberRig.Build(scene, WarLocations.BerryFarms);
         rig.EndAt(BomberCountry.EndDistance);
-        Garrison.Post(rig, Plan.Value);
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)

@@ -62,9 +62,9 @@ public static partial class ClassifiedLocation
         var rig = BomberRig.Build(scene, WarLocations.Classified);
         rig.EndAt(BomberCountry.EndDistance);
         rig.AddSnow();
-        Garrison.Post(rig, Plan.Value);
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)

@@ -98,9 +98,9 @@ public static partial class DeadSea
     {
         var rig = BomberRig.Build(scene, WarLocations.DeadSea);
         rig.EndAt(BomberCountry.EndDistance);
-        Garrison.Post(rig, Plan.Value, gunboat: new Vector2(150, 380));
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value, gunboat: new Vector2(150, 380));
     }
 
     private static void Draw(Land land)

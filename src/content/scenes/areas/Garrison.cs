@@ -49,10 +49,7 @@ public static class Garrison
 
     private static readonly Vector2 BatteryPlace = new(60, 385);
 
-    /// <summary>
-    /// Posts the guns and launchers; a coast may give a patch of open water for the gunboat of the highest level. Post them before
-    /// the land is raised, so that no tree grows in a gun's pit.
-    /// </summary>
+    /// <summary>Posts the guns and launchers; a coast may give a patch of open water for the gunboat of the highest level.</summary>
     public static void Post(BomberRig rig, Land land, Vector2? gunboat = null)
     {
         var always = rig.Root.Child("Defences");
@@ -96,7 +93,7 @@ public static class Garrison
         {
             var group = defcon == 1 ? always : rig.Defcon(defcon);
             group.Place(template, land.World(point), Turn.Yaw(yaw));
-            land.KeepClear(point, Emplacements.Clearing);
+            Emplacements.ClearGround(group.Scene, land.World(point));
             if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site)
             {
                 group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));

@@ -75,9 +75,9 @@ public static class GreenPointStadium
     {
         var rig = BomberRig.Build(scene, WarLocations.Stadium);
         rig.EndAt(BomberCountry.EndDistance);
-        Garrison.Post(rig, Plan.Value);
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)

@@ -88,9 +88,9 @@ public static class NorthviewAirport
         var rig = BomberRig.Build(scene, WarLocations.Airport);
         rig.EndAt(BomberCountry.EndDistance);
         rig.AddWeather();
-        Garrison.Post(rig, Plan.Value);
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        Garrison.Post(rig, Plan.Value);
     }
 
     private static void Draw(Land land)

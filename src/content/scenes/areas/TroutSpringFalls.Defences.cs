@@ -40,7 +40,7 @@ public static partial class TroutSpringFalls
         {
             var group = defcon == 1 ? always : rig.Defcon(defcon);
             group.Place(template, land.World(point), Turn.Yaw(yaw));
-            land.KeepClear(point, Emplacements.Clearing);
+            Emplacements.ClearGround(group.Scene, land.World(point));
             if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
         }
     }

@@ -46,9 +46,9 @@ public static partial class TroutSpringFalls
         var rig = BomberRig.Build(scene, WarLocations.TroutSpringFalls);
         rig.EndAt(600);
         rig.AddWeather();
-        AddDefences(rig);
         Plan.Value.Raise(scene);
         AirTraffic.Mount(rig, Flights, BomberPlane.Start.X);
+        AddDefences(rig);
     }
 
     private static void Draw(Land land)

@@ -16,7 +16,7 @@ internal sealed record FunnelShape(int Strength, float Foot, float Mouth, float 
 
     public static IReadOnlyList<FunnelShape> All { get; } =
     [
-        new(2, Foot: 1.25f, Mouth: 6.5f, Core: 3, Wind: 6.2f, Lifts: 1.1f, Colour.Hex(0x7A706C)),
+        new(2, Foot: 1.25f, Mouth: 7.5f, Core: 3, Wind: 6.2f, Lifts: 1.1f, Colour.Hex(0x7A706C)),
         new(3, Foot: 1.7f, Mouth: 8, Core: 3.9f, Wind: 7.4f, Lifts: 2.7f, Colour.Hex(0x6E6666)),
         new(4, Foot: 2.5f, Mouth: 10, Core: 4.9f, Wind: 8.7f, Lifts: 4.2f, Colour.Hex(0x625C60)),
         new(5, Foot: 3.8f, Mouth: 12.5f, Core: 6, Wind: 10, Lifts: 7, Colour.Hex(0x58545E)),
@@ -80,7 +80,7 @@ internal sealed record FunnelShape(int Strength, float Foot, float Mouth, float 
         {
             var (up, round) = ((float)ring / Rings, (float)side / Sides);
             var outward = Formations.Around(round);
-            var ridges = 1 + 0.07f * MathF.Sin((round * 2 + up * 6) * MathF.Tau);
+            var ridges = 1 + 0.1f * MathF.Sin((round * 2 + up * 6) * MathF.Tau);
             var radius = RadiusAt(up) * ridges + swell * (1 + up);
             var flare = (RadiusAt(up + 0.01f) - RadiusAt(up)) / (0.01f * Height);
             var soiled = Colour.Blend(Looks.Earth.Shade(0.8f), colour, up * 3.5f).Shade(float.Lerp(1, 0.5f, up * up));
