@@ -174,7 +174,8 @@ public static class Emplacements
     /// </summary>
     public static void ClearGround(Scene scene, Vector3 at)
     {
-        foreach (var tree in scene.FindAllTagged(Tags.Tree).Where(tree => Vector2.Distance(tree.Position.OnMap(), at.OnMap()) < Clearing)) tree.Destroy();
+        var trees = scene.Root.Descendants().Where(each => each.Tag == Tags.Tree && Vector2.Distance(each.Position.OnMap(), at.OnMap()) < Clearing);
+        foreach (var tree in trees.ToArray()) tree.Destroy();
     }
 
     /// <summary>Once only, though several rounds may strike in one step: the squad is hidden at once and destroyed later.</summary>
