@@ -45,9 +45,9 @@ public static class Emitters
     public static ParticleSystem Wake(float beam) => new()
     {
         Look = Looks.Spray with { Colour = Colour.Hex(0xF4FAFA, 0.62f), Growth = 2.4f, FadeIn = 0.05f, FadeOut = 0.75f },
-        RatePerUnit = 1.2f,
-        Size = new Between(0.3f, 0.5f) * beam,
-        Lifetime = (2.4f, 3.4f),
+        RatePerUnit = 0.9f,
+        Size = new Between(0.34f, 0.55f) * beam,
+        Lifetime = (2.2f, 3),
         Speed = (0.4f, 1),
         Cone = (80, 90),
         Area = new Vector3(0.3f * beam, 0, 0.4f),

@@ -23,8 +23,8 @@ public static class EnemyFire
     [
         Bursts.Flash(14, 0.1f, Colour.Hex(0xFFB060)),
         Bursts.Fireball(2.2f, 8),
-        Bursts.Fireball(4.6f, 20, FlakSmoke),
-        Bursts.Sparks(14, 14),
+        Bursts.Fireball(4.4f, 14, FlakSmoke),
+        Bursts.Sparks(14, 10),
         Bursts.Fragments(Looks.Chips(Palette.Gunmetal), 0.35f, 9, count: 6),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
     ]);
