@@ -46,6 +46,19 @@ public sealed class WarAreaTests
 
     [Theory]
     [MemberData(nameof(Areas))]
+    [InlineData(SceneNames.Area2)]
+    public void No_tree_grows_in_a_gun_pit_to_hide_the_gun_and_stop_its_shells(string area)
+    {
+        const float PitReach = 8;
+        var game = Stage.Open(area, engine => engine.Store[Keys.DefconLevel(area)] = 5).Frames(1);
+        var pits = game.Scene.Root.Descendants().Where(each => each.Name == Names.AATurret).Select(each => each.Position.OnMap()).ToArray();
+
+        Assert.NotEmpty(pits);
+        Assert.DoesNotContain(game.Scene.FindAllTagged(Tags.Tree), tree => pits.Any(pit => Vector2.Distance(pit, tree.Position.OnMap()) < PitReach));
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
     public void Something_worth_bombing_is_in_view_from_everywhere_in_the_corridor(string area)
     {
         var game = Stage.Open(area);

@@ -83,7 +83,8 @@ public sealed class AirDefenceTests
         Assert.True(gun.Armed);
         Assert.InRange(shells.Count, 9, 12);
         Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
-        Assert.InRange(burstHeights.Count, 6, 12);
+        // Each burst is a shell's: one counted here, or one of the volley that was already on its way when the count began.
+        Assert.InRange(burstHeights.Count, 6, shells.Count + 2);
         Assert.All(burstHeights, height => Assert.InRange(height, -60, 60));
         Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
 

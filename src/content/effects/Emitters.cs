@@ -41,6 +41,19 @@ public static class Emitters
         Windage = 1,
     };
 
+    /// <summary>Foam that a hull of the given beam leaves on the water behind it as it moves, and none while it lies still.</summary>
+    public static ParticleSystem Wake(float beam) => new()
+    {
+        Look = Looks.Spray with { Colour = Colour.Hex(0xF4FAFA, 0.62f), Growth = 2.4f, FadeIn = 0.05f, FadeOut = 0.75f },
+        RatePerUnit = 0.9f,
+        Size = new Between(0.34f, 0.55f) * beam,
+        Lifetime = (2.2f, 3),
+        Speed = (0.4f, 1),
+        Cone = (80, 90),
+        Area = new Vector3(0.3f * beam, 0, 0.4f),
+        Upright = true,
+    };
+
     /// <summary>A white jet along the object's up axis.</summary>
     public static ParticleSystem Steam(float size) => new()
     {

@@ -31,6 +31,7 @@ public static class Boats
         {
             var bulk = hull.Bounds;
             var body = boat.Child("Hull").Show(hull);
+            if (!submarine) body.Child("Foam", new Vector3(0, 0.1f, bulk.Min.Z + 0.6f)).Add(Emitters.Wake(bulk.Size.X));
             var shadow = boat.Child("Wake");
             shadow.Add(new FlyShaddow { Enabled = false });
             var boats = Enumerable.Range(0, lifeboats).Select(i => Lifeboat(body, bulk, i)).ToArray();

@@ -5,7 +5,9 @@ public sealed class DefenceMoments : IMoments
 {
     public IEnumerable<Moment> Moments =>
     [
-        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 45, aside: 75).Seconds(0.4f)),
+        new("guns-flak", game => Sortie(game).Approach(game.NextSite(Names.AATurret)!, ahead: 55, aside: 35)
+            .Until(() => game.Scene.Root.Children.Any(each => each.Name == "Flak burst" && each.Position.Y < game.Plane.Position.Y - 10), limit: 12)
+            .Seconds(0.3f)),
         new("guns-sam-flares", game =>
         {
             var site = Sortie(game).NextSite(Names.SamSite)!;

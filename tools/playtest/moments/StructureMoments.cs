@@ -6,7 +6,7 @@ public sealed class StructureMoments : IMoments
     /// <summary>Long enough for the messages of the opening to fade.</summary>
     private const float RunIn = 45;
 
-    public IEnumerable<Moment> Moments => [new("bomb-tower", game => BringDownTower(game).Seconds(2.9f))];
+    public IEnumerable<Moment> Moments => [new("bomb-tower", game => BringDownTower(game).Seconds(1.7f))];
 
     private static Driver BringDownTower(Driver game)
     {

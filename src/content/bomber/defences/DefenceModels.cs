@@ -36,6 +36,11 @@ public static class DefenceModels
     private static readonly Coat Warning = Palette.Yellow.On(Surface.Paint);
     private static readonly Coat Earthwork = Palette.Soil.Shade(0.9f).On(Surface.Matte);
 
+    /// <summary>Pale trodden gravel, against which the olive gun stands out from above.</summary>
+    private static readonly Coat PitFloor = Palette.Sand.Shade(0.78f).On(Surface.Matte);
+
+    private static readonly Coat Shells = Colour.Hex(0xC8A04A).On(Surface.Metal);
+
     /// <summary>A ring of sandbags in a shallow earthen pit, with ammunition boxes: the bed of a flak or gatling gun.</summary>
     public static Mesh GunPit { get; } = Model.Recipe("Gun pit", m => Pit(m, radius: 5.2f, bags: 22));
 
@@ -246,7 +251,8 @@ public static class DefenceModels
 
     private static void Pit(Model m, float radius, int bags)
     {
-        m.Lathe(20, Earthwork, (radius + 1.4f, 0), (radius + 0.6f, 0.35f), (radius - 0.4f, 0.15f), (0, 0.1f));
+        m.Lathe(20, Earthwork, (radius + 1.4f, 0), (radius + 0.6f, 0.35f), (radius - 0.4f, 0.15f));
+        m.Lathe(20, PitFloor, (radius - 0.4f, 0.15f), (radius - 1.2f, 0.1f), (0, 0.12f));
         for (var bag = 0; bag < bags; bag++)
         {
             var row = bag % 2;
@@ -255,6 +261,8 @@ public static class DefenceModels
 
         m.BevelledBox(1.1f, 0.6f, 0.7f, 0.08f, Palette.Olive.Shade(0.6f)).Yawed(20).At(-2.6f, 0.1f, -2.4f).Repeat(2, 0, 0.6f, 0);
         m.BevelledBox(1.1f, 0.6f, 0.7f, 0.08f, Palette.Olive.Shade(0.6f)).Yawed(-35).At(2.8f, 0.1f, -2.1f);
+        m.Box(0.9f, 0.08f, 0.18f, Warning).Yawed(20).At(-2.6f, 1.3f, -2.4f);
+        m.Rod(0.13f, 1, Shells, sides: 6).Yawed(-35).At(3.3f, 0.25f, -1.2f).Spread(3, 0.3f, 0, 0);
     }
 
     private static Form Rifleman(Model m) => m.Group(man =>

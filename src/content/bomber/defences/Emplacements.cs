@@ -16,6 +16,9 @@ public static class Emplacements
 
     private const float PitRadius = 5.2f;
 
+    /// <summary>The round of ground about a gun, a launcher or a squad on which no tree may stand: the pit and the crowns round it.</summary>
+    private const float Clearing = (PitRadius + 2.5f) * Size;
+
     /// <summary>Dollars of damage that a destroyed gun counts.</summary>
     private const float GunWorth = 45_000;
 
@@ -164,6 +167,16 @@ public static class Emplacements
         });
         site.On(Destroys, mount.TotalDestroySam);
     });
+
+    /// <summary>
+    /// Fells the trees that the map has raised where a defence is dug in. Call it as the scene is built, after the map: they are gone
+    /// before the first frame is drawn, and they wake like the rest, so that the level plays as it did with them.
+    /// </summary>
+    public static void ClearGround(Scene scene, Vector3 at)
+    {
+        var trees = scene.Root.Descendants().Where(each => each.Tag == Tags.Tree && Vector2.Distance(each.Position.OnMap(), at.OnMap()) < Clearing);
+        foreach (var tree in trees.ToArray()) tree.Destroy();
+    }
 
     /// <summary>Once only, though several rounds may strike in one step: the squad is hidden at once and destroyed later.</summary>
     private static void FallDown(SceneObject squad)

@@ -13,16 +13,25 @@ public static class EnemyFire
     private static readonly Colour FlakTracer = Colour.Hex(0xFF7A3A);
     private static readonly Colour GatlingTracer = Colour.Hex(0xFFE27A);
     private static readonly Colour Brass = Colour.Hex(0xC8A04A);
+    private static readonly Colour GunSmoke = Colour.Hex(0x9A948E);
 
-    /// <summary>A black puff with a flash at its heart, and its crack.</summary>
+    /// <summary>
+    /// A ragged black cloud that hangs in the sky after a red flash, with splinters that fall out of it trailing smoke, and its crack.
+    /// It has to read against fields as well as sky, and from above as well as from the side.
+    /// </summary>
     public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
     [
-        Bursts.Flash(9, 0.12f, Colour.Hex(0xFFB060)),
-        Bursts.Fireball(1.4f, 6),
-        Bursts.Fireball(2.6f, 16, Looks.Smoke with { Colour = Colour.Hex(0x241F21, 0.97f), Heat = 0, FadeIn = 0.02f }),
-        Bursts.Sparks(8, 12),
+        Bursts.Flash(14, 0.1f, Colour.Hex(0xFFB060)),
+        Bursts.Fireball(2.2f, 8),
+        Bursts.Fireball(4.4f, 14, FlakSmoke),
+        Bursts.Sparks(14, 10),
+        Bursts.Fragments(Looks.Chips(Palette.Gunmetal), 0.35f, 9, count: 6),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
     ]);
+
+    /// <summary>Nearly black at first, greying as it spreads and thins.</summary>
+    private static ParticleLook FlakSmoke { get; } =
+        Looks.Smoke with { Colour = Colour.Hex(0x1C1719, 0.98f), EndColour = Colour.Hex(0x4E484C, 0.7f), Heat = 0, FadeIn = 0.02f, Growth = 2.8f };
 
     /// <summary>Bursts when it has flown about as far as the plane is, or somewhat short of it, where the bursts can be seen.</summary>
     public static Template FlakShell { get; } = new("Flak shell", shell =>
@@ -41,11 +50,20 @@ public static class EnemyFire
     /// <summary>The spent cases that a gun throws out, one at each <c>Emit</c>.</summary>
     public static ParticleSystem Cases(float size) => Bursts.Fragments(Looks.Chips(Brass), size, 4, count: 0);
 
-    /// <summary>A muzzle flash that goes off each time the animation "MuzzleFlash" is played.</summary>
+    /// <summary>
+    /// A muzzle flash and a puff of smoke that go off each time the animation "MuzzleFlash" is played, so that a gun can be seen
+    /// firing from above, where its barrels point at the eye. The quick guns puff less at each round.
+    /// </summary>
     public static AnimationPlayer MuzzleFlash(SceneObject muzzle, float length)
     {
         var flash = muzzle.Child("Flash").Add(Bursts.MuzzleFlash(length, count: 0));
-        muzzle.Animate("MuzzleFlash").At(0, () => flash.Emit(5)).Lasting(0.1f);
+        var smoke = muzzle.Child("Smoke").Add(Bursts.Dust(length * 0.9f, count: 0, GunSmoke));
+        var puffs = length >= 2 ? 3 : 1;
+        muzzle.Animate("MuzzleFlash").At(0, () =>
+        {
+            flash.Emit(5);
+            smoke.Emit(puffs);
+        }).Lasting(0.1f);
         return muzzle.Require<AnimationPlayer>();
     }
 

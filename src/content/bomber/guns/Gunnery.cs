@@ -16,7 +16,7 @@ internal static class Gunnery
     {
         flare.Tagged(Tags.Flares).OnLayer(Layer.PlayerShots).SolidSphere(2.5f).Body(0.5f, drag: 1.6f);
         flare.With(new Slipstream { Acceleration = new Vector3(flare.Engine.Dice.Spread(9), -24, flare.Engine.Dice.Real(-9, 5)) });
-        flare.With(Emitters.MissileTrail(0.55f), new LensFlare { Colour = Colour.Hex(0xFFD0A0), Size = 9 }, new Transient(FlareSeconds));
+        flare.With(Emitters.MissileTrail(0.55f), new LensFlare { Colour = Colour.Hex(0xFFC890), Size = 5 }, new Transient(FlareSeconds));
         flare.Add(new PlaySoundOnce { playsoundclip = Sounds.Flares, Volume = 0.3f });
     });
 

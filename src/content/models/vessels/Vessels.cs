@@ -7,20 +7,31 @@ public static class Vessels
     private static readonly Coat Deck = Palette.Timber.On(Surface.Matte);
     private static readonly Coat Grey = Colour.Hex(0x7D8791).On(Surface.Paint);
 
-    public static Mesh RiverCruiser { get; } = Model.Recipe("River cruiser", m =>
-    {
-        Hull(m, 9, 2.8f, 1.2f, Palette.White.On(Surface.Paint), Palette.Navy.On(Surface.Paint));
-        m.BevelledBox(2.2f, 1.2f, 3.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 1.4f, -2), new(2, 1.9f, 2), Coats.Glass).At(0, 0.9f, -0.6f);
-        m.Box(2.4f, 0.12f, 4, Palette.Navy.On(Surface.Paint)).At(0, 2.1f, -0.6f);
-    });
+    /// <summary>The river's boats are drawn larger than life, as its guns are, so that they can be told from the air.</summary>
+    private const float RiverScale = 1.35f;
 
-    public static Mesh Tug { get; } = Model.Recipe("Tug", m =>
+    public static Mesh RiverCruiser { get; } = Model.Recipe("River cruiser", m => m.Group(boat =>
     {
-        Hull(m, 8, 3.2f, 1.5f, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
-        m.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
-        m.Cylinder(0.45f, 1.6f, Palette.Red.On(Surface.Paint)).BandY(2.5f, 2.8f, Palette.Black).At(0, 1.3f, -1.2f);
-        m.Torus(0.5f, 0.15f, Palette.Orange).At(1.6f, 1.4f, 0).MirrorX();
-    });
+        Hull(boat, 9, 2.8f, 1.2f, Palette.White.On(Surface.Paint), Palette.Navy.On(Surface.Paint));
+        boat.BevelledBox(2.2f, 1.2f, 3.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 1.4f, -2), new(2, 1.9f, 2), Coats.Glass).At(0, 0.9f, -0.6f);
+        boat.Box(2.4f, 0.12f, 4, Palette.Navy.On(Surface.Paint)).At(0, 2.1f, -0.6f);
+        boat.Box(1.6f, 0.1f, 1.2f, Palette.White.On(Surface.Paint)).At(0, 2.22f, -0.2f);
+        boat.Box(0.7f, 0.5f, 0.1f, Palette.Red.On(Surface.Paint)).At(0, 2.22f, -2.55f);
+        boat.Dome(0.6f, Palette.Orange.On(Surface.Paint)).Scaled(1, 0.6f, 1.7f).At(0, 1.3f, -3.2f);
+        boat.Box(1.2f, 0.35f, 0.5f, Deck).At(0, 1.3f, 2.3f);
+    }).Scaled(RiverScale));
+
+    public static Mesh Tug { get; } = Model.Recipe("Tug", m => m.Group(boat =>
+    {
+        Hull(boat, 8, 3.2f, 1.5f, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
+        boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
+        boat.Box(2.7f, 0.14f, 2.9f, Palette.Red.On(Surface.Paint)).At(0, 2.9f, 0.6f);
+        boat.Cylinder(0.45f, 1.6f, Palette.Red.On(Surface.Paint)).BandY(2.5f, 2.8f, Palette.Black).At(0, 1.3f, -1.2f);
+        boat.Torus(0.5f, 0.15f, Palette.Orange).At(1.6f, 1.4f, 0).MirrorX();
+        boat.Cylinder(0.16f, 0.4f, Palette.Black.On(Surface.Paint), sides: 6).At(0.8f, 1.55f, -2.6f).MirrorX();
+        boat.Torus(0.4f, 0.12f, Palette.Khaki).At(0, 1.62f, -2.9f);
+        boat.Torus(0.32f, 0.14f, Coats.Tyre).Rolled(90).At(1.62f, 1.1f, -2).Spread(3, 0, 0, 1.6f).MirrorX();
+    }).Scaled(RiverScale));
 
     public static Mesh CargoShip { get; } = Model.Recipe("Cargo ship", m =>
     {

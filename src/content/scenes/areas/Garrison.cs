@@ -85,6 +85,7 @@ public static class Garrison
         {
             var group = defcon == 1 ? _always : rig.Defcon(defcon);
             group.Place(template, land.World(point), Turn.Yaw(yaw));
+            Emplacements.ClearGround(group.Scene, land.World(point));
             if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site)
             {
                 group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));

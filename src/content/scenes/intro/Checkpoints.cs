@@ -4,6 +4,7 @@ namespace Branvik.Content.Scenes;
 public static class Checkpoints
 {
     private static readonly Coat Khaki = Palette.Khaki.On(Surface.Matte);
+    private static readonly Coat Canvas = Colour.Hex(0x6C7246).On(Surface.Matte);
     private static readonly Coat Olive = Palette.Olive.On(Surface.Paint);
     private static readonly Coat Sacking = Colour.Hex(0xC2A678).On(Surface.Sand);
     private static readonly Coat Stripe = Palette.Red.On(Surface.Paint);
@@ -74,11 +75,13 @@ public static class Checkpoints
             .BandY(0.5f, 0.62f, Palette.Orange.On(Surface.Paint));
     }), new Worth(15, Points: 0), health: 90, pieces: 2);
 
-    /// <summary>A ridge tent of canvas, 6 long, its door flap to +z.</summary>
+    /// <summary>A ridge tent of olive canvas on its guy ropes, 6 long, its door flap to +z. The olive marks it out on the sand.</summary>
     public static Template Tent { get; } = Structure.Of(Model.Recipe("Army tent", m =>
     {
-        m.ExtrudeZ(6, Khaki, (-2.3f, 0), (2.3f, 0), (1.9f, 1.3f), (0, 2.5f), (-1.9f, 1.3f), (-2.3f, 0)).Mottled(0.06f, 2);
-        m.Badge([new(-0.7f, 0), new(0.7f, 0), new(0, 1.9f)], Olive).At(0, 0, 3.02f);
+        m.ExtrudeZ(6, Canvas, (-2.3f, 0), (2.3f, 0), (1.9f, 1.3f), (0, 2.5f), (-1.9f, 1.3f), (-2.3f, 0)).Mottled(0.08f, 2);
+        m.Badge([new(-0.7f, 0), new(0.7f, 0), new(0, 1.9f)], Canvas.Shade(0.6f)).At(0, 0, 3.02f);
+        m.Beam(new(0, 2.5f, -3.1f), new(0, 2.5f, 3.1f), 0.12f, Canvas.Shade(0.7f));
+        foreach (var z in (float[])[-2.2f, 0, 2.2f]) m.Beam(new(2.1f, 0.65f, z), new(2.9f, 0, z), 0.05f, Khaki).MirrorX();
         m.Cylinder(0.05f, 2.7f, Palette.Timber.On(Surface.Wood), sides: 4).At(0, 0, 3.1f).MirrorZ();
     }), new Worth(60, People: 2, Military: true), health: 20, pieces: 3);
 

@@ -16,13 +16,13 @@ internal sealed record FunnelShape(int Strength, float Foot, float Mouth, float 
 
     public static IReadOnlyList<FunnelShape> All { get; } =
     [
-        new(2, Foot: 0.85f, Mouth: 6, Core: 3, Wind: 6.2f, Lifts: 1.1f, Colour.Hex(0x9A9498)),
-        new(3, Foot: 1.5f, Mouth: 8, Core: 3.9f, Wind: 7.4f, Lifts: 2.7f, Colour.Hex(0x857E84)),
-        new(4, Foot: 2.5f, Mouth: 10, Core: 4.9f, Wind: 8.7f, Lifts: 4.2f, Colour.Hex(0x6E6870)),
+        new(2, Foot: 1.25f, Mouth: 7.5f, Core: 3, Wind: 6.2f, Lifts: 1.1f, Colour.Hex(0x7A706C)),
+        new(3, Foot: 1.7f, Mouth: 8, Core: 3.9f, Wind: 7.4f, Lifts: 2.7f, Colour.Hex(0x6E6666)),
+        new(4, Foot: 2.5f, Mouth: 10, Core: 4.9f, Wind: 8.7f, Lifts: 4.2f, Colour.Hex(0x625C60)),
         new(5, Foot: 3.8f, Mouth: 12.5f, Core: 6, Wind: 10, Lifts: 7, Colour.Hex(0x58545E)),
     ];
 
-    public static Texture Streaks { get; } = Swirl("Funnel streaks", noise => Colour.White.Shade(0.55f + 0.5f * noise));
+    public static Texture Streaks { get; } = Swirl("Funnel streaks", noise => Colour.White.Shade(0.45f + 0.7f * noise));
 
     public static Texture Tatters { get; } = Swirl("Funnel tatters", noise => Colour.White.WithOpacity(Maths.Smooth(noise * 1.5f - 0.45f)));
 
@@ -30,7 +30,7 @@ internal sealed record FunnelShape(int Strength, float Foot, float Mouth, float 
     public Mesh Body => field ??= new Mesh("Funnel", () => Skin(swell: 0, Colour));
 
     /// <summary>The see-through vapour round it.</summary>
-    public Mesh Veil => field ??= new Mesh("Funnel veil", () => Skin(swell: 0.55f, Colour.Shade(1.22f)));
+    public Mesh Veil => field ??= new Mesh("Funnel veil", () => Skin(swell: 0.55f, Colour.Shade(1.1f)));
 
     /// <summary>0 for the weakest funnel and 1 for the strongest.</summary>
     public float Might => Maths.Share(Countdown.Weakest, Countdown.Strongest, Strength);
@@ -80,7 +80,7 @@ internal sealed record FunnelShape(int Strength, float Foot, float Mouth, float 
         {
             var (up, round) = ((float)ring / Rings, (float)side / Sides);
             var outward = Formations.Around(round);
-            var ridges = 1 + 0.07f * MathF.Sin((round * 2 + up * 6) * MathF.Tau);
+            var ridges = 1 + 0.1f * MathF.Sin((round * 2 + up * 6) * MathF.Tau);
             var radius = RadiusAt(up) * ridges + swell * (1 + up);
             var flare = (RadiusAt(up + 0.01f) - RadiusAt(up)) / (0.01f * Height);
             var soiled = Colour.Blend(Looks.Earth.Shade(0.8f), colour, up * 3.5f).Shade(float.Lerp(1, 0.5f, up * up));

@@ -21,7 +21,7 @@ internal static class FunnelVapour
     /// <summary>Soft billows that break up the funnel's outline.</summary>
     public static ParticleSystem Billows(FunnelShape shape)
     {
-        var look = new ParticleLook { Colour = shape.Colour.Shade(0.85f).WithOpacity(0.34f), FadeIn = 0.8f };
+        var look = new ParticleLook { Colour = shape.Colour.Shade(0.85f).WithOpacity(0.26f), FadeIn = 0.8f };
         return Steady(look, Skins.Wisps, count: 130, WispSeconds, (ref puff) =>
         {
             var up = 0.06f + puff.Seed.Y * 0.8f + 0.12f * puff.Progress;
