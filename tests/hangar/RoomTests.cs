@@ -107,6 +107,31 @@ public sealed class RoomTests
         Assert.Equal((0, false, false), (file.FilePage, file.Page1Content.Shown, file.FileCover.IsSet(HangarCues.PageTurned)));
     }
 
+    [Theory]
+    [InlineData("SHOP")]
+    [InlineData("VAULT")]
+    [InlineData("MISSION FILES")]
+    [InlineData("CODEWORDS")]
+    public void A_name_above_a_place_in_the_room_opens_that_place_and_only_the_name_answers(string name)
+    {
+        var game = Hangar();
+        var room = game.The<TouchObjects2>();
+        bool Opened() => name switch
+        {
+            "SHOP" => room.CAM.Self.Require<AnimationPlayer>().IsSet(HangarCues.LaptopView),
+            "VAULT" => room.VaultOpen,
+            "MISSION FILES" => game.Scene.Require("File 1").Require<FileControl>().FilePage == 1,
+            _ => room.CODEBOX.Shown,
+        };
+
+        var label = game.Scene.Require($"{name} name");
+        game.Tap(game.PointOn(label) + new Vector2(label.Require<Button>().Area.Size.X * 0.5f + 40, 0)).Seconds(0.5f);
+        Assert.False(Opened());
+
+        game.Tap($"{name} name").Seconds(0.5f);
+        Assert.True(Opened());
+    }
+
     [Fact]
     public void The_drawer_gives_its_ammunition_only_when_open_and_only_once()
     {

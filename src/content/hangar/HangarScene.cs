@@ -47,8 +47,9 @@ public sealed class HangarScene
     public static void Build(SceneObject root)
     {
         var hangar = new HangarScene(root);
-        hangar.AddLabels();
-        hangar.AddViews(hangar.AddControls());
+        var room = hangar.AddControls();
+        hangar.AddLabels(room);
+        hangar.AddViews(room);
     }
 
     private TouchObjects2 AddControls()
@@ -104,13 +105,24 @@ public sealed class HangarScene
         return room;
     }
 
-    private void AddLabels()
+    /// <summary>The names of the places in the room. A press on a name acts as a tap on its place does.</summary>
+    private void AddLabels(TouchObjects2 room)
     {
         _roomOnly.NameTag("ARMOURY", _armoury.Child("Sign", new Vector3(0, 4, -0.3f)), stalk: 12);
-        _roomOnly.NameTag("VAULT", _vault.Sign, stalk: 12);
-        _roomOnly.NameTag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), stalk: 12);
-        _roomOnly.NameTag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), stalk: 12);
-        _roomOnly.NameTag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.12f, 0.15f, 0)), stalk: 6);
+        Tag("VAULT", _vault.Sign, _vault.Door.Self, stalk: 12);
+        Tag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), _files.Descendants().First(file => file.Tag == HangarTags.File), 12);
+        Tag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), _desk.Laptop, stalk: 12);
+        Tag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.12f, 0.15f, 0)), _desk.Cipher, stalk: 6);
+
+        void Tag(string text, SceneObject sign, SceneObject place, float stalk)
+        {
+            // The name answers as far as its backing reaches, not across the whole width of its box.
+            var label = _roomOnly.NameTag(text, sign, stalk: stalk);
+            var letters = new TextLayout(text, new TextStyle(label.Font, label.Size, label.Align, label.Wrap, label.Plain)).Size;
+            var reach = letters + 2 * Text.BackingMargin;
+            var backing = label.Self.Child($"{text} name").With(new Widget(Place.Bottom(0, -Text.BackingMargin.Y, reach.X, reach.Y)));
+            backing.Pressable(() => room.TapOn(place)).Sounds = place.Require<Tappable>().Sounds ?? Sounds.Button;
+        }
 
         var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
         var label = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
