@@ -133,6 +133,22 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void The_side_menu_closes_with_escape_and_makes_way_for_the_map()
+    {
+        var game = Hangar();
+        var room = game.The<TouchObjects2>();
+
+        game.Press(Key.Tab).Seconds(0.5f);
+        Assert.True(room.SideMonoff);
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.False(room.SideMonoff);
+
+        game.Press(Key.Tab).Seconds(0.5f).Tap("FLY").Seconds(1.5f);
+        Assert.True(room.CAM.Self.Require<AnimationPlayer>().IsSet(HangarCues.MapView));
+        Assert.False(room.SideMonoff);
+    }
+
+    [Fact]
     public void The_drawer_gives_its_ammunition_only_when_open_and_only_once()
     {
         var game = Hangar();

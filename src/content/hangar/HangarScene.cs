@@ -99,7 +99,12 @@ public sealed class HangarScene
             playsound = Sounds.Vault,
         });
 
-        HangarMenus.Areas(_canvas, _mapOnly, _map.Self, room.ShowMap);
+        // The side menu would lie over the map's west; it closes as the map is brought up.
+        HangarMenus.Areas(_canvas, _mapOnly, _map.Self, () =>
+        {
+            room.ShowMap();
+            if (room.SideMonoff) room.SideMenu();
+        });
         _canvas.IconButton("Side menu button", Icons.Menu, Place.BottomLeft(16, 22, 56, 52), room.SideMenu, Key.Tab);
         _closeUpsOnly.Button("BACK", Place.BottomLeft(84, 22, 120, 52), room.ShowRoom, Ink.Panel, Key.Escape);
         return room;
