@@ -44,12 +44,16 @@ public sealed class Arrangement(Engine engine)
         return null;
     }
 
-    /// <summary>Adds the usable controls from the front to the back, as far as the first modal panel.</summary>
+    /// <summary>
+    /// Adds the usable controls from the front to the back, as far as the first modal panel. One that has slid out of the
+    /// window, as a drawer that is put away does, is out of reach of its keys too.
+    /// </summary>
     internal void ListReachable(List<Control> controls)
     {
+        var window = (Vector2.Zero, Vector2.Max(Vector2.One, engine.Display.WindowSize));
         for (var i = _elements.Count - 1; i >= 0 && _elements[i] is not Panel { Modal: true }; i--)
         {
-            if (_elements[i] is Control { IsLive: true, TakesPresses: true } control) controls.Add(control);
+            if (_elements[i] is Control { IsLive: true, TakesPresses: true } control && Gap(Bounds(control), window) < 0) controls.Add(control);
         }
     }
 

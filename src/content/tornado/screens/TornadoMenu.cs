@@ -43,7 +43,7 @@ internal static class TornadoMenu
         canvas.Button("OPTIONS", Place.BottomLeft(Margin + 162, 22, 150, 46), menu.OptionsTab, null, Key.O);
         canvas.Button("QUIT", Place.BottomLeft(Margin + 324, 22, 150, 46), menu.QuitApp);
         TornadoButtons.DayAndNight(canvas, Place.BottomLeft(Margin + 486, 22, 46, 46), menu: true);
-        Options(canvas);
+        Options(canvas, menu);
     }
 
     private static AreaButton Card(SceneObject row, MenuControl menu, FarmLevel level, int column)
@@ -89,11 +89,12 @@ internal static class TornadoMenu
         return veil;
     }
 
-    private static void Options(SceneObject canvas)
+    private static void Options(SceneObject canvas, MenuControl menu)
     {
         const float Width = 420;
         var sheet = canvas.Panel(Names.OptionsPanel, Place.Right(Margin, 0, Width, 330), Ink.Sheet);
         sheet.Label("OPTIONS", Place.TopLeft(28, 16, 200, 44), 38, Ink.Amber, Align.Left);
+        sheet.IconButton("Close the options", Icons.Close, Place.TopRight(24, 18, 40, 34), menu.OptionsTab, Key.Escape);
         sheet.QualityOptions(Place.Top(0, 80, Width - 56, OptionScreens.QualityHeight), menu: true);
 
         sheet.Label("PLUS: MORE TO WRECK", Place.TopLeft(28, 195, 240, 30), 26, align: Align.Left);
