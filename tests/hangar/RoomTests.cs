@@ -133,6 +133,18 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void A_name_steps_aside_while_the_pointer_is_on_its_place_for_the_label_of_what_a_tap_does()
+    {
+        var game = Hangar();
+        Assert.Contains("VAULT", game.ShownTexts());
+
+        game.Engine.Input.ReportMouseAt(game.PointOn(game.Scene.Require("Doorway")));
+        game.Frames(2);
+        Assert.Contains("OPEN OR SHUT THE VAULT", game.ShownTexts());
+        Assert.DoesNotContain("VAULT", game.ShownTexts());
+    }
+
+    [Fact]
     public void The_side_menu_closes_with_escape_and_makes_way_for_the_map()
     {
         var game = Hangar();

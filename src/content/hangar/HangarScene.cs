@@ -113,6 +113,12 @@ public sealed class HangarScene
     /// <summary>The names of the places in the room. A press on a name acts as a tap on its place does.</summary>
     private void AddLabels(TouchObjects2 room)
     {
+        var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
+        var pointed = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
+        pointed.Backing = Ink.Amber;
+        var spotlight = _root.Child("Spotlight")
+            .Add(new Spotlight { Camera = _camera, Layers = HangarKit.Touch, Pin = pin.Require<Widget>(), Label = pointed });
+
         _roomOnly.NameTag("ARMOURY", _armoury.Child("Sign", new Vector3(0, 4, -0.3f)), stalk: 12);
         Tag("VAULT", _vault.Sign, _vault.Door.Self, stalk: 12);
         Tag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), _files.Descendants().First(file => file.Tag == HangarTags.File), 12);
@@ -126,13 +132,13 @@ public sealed class HangarScene
             var letters = new TextLayout(text, new TextStyle(label.Font, label.Size, label.Align, label.Wrap, label.Plain)).Size;
             var reach = letters + 2 * Text.BackingMargin;
             var backing = label.Self.Child($"{text} name").With(new Widget(Place.Bottom(0, -Text.BackingMargin.Y, reach.X, reach.Y)));
-            backing.Pressable(() => room.TapOn(place)).Sounds = place.Require<Tappable>().Sounds ?? Sounds.Button;
-        }
+            var tappable = place.Require<Tappable>();
+            backing.Pressable(() => room.TapOn(place)).Sounds = tappable.Sounds ?? Sounds.Button;
 
-        var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
-        var label = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
-        label.Backing = Ink.Amber;
-        _root.Child("Spotlight").Add(new Spotlight { Camera = _camera, Layers = HangarKit.Touch, Pin = pin.Require<Widget>(), Label = label });
+            // While the pointer is on the place, its longer label says what a tap does, and the name steps aside for it.
+            var tag = label.Self.Parent!;
+            spotlight.Self.Add(new ShownWhile(tag, () => spotlight.Pointed != tappable));
+        }
     }
 
     /// <summary>The first view whose flag is set takes the camera.</summary>
