@@ -44,6 +44,7 @@ internal static class TornadoMenu
         canvas.Button("QUIT", Place.BottomLeft(Margin + 324, 22, 150, 46), menu.QuitApp);
         TornadoButtons.DayAndNight(canvas, Place.BottomLeft(Margin + 486, 22, 46, 46), menu: true);
         Options(canvas, menu);
+        OutOfTime(canvas);
     }
 
     private static AreaButton Card(SceneObject row, MenuControl menu, FarmLevel level, int column)
@@ -79,6 +80,21 @@ internal static class TornadoMenu
         var help = canvas.Panel("First help", Place.TopLeft(Margin + HeadingWidth + 2 * (CardWidth + Gap) + Gap, 96, CardWidth, CardHeight + 2 * Gap), Ink.Amber);
         help.Typed("Start with Home farms. Meet an area's goals to open the next.", Place.Fill(14, 8), 16, Ink.Dark, Align.Left);
         return help;
+    }
+
+    /// <summary>A level whose clock runs out drops the player here at once; this says why, and fades.</summary>
+    private static void OutOfTime(SceneObject canvas)
+    {
+        const float Width = 420;
+        var outcome = canvas.Engine.Shared<LastOutcome>();
+        if (outcome.TimedOut is not { } level) return;
+        outcome.TimedOut = null;
+
+        var notice = canvas.Panel("Out of time", Place.TopRight(Margin, 24, Width, 112), Ink.Sheet);
+        notice.Label("OUT OF TIME", Place.TopLeft(24, 14, Width - 48, 40), 38, Ink.Red, Align.Left);
+        notice.Typed($"The clock ran out on {level.Title}. Its goals are still open: tap its card to try again.", Place.TopLeft(24, 58, Width - 48, 44));
+        var widget = notice.Require<Widget>();
+        notice.Animate("Fade").Value(opacity => widget.Opacity = opacity, (0, 1), (8, 1), (9, 0)).At(9, notice.Hide).PlaysWhenShown();
     }
 
     private static SceneObject Loading(SceneObject scene)
