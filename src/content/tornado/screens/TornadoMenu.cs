@@ -92,7 +92,7 @@ internal static class TornadoMenu
 
         var notice = canvas.Panel("Out of time", Place.TopRight(Margin, 24, Width, 112), Ink.Sheet);
         notice.Label("OUT OF TIME", Place.TopLeft(24, 14, Width - 48, 40), 38, Ink.Red, Align.Left);
-        notice.Typed($"The clock ran out on {level.Title}. Its goals are still open: tap its card to try again.", Place.TopLeft(24, 58, Width - 48, 44));
+        notice.Typed($"Time is up on {level.Title}, and its goals are still open. Tap its card to try again.", Place.TopLeft(24, 58, Width - 48, 44));
         var widget = notice.Require<Widget>();
         notice.Animate("Fade").Value(opacity => widget.Opacity = opacity, (0, 1), (8, 1), (9, 0)).At(9, notice.Hide).PlaysWhenShown();
     }
