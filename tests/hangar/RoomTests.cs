@@ -107,6 +107,59 @@ public sealed class RoomTests
         Assert.Equal((0, false, false), (file.FilePage, file.Page1Content.Shown, file.FileCover.IsSet(HangarCues.PageTurned)));
     }
 
+    [Theory]
+    [InlineData("SHOP")]
+    [InlineData("VAULT")]
+    [InlineData("MISSION FILES")]
+    [InlineData("CODEWORDS")]
+    public void A_name_above_a_place_in_the_room_opens_that_place_and_only_the_name_answers(string name)
+    {
+        var game = Hangar();
+        var room = game.The<TouchObjects2>();
+        bool Opened() => name switch
+        {
+            "SHOP" => room.CAM.Self.Require<AnimationPlayer>().IsSet(HangarCues.LaptopView),
+            "VAULT" => room.VaultOpen,
+            "MISSION FILES" => game.Scene.Require("File 1").Require<FileControl>().FilePage == 1,
+            _ => room.CODEBOX.Shown,
+        };
+
+        var label = game.Scene.Require($"{name} name");
+        game.Tap(game.PointOn(label) + new Vector2(label.Require<Button>().Area.Size.X * 0.5f + 40, 0)).Seconds(0.5f);
+        Assert.False(Opened());
+
+        game.Tap($"{name} name").Seconds(0.5f);
+        Assert.True(Opened());
+    }
+
+    [Fact]
+    public void A_name_steps_aside_while_the_pointer_is_on_its_place_for_the_label_of_what_a_tap_does()
+    {
+        var game = Hangar();
+        Assert.Contains("VAULT", game.ShownTexts());
+
+        game.Engine.Input.ReportMouseAt(game.PointOn(game.Scene.Require("Doorway")));
+        game.Frames(2);
+        Assert.Contains("OPEN OR SHUT THE VAULT", game.ShownTexts());
+        Assert.DoesNotContain("VAULT", game.ShownTexts());
+    }
+
+    [Fact]
+    public void The_side_menu_closes_with_escape_and_makes_way_for_the_map()
+    {
+        var game = Hangar();
+        var room = game.The<TouchObjects2>();
+
+        game.Press(Key.Tab).Seconds(0.5f);
+        Assert.True(room.SideMonoff);
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.False(room.SideMonoff);
+
+        game.Press(Key.Tab).Seconds(0.5f).Tap("FLY").Seconds(1.5f);
+        Assert.True(room.CAM.Self.Require<AnimationPlayer>().IsSet(HangarCues.MapView));
+        Assert.False(room.SideMonoff);
+    }
+
     [Fact]
     public void The_drawer_gives_its_ammunition_only_when_open_and_only_once()
     {

@@ -86,7 +86,9 @@ public sealed class PayloadTests
         for (var drop = 0; drop < 4; drop++)
         {
             sights.Add(game.Plane.Position + Vector3.UnitZ * BomberViews.BombThrow);
-            game.Press(Key.T).Press(Key.Y).Seconds(1);
+            game.Press(Key.T).Frames(2);
+            Assert.Contains(Heard(), Sounds.BombRelease.Contains);
+            game.Press(Key.Y).Seconds(1);
         }
 
         var drops = game.All<Paratrooper>().ToList();
@@ -94,6 +96,13 @@ public sealed class PayloadTests
         Assert.Equal([DropType.Engineer, DropType.Cargo, DropType.Marine, DropType.Medic], drops.Select(drop => drop.Role));
         Assert.All(drops.Zip(sights), pair => Assert.InRange((pair.First.Self.Position - pair.Second).Level().Length(), 0, 3));
         Assert.Equal(6, game.Hub.MarinePT);
+
+        List<Sound> Heard()
+        {
+            List<Sound> heard = [];
+            foreach (var playing in game.Engine.Audio.Playing) heard.Add(playing.Clip);
+            return heard;
+        }
     }
 
     [Theory]

@@ -82,6 +82,35 @@ public sealed class WidgetTests
         Assert.Empty(game.ShownTexts());
     }
 
+    [Fact]
+    public void ATagThatGivesWayFadesAsItNearsTheControlsOfAHigherCanvasAndOnlyThen()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Eye").With(new Camera());
+            var site = root.Child("Site", new Vector3(0, 0, 10));
+            root.Canvas("World", order: -1).NameTag("BANK", site, stalk: 8, givesWay: true);
+            root.Canvas("World", order: -1).NameTag("CHURCH", site, stalk: 8);
+            var hud = root.Canvas("Hud");
+            hud.Panel("Gauges", Place.Top(0, 0, 400, 160));
+            hud.Label("CAPTION", Place.Top(0, 160, 400, 200));
+        });
+        var site = game.Scene.Require("Site");
+        float Opacity(string tag) => game.Engine.Widgets.Arrange().OfType<Text>().Single(text => text.Value == tag).Area.Opacity;
+
+        Assert.Equal(1, Opacity("BANK"));
+        var steps = new[] { 0f, 2.15f, 2.3f, 2.4f, 3f }.Select(height =>
+        {
+            site.Position = new Vector3(0, height, 10);
+            return (Opacity("BANK"), Opacity("CHURCH"));
+        }).ToArray();
+
+        Assert.All(steps, step => Assert.Equal(1, step.Item2));
+        Assert.Equal(1, steps[0].Item1);
+        Assert.True(steps[1].Item1 > steps[2].Item1 && steps[2].Item1 > steps[3].Item1, "the tag fades as it nears the panel");
+        Assert.Equal(0, steps[^1].Item1);
+    }
+
     [Theory]
     [InlineData("<b><size=25>5</size></b> <i>x</i>", false, "5:25b  :10 x:10i")]
     [InlineData("<size=50>a<size=18>b</size>c</size></size>d", false, "a:50 b:18 c:50 d:10")]

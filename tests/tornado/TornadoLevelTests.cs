@@ -51,6 +51,11 @@ public sealed class TornadoLevelTests
 
         game.Until(() => game.Scene.Name == SceneNames.TornadoMenu, limit: 0.6f);
         Assert.Equal(0, game.Engine.Store[Keys.TornadoLevelsCleared]);
+
+        // The menu says why the player is back, for a while, and only after that level.
+        Assert.Contains("OUT OF TIME", game.Frames().ShownTexts());
+        Assert.DoesNotContain("OUT OF TIME", game.Seconds(10).ShownTexts());
+        Assert.DoesNotContain("OUT OF TIME", game.Open(SceneNames.TornadoMenu).Frames().ShownTexts());
     }
 
     [Fact]

@@ -21,6 +21,22 @@ public sealed class TornadoMenuTests
     }
 
     [Fact]
+    public void Escape_puts_the_options_away_first_and_then_leaves_for_the_start()
+    {
+        var game = Stage.Open(SceneNames.TornadoMenu).Frames();
+        var menu = game.The<MenuControl>();
+
+        game.Press(Key.O).Seconds(0.5f);
+        Assert.True(menu.OnOff);
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((false, SceneNames.TornadoMenu), (menu.OnOff, game.Scene.Name));
+
+        game.Tap("OPTIONS").Seconds(0.5f).Tap("Close the options").Seconds(0.5f);
+        Assert.False(menu.OnOff);
+        Assert.Equal(SceneNames.Start, game.Press(Key.Escape).Frames().Scene.Name);
+    }
+
+    [Fact]
     public void Area_three_always_shows_a_loaded_ad_before_its_level()
     {
         var game = Stage.Open(SceneNames.TornadoMenu, engine => engine.Store[Keys.TornadoLevelsCleared] = 2).Seconds(1.5f);

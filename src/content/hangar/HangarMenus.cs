@@ -68,13 +68,15 @@ internal static class HangarMenus
     {
         var away = new Vector3(-SideWidth - 40, 0, 0);
         var slider = canvas.Group("Side menu");
-        var menu = slider.Panel("Sheet", Place.BottomLeft(16, 92, SideWidth, 176 + entries.Length * 46), Ink.Sheet).Hidden();
+        var menu = slider.Panel("Sheet", Place.BottomLeft(16, 92, SideWidth, 190 + entries.Length * 46), Ink.Sheet).Hidden();
         menu.Caption("PILOT", Place.TopLeft(16, 14, 200, 20));
-        menu.NameEntry(Place.Top(0, 38, SideWidth - 32, 42));
-        menu.Block(Place.Top(0, 98, SideWidth - 32, 1));
-        foreach (var (index, (label, clicked)) in entries.Index()) menu.Button(label, Place.Top(0, 112 + index * 46, SideWidth - 32, 38), clicked);
+        var close = menu.IconButton("Close the side menu", Icons.Close, Place.TopRight(16, 10, 30, 24), null, Key.Escape);
+        menu.NameEntry(Place.Top(0, 52, SideWidth - 32, 42));
+        menu.Block(Place.Top(0, 112, SideWidth - 32, 1));
+        foreach (var (index, (label, clicked)) in entries.Index()) menu.Button(label, Place.Top(0, 126 + index * 46, SideWidth - 32, 38), clicked);
         menu.WebButtons(Place.Bottom(0, 18, SideWidth - 32, 38));
 
+        close.Clicked = () => slider.Require<AnimationPlayer>().Set(HangarCues.SideMenuIn, false);
         slider.LocalPosition = away;
         slider.Animate("In").When(HangarCues.SideMenuIn).Activate(menu, (0, true)).MoveTo(slider, 0.35f, Vector3.Zero);
         slider.Animate("Out").When(HangarCues.SideMenuIn, false).MoveTo(slider, 0.35f, away).At(0.35f, menu.Hide);

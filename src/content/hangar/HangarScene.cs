@@ -47,8 +47,9 @@ public sealed class HangarScene
     public static void Build(SceneObject root)
     {
         var hangar = new HangarScene(root);
-        hangar.AddLabels();
-        hangar.AddViews(hangar.AddControls());
+        var room = hangar.AddControls();
+        hangar.AddLabels(room);
+        hangar.AddViews(room);
     }
 
     private TouchObjects2 AddControls()
@@ -98,24 +99,46 @@ public sealed class HangarScene
             playsound = Sounds.Vault,
         });
 
-        HangarMenus.Areas(_canvas, _mapOnly, _map.Self, room.ShowMap);
+        // The side menu would lie over the map's west; it closes as the map is brought up.
+        HangarMenus.Areas(_canvas, _mapOnly, _map.Self, () =>
+        {
+            room.ShowMap();
+            if (room.SideMonoff) room.SideMenu();
+        });
         _canvas.IconButton("Side menu button", Icons.Menu, Place.BottomLeft(16, 22, 56, 52), room.SideMenu, Key.Tab);
         _closeUpsOnly.Button("BACK", Place.BottomLeft(84, 22, 120, 52), room.ShowRoom, Ink.Panel, Key.Escape);
         return room;
     }
 
-    private void AddLabels()
+    /// <summary>The names of the places in the room. A press on a name acts as a tap on its place does.</summary>
+    private void AddLabels(TouchObjects2 room)
     {
-        _roomOnly.NameTag("ARMOURY", _armoury.Child("Sign", new Vector3(0, 4, -0.3f)), stalk: 12);
-        _roomOnly.NameTag("VAULT", _vault.Sign, stalk: 12);
-        _roomOnly.NameTag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), stalk: 12);
-        _roomOnly.NameTag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), stalk: 12);
-        _roomOnly.NameTag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.12f, 0.15f, 0)), stalk: 6);
-
         var pin = _root.Canvas("Pointer label", order: 10).Pin("Pointed at", _root);
-        var label = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
-        label.Backing = Ink.Amber;
-        _root.Child("Spotlight").Add(new Spotlight { Camera = _camera, Layers = HangarKit.Touch, Pin = pin.Require<Widget>(), Label = label });
+        var pointed = pin.Label("", Place.Bottom(0, 20, 500, 30), 22, Ink.Dark, Align.Bottom);
+        pointed.Backing = Ink.Amber;
+        var spotlight = _root.Child("Spotlight")
+            .Add(new Spotlight { Camera = _camera, Layers = HangarKit.Touch, Pin = pin.Require<Widget>(), Label = pointed });
+
+        _roomOnly.NameTag("ARMOURY", _armoury.Child("Sign", new Vector3(0, 4, -0.3f)), stalk: 12);
+        Tag("VAULT", _vault.Sign, _vault.Door.Self, stalk: 12);
+        Tag("MISSION FILES", _files.Child("Sign", new Vector3(0, 0, -0.03f)), _files.Descendants().First(file => file.Tag == HangarTags.File), 12);
+        Tag("SHOP", _desk.LaptopScreen.Child("Sign", new Vector3(0, 0.2f, 0)), _desk.Laptop, stalk: 12);
+        Tag("CODEWORDS", _desk.Cipher.Child("Sign", new Vector3(0.12f, 0.15f, 0)), _desk.Cipher, stalk: 6);
+
+        void Tag(string text, SceneObject sign, SceneObject place, float stalk)
+        {
+            // The name answers as far as its backing reaches, not across the whole width of its box.
+            var label = _roomOnly.NameTag(text, sign, stalk: stalk);
+            var letters = new TextLayout(text, new TextStyle(label.Font, label.Size, label.Align, label.Wrap, label.Plain)).Size;
+            var reach = letters + 2 * Text.BackingMargin;
+            var backing = label.Self.Child($"{text} name").With(new Widget(Place.Bottom(0, -Text.BackingMargin.Y, reach.X, reach.Y)));
+            var tappable = place.Require<Tappable>();
+            backing.Pressable(() => room.TapOn(place)).Sounds = tappable.Sounds ?? Sounds.Button;
+
+            // While the pointer is on the place, its longer label says what a tap does, and the name steps aside for it.
+            var tag = label.Self.Parent!;
+            spotlight.Self.Add(new ShownWhile(tag, () => spotlight.Pointed != tappable));
+        }
     }
 
     /// <summary>The first view whose flag is set takes the camera.</summary>

@@ -9,7 +9,6 @@ public sealed class TextDrawer : IDisposable
     private const float SizesPerDoubling = 12;
     private const float CaretBlinkSeconds = 1;
 
-    private static readonly Vector2 BackingMargin = new(12, 8);
     private static readonly Colour BackingEdge = Colour.White.WithOpacity(0.2f);
     private static readonly Colour ShadowColour = Colour.Black.WithOpacity(0.6f);
 
@@ -27,8 +26,8 @@ public sealed class TextDrawer : IDisposable
         var layout = text.Layout;
         if (text.Backing is { } backing && !string.IsNullOrWhiteSpace(text.Value))
         {
-            var half = layout.Size / 2 + BackingMargin;
-            var panel = new Quad(QuadKind.Panel, layout.Centre - half, layout.Centre + half, backing) { Cut = BackingMargin.Y };
+            var half = layout.Size / 2 + Text.BackingMargin;
+            var panel = new Quad(QuadKind.Panel, layout.Centre - half, layout.Centre + half, backing) { Cut = Text.BackingMargin.Y };
             batch.Add(area, panel);
             batch.Add(area, panel with { Colour = BackingEdge, Outline = 1 });
         }

@@ -22,4 +22,7 @@ public sealed class Widget(Place place) : Component
 
     /// <summary>If set, the widget is placed about the point of the screen where this object appears, and hidden with it.</summary>
     public SceneObject? PinnedTo { get; set; }
+
+    /// <summary>Whether it fades as it slides under what can be pressed on a canvas above its own, as a label on the world does under the controls.</summary>
+    public bool GivesWay { get; init; }
 }

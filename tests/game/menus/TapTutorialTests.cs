@@ -54,10 +54,13 @@ public sealed class TapTutorialTests
     }
 
     [Fact]
-    public void Skipping_shows_the_first_page_and_surfaces_eight_seconds_later()
+    public void Skipping_plays_the_first_page_says_the_reef_is_left_and_surfaces_eight_seconds_later()
     {
         _game.Tap("SKIP").Seconds(7.8f);
-        Assert.Equal((touchhelp.Page1, SceneNames.TapTutorial), (Page, _game.Scene.Name));
+        Assert.Equal((touchhelp.Page1, SceneNames.TapTutorial), (Help.AwardsAni.Require<AnimationPlayer>().Current, _game.Scene.Name));
+        Assert.Contains("SURFACING", _game.ShownTexts());
+        Assert.DoesNotContain("SEA FLOOR CLEAN", _game.ShownTexts());
+        Assert.DoesNotContain("SKIP", _game.ShownTexts());
         Assert.True(_game.Engine.Store.Is(Choices.TapTutorialSeen));
 
         Assert.Equal(SceneNames.OceanTest, _game.Seconds(0.3f).Scene.Name);

@@ -11,7 +11,10 @@ public sealed class WindowShapeTests
     public void EveryControlThatCanBeReachedAtTheDesignSizeCanBeAtAnyOther(string scene)
     {
         var game = Stage.Open(scene).Seconds(5);
-        var controls = game.Engine.Widgets.Arrange().OfType<Control>().Where(control => control.Area.Contains(control.Area.Centre)).ToList();
+        // A control pinned to a thing of the world goes where that thing is seen, as the room's name tags do.
+        var controls = game.Engine.Widgets.Arrange().OfType<Control>()
+            .Where(control => control.Area.Contains(control.Area.Centre) && !IsPinned(control.Self))
+            .ToList();
         Assert.NotEmpty(controls);
 
         foreach (var shape in Shapes)
@@ -20,4 +23,6 @@ public sealed class WindowShapeTests
             Assert.All(controls, control => game.PointOn(control.Self));
         }
     }
+
+    private static bool IsPinned(SceneObject? widget) => widget is not null && (widget.Get<Widget>()?.PinnedTo is not null || IsPinned(widget.Parent));
 }

@@ -41,6 +41,9 @@ public static class Parachutes
             var rigging = drop.Child("Canopy").Hidden();
             rigging.Child("Silk").Show(canopy).Scaled(Size);
             drop.Add(new Glide { Lead = BomberViews.BombThrow, Sink = SinkSpeed });
+
+            // The bay's latch is heard as the load goes, before the canopy opens.
+            drop.Add(new PlaySoundAwake { playsoundclip = Sounds.BombRelease, Volume = 0.45f, PlayAwakeOne = true });
             drop.Add(new Paratrooper
             {
                 Role = role,

@@ -72,7 +72,7 @@ public static class GoalMarkers
     private static void NameInView(SceneObject marker, string title, Vector3 tagPlace, Colour colour)
     {
         var nearby = marker.Child("Nearby").Hidden().With(new SpawnLine { LineTargeter = TargetLines.Info });
-        nearby.Canvas("Name", order: -1).NameTag(title, marker.Child("Tag", tagPlace), colour, stalk: 8);
+        nearby.Canvas("Name", order: -1).NameTag(title, marker.Child("Tag", tagPlace), colour, stalk: 8, givesWay: true);
         marker.Add(new ShownWhile(nearby, () =>
             marker.Scene.Find(Names.BomberPlane) is { } plane && View.DistanceTo((marker.Position - plane.Position).OnMap()) < 0));
     }

@@ -83,10 +83,13 @@ public static class WidgetKit
         /// <summary>A point of the screen that follows an object of the world; widgets are placed about it.</summary>
         public SceneObject Pin(string name, SceneObject target) => parent.Child(name).With(new Widget(default) { PinnedTo = target });
 
-        /// <summary>A name on a stalk above an object of the world. The text's parent is the whole tag.</summary>
-        public Text NameTag(string text, SceneObject target, Colour? colour = null, float stalk = 26)
+        /// <summary>
+        /// A name on a stalk above an object of the world. The text's parent is the whole tag. One that gives way fades under the
+        /// controls of the canvases above its own.
+        /// </summary>
+        public Text NameTag(string text, SceneObject target, Colour? colour = null, float stalk = 26, bool givesWay = false)
         {
-            var pin = parent.Pin($"{text} tag", target);
+            var pin = parent.Child($"{text} tag").With(new Widget(default) { PinnedTo = target, GivesWay = givesWay });
             pin.Block(Place.Bottom(0, 0, 1.5f, stalk), Ink.Text);
             pin.Icon(Icons.Dot, Place.Centre(0, 0, 8, 8));
             var label = pin.Label(text, Place.Bottom(0, stalk + 8, 400, 30), 22, Ink.On(colour ?? Ink.Panel), Align.Bottom);

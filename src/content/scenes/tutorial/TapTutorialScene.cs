@@ -88,7 +88,15 @@ public static class TapTutorialScene
             HEXpointTokenTresure = ReefFinds.TreasureReward,
         });
         Pages(guide, help);
-        canvas.Button("SKIP", Place.TopRight(24, 24, 132, 48), help.SKIP, Ink.Panel, Key.Escape);
+
+        // Skipping plays the first page, which speaks of a clean sea floor; this one says what happens instead.
+        var surfacing = Page(canvas, "Surfacing", "SURFACING", "You leave the reef for now. Up above, a ship is running through the ice.");
+        var skip = canvas.Button("SKIP", Place.TopRight(24, 24, 132, 48), null, Ink.Panel, Key.Escape);
+        skip.Clicked = () =>
+        {
+            help.SKIP();
+            (guide.Shown, surfacing.Shown, skip.Self.Shown) = (false, true, false);
+        };
     }
 
     private static Vector3 Floor(float x, float z, float above = 0) => new(x, SeaFloor.HeightAt(new(x, z)) + above, z);
@@ -116,7 +124,7 @@ public static class TapTutorialScene
         var panel = canvas.Panel("Trash count", Place.TopLeft(24, 24, 300, 96));
         panel.Caption("TRASH COLLECTED", Place.TopLeft(18, 12, 260, 20));
         var count = panel.Label("0 / 20", Place.TopLeft(18, 34, 260, 54), 52, Ink.Amber, Align.Left);
-        canvas.Typed("Tap trash, tokens and the chest", Place.TopLeft(28, 130, 360, 22), 18, Ink.Text);
+        canvas.Typed("Tap trash, tokens and the chest", Place.TopLeft(36, 136, 360, 22), 18, Ink.Text, Align.Left).Backing = Ink.Sheet;
         return count;
     }
 

@@ -67,7 +67,7 @@ internal static class Roadside
     public static void Sign(SceneObject owner, string text, Colour colour, float height)
     {
         var point = owner.Child("Sign", Vector3.UnitY * height);
-        point.Canvas("Sign", order: -1).NameTag(text, point, colour, stalk: 8).Size = 18;
+        point.Canvas("Sign", order: -1).NameTag(text, point, colour, stalk: 8, givesWay: true).Size = 18;
     }
 
     private static Template Hall(BuildingDesign design)

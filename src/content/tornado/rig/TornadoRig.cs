@@ -40,7 +40,11 @@ internal static class TornadoRig
             Counters = hud.Counters,
             CountEnterCopy = " seconds on the clock",
             F4GM = tornado.Child("Downpour", new Vector3(0, SmallWorld.CloudBase, 0)).Hidden().With(Rain()),
-            TimedOut = hud.Banner.timeUp,
+            TimedOut = () =>
+            {
+                hud.Banner.timeUp();
+                scene.Engine.Shared<LastOutcome>().TimedOut = level;
+            },
         });
     }
 

@@ -43,7 +43,8 @@ internal static class TornadoMenu
         canvas.Button("OPTIONS", Place.BottomLeft(Margin + 162, 22, 150, 46), menu.OptionsTab, null, Key.O);
         canvas.Button("QUIT", Place.BottomLeft(Margin + 324, 22, 150, 46), menu.QuitApp);
         TornadoButtons.DayAndNight(canvas, Place.BottomLeft(Margin + 486, 22, 46, 46), menu: true);
-        Options(canvas);
+        Options(canvas, menu);
+        OutOfTime(canvas);
     }
 
     private static AreaButton Card(SceneObject row, MenuControl menu, FarmLevel level, int column)
@@ -81,6 +82,21 @@ internal static class TornadoMenu
         return help;
     }
 
+    /// <summary>A level whose clock runs out drops the player here at once; this says why, and fades.</summary>
+    private static void OutOfTime(SceneObject canvas)
+    {
+        const float Width = 420;
+        var outcome = canvas.Engine.Shared<LastOutcome>();
+        if (outcome.TimedOut is not { } level) return;
+        outcome.TimedOut = null;
+
+        var notice = canvas.Panel("Out of time", Place.TopRight(Margin, 24, Width, 112), Ink.Sheet);
+        notice.Label("OUT OF TIME", Place.TopLeft(24, 14, Width - 48, 40), 38, Ink.Red, Align.Left);
+        notice.Typed($"Time is up on {level.Title}, and its goals are still open. Tap its card to try again.", Place.TopLeft(24, 58, Width - 48, 44));
+        var widget = notice.Require<Widget>();
+        notice.Animate("Fade").Value(opacity => widget.Opacity = opacity, (0, 1), (8, 1), (9, 0)).At(9, notice.Hide).PlaysWhenShown();
+    }
+
     private static SceneObject Loading(SceneObject scene)
     {
         var veil = scene.Canvas("Loading", order: 10).Veil("Loading screen", darkness: 0.85f).Hidden();
@@ -89,11 +105,12 @@ internal static class TornadoMenu
         return veil;
     }
 
-    private static void Options(SceneObject canvas)
+    private static void Options(SceneObject canvas, MenuControl menu)
     {
         const float Width = 420;
         var sheet = canvas.Panel(Names.OptionsPanel, Place.Right(Margin, 0, Width, 330), Ink.Sheet);
         sheet.Label("OPTIONS", Place.TopLeft(28, 16, 200, 44), 38, Ink.Amber, Align.Left);
+        sheet.IconButton("Close the options", Icons.Close, Place.TopRight(24, 18, 40, 34), menu.OptionsTab, Key.Escape);
         sheet.QualityOptions(Place.Top(0, 80, Width - 56, OptionScreens.QualityHeight), menu: true);
 
         sheet.Label("PLUS: MORE TO WRECK", Place.TopLeft(28, 195, 240, 30), 26, align: Align.Left);

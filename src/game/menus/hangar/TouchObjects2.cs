@@ -59,6 +59,9 @@ public sealed class TouchObjects2 : Behaviour
 
     public void ShowMap() => Views.Set(HangarCues.MapView, true);
 
+    /// <summary>Acts as a tap on that thing of the room would, for the name tags that stand above them.</summary>
+    public void TapOn(SceneObject thing) => Tap(thing);
+
     /// <summary>Steps back from the files, the map or the vault.</summary>
     public void ShowRoom()
     {

@@ -18,7 +18,7 @@ public sealed class MenuControl : TornadoBehaviour
     private static readonly int[] AdOdds = [4, 3, 1, 1];
 
     private AnimationPlayer anim = null!;
-    private bool OnOff;
+    public bool OnOff { get; private set; }
 
     /// <summary>Area 1 to 10.</summary>
     public required IReadOnlyList<AreaButton> Areas { get; init; }

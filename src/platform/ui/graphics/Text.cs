@@ -3,6 +3,9 @@ namespace Branvik.Platform.Ui;
 /// <summary>A text that always stays inside its widget, shrinking if it must. It understands the size, b and i tags.</summary>
 public sealed class Text : Graphic
 {
+    /// <summary>How far a <see cref="Backing"/> reaches beyond the letters, in widget units.</summary>
+    public static readonly Vector2 BackingMargin = new(12, 8);
+
     private readonly LayoutCache _cache = new();
 
     public string Value { get; set; } = "";
