@@ -24,8 +24,11 @@ public sealed class Survey
         foreach (var scene in Scenes) Play(scene);
         foreach (var scene in Scenes)
         {
-            Crawl(scene, presses: 1);
-            Crawl(scene, presses: 2);
+            foreach (var frontFirst in (bool[])[false, true])
+            {
+                Crawl(scene, presses: 1, frontFirst);
+                Crawl(scene, presses: 2, frontFirst);
+            }
         }
 
         foreach (var (scene, play) in Journeys) Travel(scene, play);
@@ -167,9 +170,11 @@ public sealed class Survey
         Unbound.UnionWith(game.All<Button>().Where(button => button.Clicked is null).Select(button => $"{scene}: {button.Self}"));
     }
 
-    /// <summary>The ways on that take more than pressing buttons.</summary>
+    /// <summary>The ways on that take more than pressing each button in turn, played from an empty store.</summary>
     private static readonly (string Scene, Action<Driver> Play)[] Journeys =
     [
+        (SceneNames.Start, game => game.Tap("AIR ATTACK").Seconds(1)),
+        .. WarArea.All.Select(area => (SceneNames.Hangar, (Action<Driver>)(game => game.Seconds(1).Tap("FLY").Seconds(1.5f).Tap(area.Location).Tap(area.Location).Seconds(1)))),
         (SceneNames.Hangar, game => game.Tap("Doorway").Seconds(3).Tap("ERASE ALL PROGRESS").Seconds(1).Tap("ERASE EVERYTHING").Seconds(1)),
         (SceneNames.TornadoLevel(2), game => new StormDriver(game).GoTo(game.Scene.FindTagged(Tags.TimeTrialGate)!.Position)),
     ];
@@ -180,8 +185,11 @@ public sealed class Survey
         play(Open(scene, record: false));
     }
 
-    /// <summary>Presses every button that can be reached, once or twice, as a player who tries everything would, with all unlocked.</summary>
-    private void Crawl(string scene, int presses)
+    /// <summary>
+    /// Presses every button that can be reached, once or twice, from the back or from the front, as a player who tries everything
+    /// would, with everything unlocked.
+    /// </summary>
+    private void Crawl(string scene, int presses, bool frontFirst)
     {
         _from = scene;
         var pressed = new HashSet<string>(StringComparer.Ordinal);
@@ -190,7 +198,7 @@ public sealed class Survey
         {
             if (game is null || game.Scene.Name != scene) game = Open(scene, record: false, Unlocked);
             var shown = game.Engine.Widgets.Arrange().OfType<Button>().ToArray();
-            var next = shown.LastOrDefault(button => !pressed.Contains(button.Self.ToString()) && CanReach(game, button));
+            var next = (frontFirst ? shown.Reverse() : shown).FirstOrDefault(button => !pressed.Contains(button.Self.ToString()) && CanReach(game, button));
             if (next is null)
             {
                 // Some presses lead on only after a while.
