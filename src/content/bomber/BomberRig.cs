@@ -29,6 +29,9 @@ public sealed class BomberRig
             PromotionSound = Sounds.Promotion,
         });
         control.With(new NewsClear(), Fragments.Pool());
+
+        // The HD-effects switch shows and hides the shadows of the clouds with this.
+        Root.Child(Names.CloudShadows).Add(new CloudShadows());
         Vitals = Plane.AddVitals(Hud);
         Flight = Plane.AddFlightControl(Hud, Vitals);
         Messages = Plane.Self.Add(MessageLines.Build(Hud));
