@@ -90,8 +90,16 @@ public sealed class Survey
         {
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
+                var held = $"{type.Name}.{field.Name.Replace("<", "").Split('>')[0]}";
+
+                // A hidden child that is built only when it is first shown holds the recipe of a template.
+                if (field.FieldType == typeof(Action<SceneObject>) && field.GetValue(component) is Action<SceneObject> build)
+                {
+                    yield return (held, new Template(component.Self.Name, build));
+                }
+
                 if (!IsTemplates(field.FieldType)) continue;
-                foreach (var template in TemplatesIn(field.GetValue(component))) yield return ($"{type.Name}.{field.Name.Replace("<", "").Split('>')[0]}", template);
+                foreach (var template in TemplatesIn(field.GetValue(component))) yield return (held, template);
             }
         }
     }
