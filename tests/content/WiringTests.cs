@@ -94,7 +94,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(KeepRotation), nameof(LightsControl), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
         nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG), nameof(PlayAnimation),
-        nameof(PlayRandomAnim), nameof(PlaySoundClose), nameof(RandomCar), nameof(RandomMass),
+        nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
         nameof(RandomText), nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
         nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
