@@ -91,7 +91,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(DisableMainCam), nameof(DisableOBJtimer), nameof(EFFECTSon), nameof(EnableDelay), nameof(EnableTimer),
         nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
         nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit), nameof(IceBurgTrigger),
-        nameof(KeepRotation), nameof(LightsControl), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
+        nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
         nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG), nameof(PlayAnimation),
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
