@@ -96,7 +96,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG), nameof(PlayAnimation),
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(RandomText), nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
+        nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
         nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
         nameof(WaterCube), nameof(Wheelrotate),
