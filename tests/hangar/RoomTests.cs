@@ -226,6 +226,17 @@ public sealed class RoomTests
     }
 
     /// <summary>The hangar on a visit that brings no gift.</summary>
+    [Fact]
+    public void Full_gold_boxes_stack_their_bars_in_more_than_one_way()
+    {
+        var game = Hangar(store => store[Keys.Gold] = 999);
+
+        var piles = game.All<RandomGoldPile>().Where(pile => pile.Self.IsActive).Select(pile => pile.Self.Require<Look>().Mesh.Name).ToList();
+        Assert.InRange(piles.Count, 8, int.MaxValue);
+        Assert.Contains(Names.GoldBunch, piles);
+        Assert.InRange(piles.Distinct().Count(), 2, 4);
+    }
+
     private static Driver Hangar(Action<Store>? fill = null) => Stage.Open(SceneNames.Hangar, engine =>
     {
         engine.Store[Keys.BomberVisits] = 3;

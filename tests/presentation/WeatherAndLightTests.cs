@@ -78,7 +78,7 @@ public sealed class WeatherAndLightTests
             root => root.Child("Bar").With(
                 new SpriteLook(Dark, 1, 1),
                 new LightsControl { RedLight = root.Child("Red"), BlueLight = root.Child("Blue"), Red = Dark, Blue = Lit }),
-            engine => engine.Dice.Script(-3, roll));
+            engine => engine.Decor.Script(-3, roll));
         var lights = game.The<LightsControl>();
 
         Assert.False(AnyLit(after: 3));

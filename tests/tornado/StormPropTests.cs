@@ -34,6 +34,29 @@ public sealed class StormPropTests
     }
 
     [Fact]
+    public void A_turbine_whooshes_only_while_the_storm_drives_its_blades()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(Utilities.Turbine);
+            root.Child("Reach").Tagged(Tags.TurbineZone).OnLayer(Layer.Sweep).TriggerSphere(1).Hidden();
+        });
+        var (reach, hub) = (game.Scene.Root.Children.First(each => each.Name == "Reach"), game.The<PlaySoundClose>().Self);
+        var whoosh = hub.Require<SoundSource>();
+
+        game.Seconds(6);
+        Assert.False(whoosh.IsPlaying);
+
+        reach.Position = hub.Position;
+        reach.Show();
+        game.Until(() => whoosh.IsPlaying, limit: 4);
+
+        reach.Position = hub.Position + new Vector3(40, 0, 0);
+        game.Seconds(Sounds.Gust.Max(clip => clip.Length) + 4);
+        Assert.False(whoosh.IsPlaying);
+    }
+
+    [Fact]
     public void The_core_fells_the_power_station_once_and_puts_its_lights_out()
     {
         var game = Stage.Build(root =>

@@ -14,6 +14,32 @@ public sealed class TrafficTests
     }).Min();
 
     [Fact]
+    public void One_ambulance_in_eight_flashes_red_and_blue_by_turns_and_the_rest_stay_dark()
+    {
+        var game = Stage.Build(root =>
+        {
+            for (var i = 0; i < 40; i++) root.Place(RoadVehicles.Of(RoadVehicles.Ambulance), new Vector3(i * 12, 0, 0));
+            root.Child("Spawner", new Vector3(240, 0, 0)).OnLayer(Layer.Sweep).TriggerBox(new Vector3(600, 50, 50)).Add(new SpawnerControl());
+        });
+        var flashers = game.All<LightsControl>().ToArray();
+        game.Seconds(10.5f);
+
+        var working = flashers.Where(lights => lights.LightsWorking).ToArray();
+        Assert.InRange(working.Length, 1, 12);
+        Assert.All(flashers.Except(working), lights => Assert.False(lights.RedLight.Shown || lights.BlueLight.Shown));
+
+        var lamps = working[0];
+        var seen = new HashSet<(bool Red, bool Blue)>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames();
+            seen.Add((lamps.RedLight.Shown, lamps.BlueLight.Shown));
+        }
+
+        Assert.Equal([(false, true), (true, false)], seen.Order());
+    }
+
+    [Fact]
     public void Traffic_wakes_ahead_of_the_plane_and_keeps_to_its_roads_a_minute_later()
     {
         var game = Stage.Open(SceneNames.Area2).SkipOpening();

@@ -29,6 +29,9 @@ public sealed class BomberRig
             PromotionSound = Sounds.Promotion,
         });
         control.With(new NewsClear(), Fragments.Pool());
+
+        // The HD-effects switch shows and hides the shadows of the clouds with this.
+        Root.Child(Names.CloudShadows).Add(new CloudShadows());
         Vitals = Plane.AddVitals(Hud);
         Flight = Plane.AddFlightControl(Hud, Vitals);
         Messages = Plane.Self.Add(MessageLines.Build(Hud));
@@ -85,6 +88,21 @@ public sealed class BomberRig
         const float Depth = 10;
         var place = BomberPlane.Start with { Z = z + BomberPlane.WakeDistance + Depth / 2 };
         Root.Child(Tags.End, place).Tagged(Tags.End).OnLayer(Layer.Markers).TriggerBox(new Vector3(2000, 100, Depth));
+        PostSirens(z);
+    }
+
+    /// <summary>
+    /// The air-raid sirens along the way: a nuclear bomb that falls within earshot of one sets off the warning. They stand
+    /// closer than twice that reach down the middle of the corridor, so no stretch of it is out of earshot.
+    /// </summary>
+    private void PostSirens(float endZ)
+    {
+        const float Spacing = 120;
+        var sirens = Root.Child("Sirens");
+        for (var z = 0f; z <= endZ + BomberPlane.WakeDistance; z += Spacing)
+        {
+            sirens.Child("Siren", BomberPlane.Start with { Y = BomberPlane.Start.Y - BomberPlane.Altitude, Z = z }).Tagged(Tags.NukeWarn);
+        }
     }
 
     /// <summary>Lets spells of rain and thunder pass over the area.</summary>

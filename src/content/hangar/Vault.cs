@@ -63,6 +63,18 @@ internal sealed class Vault
         for (var bar = 0; bar < GoldBoxControl.FullBox; bar++) m.Add(Bar).At(BarPlace(bar));
     });
 
+    /// <summary>The same bars stacked less neatly: each full box may show one of these instead.</summary>
+    private static readonly Mesh[] Piles = [Pile(1, 9), Pile(2, 23), Pile(3, 41)];
+
+    private static Mesh Pile(int kind, float slew) => Model.Recipe($"{Names.GoldBunch} {kind}", m =>
+    {
+        for (var bar = 0; bar < GoldBoxControl.FullBox; bar++)
+        {
+            var wobble = (bar * 37 + kind * 11) % 7 - 3;
+            m.Add(Bar).Yawed(wobble * slew / 3 + (bar / 25 % 2) * 90).At(BarPlace(bar) + new Vector3(wobble * 0.006f, 0, kind * wobble * 0.004f));
+        }
+    });
+
     private static readonly Mesh ButtonDrawer = Model.Recipe("Red button", m =>
     {
         m.Box(0.36f, 0.08f, 0.5f, Coats.Gunmetal).BandY(0, 0.03f, HangarKit.Hazard);
@@ -110,7 +122,7 @@ internal sealed class Vault
 
     private static GoldBoxControl Box(SceneObject box) => box.Add(new GoldBoxControl
     {
-        GoldTotalMesh = box.Prop(Bunch),
+        GoldTotalMesh = box.Prop(Bunch).With(new RandomGoldPile { PileType = Piles }),
         Goldbars = [.. Enumerable.Range(0, GoldBoxControl.FullBox).Select(bar => box.Prop(Bar, BarPlace(bar)).Hidden())],
     });
 

@@ -12,6 +12,15 @@ public static class StartScene
 
     private static readonly Template Cloud = Clouds.Cumulus(width: 120);
 
+    /// <summary>The line under the title: the first is read half of the time, the others a sixth each.</summary>
+    private static readonly string[] Mottoes =
+    [
+        "Everything in sight can be knocked down.",
+        "Mind the SAM sites, and keep a flare in hand.",
+        "The farms are quiet. The sky is not.",
+        "Gold in the crates pays for the next bombs.",
+    ];
+
     private static readonly (string Title, string Blurb, Texture Icon, string Scene)[] Games =
     [
         ("AIR ATTACK", "Fly a heavy bomber into battle", Icons.Plane, SceneNames.Hangar),
@@ -63,6 +72,9 @@ public static class StartScene
     {
         canvas.Headline("BRANVIK", Place.TopLeft(Margin - 4, 36, 560, 150), size: 160).Align = Align.Left;
         canvas.Block(Place.TopLeft(Margin, 186, 120, 6), Ink.Amber);
+        var motto = canvas.Typed("", Place.TopLeft(Margin, 206, 560, 30), 19, Ink.Text);
+        motto.Backing = Ink.Panel.WithOpacity(0.84f);
+        motto.Self.Add(new RandomText { Copy = Mottoes });
         for (var i = 0; i < Games.Length; i++)
         {
             var (title, blurb, icon, scene) = Games[i];

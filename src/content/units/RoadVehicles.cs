@@ -14,6 +14,9 @@ public sealed record VehicleKind(VehicleDesign Design, float Speed, float Health
 
     public bool CarriesCargo { get; init; }
 
+    /// <summary>Whether it has red and blue lamps on its roof.</summary>
+    public bool HasFlashers { get; init; }
+
     /// <summary>What the breaking news calls it, if it makes the news at all.</summary>
     public string? News { get; init; }
 }
@@ -33,7 +36,7 @@ public static class RoadVehicles
         new(Trucks.FuelTruck, 4.5f, 90, null, Sounds.TruckHorn) { CarriesFuel = true, News = NewsTypes.FuelTruck };
 
     public static VehicleKind Ambulance { get; } =
-        new(Cars.Ambulance, 6.5f, 70, Sounds.SirenLoop, Sounds.CarHorn) { News = NewsTypes.RedCross };
+        new(Cars.Ambulance, 6.5f, 70, Sounds.SirenLoop, Sounds.CarHorn) { News = NewsTypes.RedCross, HasFlashers = true };
 
     public static VehicleKind Tank { get; } =
         new(ArmyVehicles.Tank, 3, 100, Sounds.TruckLoop, Sounds.TruckHorn) { IsMilitary = true, News = NewsTypes.Tank };
@@ -53,7 +56,7 @@ public static class RoadVehicles
         new(Cars.OffRoader.In(Palette.Green), 5.5f, 75, null, Sounds.CarHorn),
         new(Cars.Van, 5, 70, null, Sounds.TruckHorn),
         new(Cars.Camper, 4.5f, 70, null, Sounds.TruckHorn),
-        new(Cars.Police, 7.5f, 70, Sounds.SirenLoop, Sounds.CarHorn),
+        new(Cars.Police, 7.5f, 70, Sounds.SirenLoop, Sounds.CarHorn) { HasFlashers = true },
         Ambulance,
         new(Trucks.Bus, 4, 120, null, Sounds.TruckHorn),
         new(Trucks.SchoolBus, 4, 110, null, Sounds.TruckHorn),
@@ -98,6 +101,7 @@ public static class RoadVehicles
         var gas = tank.Add(new GasTankexp { Ignighter = flames, Explode = Blasts.Tiny });
         tank.On(Hit.Bullet, gas.GasTankHit);
 
+        if (kind.HasFlashers) Flashers.Mount(vehicle, body, bulk);
         if (kind.Engine is { } engine) body.Add(new PlayConstantSound { otherClip = [engine], Soundlevel = kind.IsMilitary ? 0.5f : 0.35f });
         var control = new VEHICLEcontrol
         {

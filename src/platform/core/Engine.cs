@@ -37,6 +37,9 @@ public sealed class Engine
 
     public event Action? StepFinished;
 
+    /// <summary>Raised when a behaviour looks for something that is not there, so that a test can tell a broken name from a spare one.</summary>
+    public event Action<Miss>? Missed;
+
     public Catalogue Catalogue { get; }
 
     public ILogger Log { get; }
@@ -118,6 +121,12 @@ public sealed class Engine
         Scene.RemoveDestroyed();
         LoadRequested();
         Store.Commit();
+    }
+
+    /// <summary>Reports a lookup that found nothing, if a behaviour made it.</summary>
+    internal void NoteMiss(Sought kind, string key, SceneObject? on = null)
+    {
+        if (Missed is not null && Faults.Current is { } asker) Missed(new Miss(asker, kind, key, on?.ToString()));
     }
 
     private T Install<T>(T system)

@@ -63,7 +63,13 @@ public abstract partial class Behaviour : Component
 
     /// <summary>A component of the active object of this name, if there are both.</summary>
     protected T? Find<T>(string name)
-        where T : class => Scene.Find(name)?.Get<T>();
+        where T : class
+    {
+        var found = Scene.Find(name);
+        if (found?.Get<T>() is { } component) return component;
+        if (found is not null) Engine.NoteMiss(Sought.Component, typeof(T).Name, found);
+        return null;
+    }
 
     protected SceneObject Require(string name) => Scene.Require(name);
 

@@ -33,16 +33,21 @@ public sealed class Scene
 
     internal ObjectIndex ByTag { get; } = new();
 
-    public SceneObject? Find(string name) => ByName[name] is [var first, ..] ? first : null;
+    public SceneObject? Find(string name) => ByName[name] is [var first, ..] ? first : Missing(Sought.Name, name);
 
     /// <summary>Finds an object that the scene must have; its absence is an error that names it.</summary>
     public SceneObject Require(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"Scene \"{Name}\" has no active object \"{name}\".");
 
-    public SceneObject? FindTagged(string tag) => ByTag[tag] is [var first, ..] ? first : null;
+    public SceneObject? FindTagged(string tag) => ByTag[tag] is [var first, ..] ? first : Missing(Sought.Tag, tag);
 
     /// <summary>A snapshot, so the objects may be hidden or retagged while it is walked.</summary>
-    public SceneObject[] FindAllTagged(string tag) => [.. Tagged(tag)];
+    public SceneObject[] FindAllTagged(string tag)
+    {
+        SceneObject[] found = [.. Tagged(tag)];
+        if (found.Length == 0) Missing(Sought.Tag, tag);
+        return found;
+    }
 
     /// <summary>The active object with this tag that is closest to a point; the earliest built wins a tie.</summary>
     public SceneObject? Nearest(string tag, Vector3 point)
@@ -55,7 +60,7 @@ public sealed class Scene
             if (distance < least) (nearest, least) = (candidate, distance);
         }
 
-        return nearest;
+        return nearest ?? Missing(Sought.Tag, tag);
     }
 
     /// <summary>
@@ -77,6 +82,12 @@ public sealed class Scene
     internal bool IsUnloading { get; private set; }
 
     internal int NextId() => _lastId++;
+
+    internal SceneObject? Missing(Sought kind, string key, SceneObject? on = null)
+    {
+        Engine.NoteMiss(kind, key, on);
+        return null;
+    }
 
     internal void NoteChange(Look look) => LookChanged?.Invoke(look);
 

@@ -100,7 +100,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The first descendant of this name, active or not.</summary>
-    public SceneObject? Descendant(string name) => Descendants().Find(each => each.Name == name);
+    public SceneObject? Descendant(string name) => Descendants().Find(each => each.Name == name) ?? Scene.Missing(Sought.Child, name, this);
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 

@@ -34,6 +34,7 @@ internal sealed class Scheduler(Engine engine)
     private void Proceed(Errand errand, long from)
     {
         float? wait = null;
+        var caller = engine.Faults.Enter(errand.Owner);
         try
         {
             wait = errand.Proceed();
@@ -41,6 +42,10 @@ internal sealed class Scheduler(Engine engine)
         catch (Exception error) when (error is not BehaviourFault)
         {
             engine.Faults.Report(errand.Owner, error);
+        }
+        finally
+        {
+            engine.Faults.Leave(caller);
         }
 
         if (wait is { } seconds && errand.IsPending)

@@ -127,7 +127,7 @@ public sealed record Atmosphere
     /// <summary>Per unit of distance beyond <see cref="HazeStart"/>.</summary>
     public float HazeDensity { get; init; } = 0.0016f;
 
-    /// <summary>Whether clouds always shade the land. If not, they do while a <see cref="CloudShadows"/> is live.</summary>
+    /// <summary>Whether clouds always shade the land. If not, they do while a <see cref="CloudShadows"/> is live; one that wakes clears it.</summary>
     public bool HasCloudShadows { get; init; } = true;
 
     /// <summary>The distance after which the pattern of cloud shadows repeats.</summary>

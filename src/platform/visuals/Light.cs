@@ -41,9 +41,14 @@ public sealed class Light : Component
     protected override void SwitchedOff() => Scene.Live<Light>().Remove(this);
 }
 
-/// <summary>Lays drifting cloud shadows over the land while it is live, for scenes in which they can be switched off.</summary>
+/// <summary>
+/// Lays drifting cloud shadows over the land while it is live, for scenes in which they can be switched off: once it has woken,
+/// the scene's clouds shade the land only while it is live.
+/// </summary>
 public sealed class CloudShadows : Component
 {
+    protected override void Wake() => Scene.Atmosphere = Scene.Atmosphere with { HasCloudShadows = false };
+
     protected override void SwitchedOn() => Scene.Live<CloudShadows>().Add(this);
 
     protected override void SwitchedOff() => Scene.Live<CloudShadows>().Remove(this);

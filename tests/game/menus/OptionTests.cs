@@ -50,6 +50,16 @@ public sealed class OptionTests
         }
     }
 
+    [Fact]
+    public void The_hd_effects_switch_of_a_sortie_takes_the_shadows_of_the_clouds_with_it()
+    {
+        var game = Stage.Open(SceneNames.Area2).Seconds(1);
+        Assert.Equal((false, 1), (game.Scene.Atmosphere.HasCloudShadows, game.Scene.Live<CloudShadows>().Count));
+
+        game.Tap("Pause").Tap("HD effects").Frames();
+        Assert.Equal((false, 0), (game.Engine.Display.HdEffects, game.Scene.Live<CloudShadows>().Count));
+    }
+
     [Theory]
     [InlineData("Ada", "Ada")]
     [InlineData("<size=99>名前</size>", "<size=99>名前</size>")]

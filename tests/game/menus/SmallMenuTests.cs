@@ -3,6 +3,17 @@ namespace Branvik.Tests.Game;
 public sealed class SmallMenuTests
 {
     [Fact]
+    public void The_start_screen_reads_its_first_motto_about_half_the_time_and_each_of_the_others_now_and_then()
+    {
+        var mottoes = Enumerable.Range(1, 24).Select(seed => Stage.Open(SceneNames.Start, seed: seed).Frames().The<RandomText>()).ToArray();
+        var shown = mottoes.Select(motto => motto.Self.Require<Text>().Value).ToArray();
+
+        Assert.All(shown, line => Assert.Contains(line, mottoes[0].Copy));
+        Assert.InRange(shown.Count(line => line == mottoes[0].Copy[0]), 6, 18);
+        Assert.Equal(mottoes[0].Copy.Count, shown.Distinct().Count());
+    }
+
+    [Fact]
     public void EachWebButtonOpensItsOwnPage()
     {
         var device = new HeadlessDevice();

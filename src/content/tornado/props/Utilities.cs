@@ -102,6 +102,9 @@ internal static class Utilities
 
             var cap = engine.Child("Head", Vector3.UnitY * height).Show(head).OnLayer(Layer.Markers).TriggerSphere(HeadReach).With(new fanlookat());
             var hub = cap.Child("Hub", Vector3.UnitZ * head.Bounds.Max.Z).OnLayer(Layer.Markers).TriggerSphere(0.5f).With(new TurbineTurn());
+
+            // The blades whoosh only while the storm drives them.
+            hub.With(new PlayConstantSound { otherClip = Sounds.Gust, Soundlevel = 0.6f, DontPlay = true }, new PlaySoundClose());
             hub.Child("Rotor", rotation: Turn.Euler(0, 0, engine.Engine.Decor.Real(0, 360))).Show(rotor).Add(new SimpleTurn { turnspeed = idleSpin });
         });
     }

@@ -38,8 +38,9 @@ public sealed class LightsControl : Behaviour
     protected override void Wake()
     {
         RedLight.Shown = BlueLight.Shown = false;
-        timers = Dice.Whole(-10, -1);
-        LightsWorking = Dice.OneIn(8) && once;
+        // Pure decoration: its draws must not change how the game goes.
+        timers = Engine.Decor.Whole(-10, -1);
+        LightsWorking = Engine.Decor.OneIn(8) && once;
     }
 
     protected override void Step()
