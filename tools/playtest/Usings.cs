@@ -4,6 +4,7 @@ global using Branvik.Content.Maps;
 global using Branvik.Content.Models;
 global using Branvik.Content.Screens;
 global using Branvik.Content;
+global using Branvik.Desktop.Gpu;
 global using Branvik.Desktop.Windowing;
 global using Branvik.Game.Menus;
 global using Branvik.Game.Presentation;

@@ -13,11 +13,16 @@ public static partial class TroutSpringFalls
     /// </summary>
     private static readonly (int Site, int Defcon)[] SamSitesByLevel = [(6, 1), (8, 3), (4, 4), (9, 4), (3, 5), (5, 5), (11, 5)];
 
-    private static void AddDefences(BomberRig rig)
+    private static void AddDefences(BomberRig rig, Land land, Leg[] legs)
     {
-        var land = Plan.Value;
         var always = rig.Root.Child("Defences");
-        var sites = land.Sites(Districts.DefenceSite).OrderBy(site => site.Centre.Y).ToArray();
+        MissileDefence.Marks(rig.Plane);
+        foreach (var leg in legs) AddDefences(rig, always, land, leg);
+    }
+
+    private static void AddDefences(BomberRig rig, SceneObject always, Land land, Leg leg)
+    {
+        var sites = land.Sites(Districts.DefenceSite).Where(site => leg.Holds(site.Centre)).OrderBy(site => site.Centre.Y).ToArray();
         for (var i = 0; i < SamSitesByLevel.Length; i++)
         {
             var (site, defcon) = SamSitesByLevel[i];
@@ -27,13 +32,12 @@ public static partial class TroutSpringFalls
         for (var i = 0; i < Garrison.Guns.Length; i++)
         {
             var (template, x, z, defcon) = Garrison.Guns[i];
-            Put(template, FreeGround(land, new Vector2(x, z), radius: 6), i * 53 % 90 - 45, defcon);
+            Put(template, FreeGround(land, leg.Move(new(x, z)), radius: 6), i * 53 % 90 - 45, defcon);
         }
 
-        MissileDefence.Marks(rig.Plane);
-        Put(MissileDefence.Pad, FreeGround(land, new Vector2(10, 520), radius: 10), 0, defcon: 5);
-        Put(MissileDefence.InterceptorBattery, FreeGround(land, new Vector2(60, 385), radius: 5), 0, defcon: 5);
-        var (river, heading) = RiverAt(land, z: 378);
+        Put(MissileDefence.Pad, FreeGround(land, leg.Move(new(10, 520)), radius: 10), 0, defcon: 5);
+        Put(MissileDefence.InterceptorBattery, FreeGround(land, leg.Move(new(60, 385)), radius: 5), 0, defcon: 5);
+        var (river, heading) = RiverAt(land, z: leg.Move(new(0, 378)).Y);
         rig.Defcon(5).Place(MissileDefence.Gunboat, river.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
 
         void Put(Template template, Vector2 point, float yaw, int defcon)

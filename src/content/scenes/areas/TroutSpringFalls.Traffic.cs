@@ -33,36 +33,36 @@ public static partial class TroutSpringFalls
 
     public static Plot Corridor { get; } = new(new(25, 330), Width: 620, Depth: 760);
 
-    private static void DrawTraffic(Land land)
+    private static void DrawTraffic(Land land, Leg leg)
     {
         IReadOnlyList<Template> town = [.. RoadVehicles.All.Take(13)];
         foreach (var (column, row, columns, rows, spacing) in Rounds)
         {
-            var lane = Grid.Loop(column, row, columns, rows).Beside(WayKind.Street.Width / 4);
+            var lane = leg.Grid.Loop(column, row, columns, rows).Beside(WayKind.Street.Width / 4);
             Traffic.Circuit(land, lane, spacing, town, speed: 5);
         }
 
         foreach (var highway in land.Ways.Where(way => way.Kind == WayKind.Highway && way.Route.Length > 200))
         {
-            var (from, to) = Traffic.StretchWithin(highway.Route, Corridor);
+            var (from, to) = Traffic.StretchWithin(highway.Route, Corridor with { Centre = leg.Move(Corridor.Centre) });
             if (to - from < 100) continue;
             Traffic.Circuit(land, Traffic.ThereAndBack(highway.Route, from, to, highway.Width / 4), 30, RoadVehicles.All, speed: 6.5f);
         }
 
         var river = land.Rivers.First();
-        var (upper, lower) = (Traffic.Nearest(river, At(6.45f, 12.8f)), Traffic.Nearest(river, At(3.45f, 2.9f)));
+        var (upper, lower) = (Traffic.Nearest(river, leg.At(6.45f, 12.8f)), Traffic.Nearest(river, leg.At(3.45f, 2.9f)));
         var reach = Traffic.ThereAndBack(river, Math.Min(upper, lower) + 25, Math.Max(upper, lower) - 25, RiverWidth / 4);
         Traffic.Circuit(land, reach, 70, [Boats.RiverCruiser, Boats.Tug], speed: 3, lead: 10, height: land.WaterLevel - land.Region.GroundLevel, onWater: true);
 
-        DrawTrain(land);
-        DrawPeople(land);
+        DrawTrain(land, leg);
+        DrawPeople(land, leg);
     }
 
     /// <summary>The train crosses the bomber's path a little before the bomber reaches the railway.</summary>
-    private static void DrawTrain(Land land)
+    private static void DrawTrain(Land land, Leg leg)
     {
-        var railway = land.Ways.First(way => way.Kind == WayKind.Railway).Route;
-        var crossing = Traffic.Nearest(railway, new Vector2(BomberPlane.Start.X, railway.At(Traffic.Nearest(railway, new(25, 520))).Y));
+        var railway = land.Ways.Where(way => way.Kind == WayKind.Railway).ElementAt(leg.Index).Route;
+        var crossing = Traffic.Nearest(railway, new Vector2(BomberPlane.Start.X, railway.At(Traffic.Nearest(railway, leg.Move(new(25, 520)))).Y));
         var arrival = (railway.At(crossing).Y - 70) / PlaneSpeed;
         land.OnRaise(map =>
         {
@@ -71,12 +71,12 @@ public static partial class TroutSpringFalls
         });
     }
 
-    private static void DrawPeople(Land land)
+    private static void DrawPeople(Land land, Leg leg)
     {
         var dice = new Dice(9);
         foreach (var (column, row) in Parks)
         {
-            var park = Grid.Square(column, row);
+            var park = leg.Grid.Square(column, row);
             for (var i = 0; i < 3; i++)
             {
                 var spot = park.At(dice.Spread(14), dice.Spread(11));
@@ -87,13 +87,13 @@ public static partial class TroutSpringFalls
         // People walk along their right, here along one of the two pavements that meet at the corner.
         foreach (var (column, row) in Corners)
         {
-            var corner = Grid.Square(column, row);
+            var corner = leg.Grid.Square(column, row);
             land.Put(Walkers(dice.Whole(0, 5)), corner.At(5 - BlockWidth / 2, 5 - BlockDepth / 2), corner.Yaw + dice.Pick([0f, -90f]));
         }
 
         foreach (var (column, row) in Pastures)
         {
-            var field = Grid.Square(column, row);
+            var field = leg.Grid.Square(column, row);
             for (var i = 0; i < 5; i++)
             {
                 var spot = field.At(dice.Spread(16), dice.Spread(12));
@@ -104,12 +104,13 @@ public static partial class TroutSpringFalls
         var river = land.Rivers.First();
         for (var i = 0; i < 8; i++)
         {
-            var over = river.At(Traffic.Nearest(river, At(4.5f, 5)) + dice.Spread(200));
+            var over = river.At(Traffic.Nearest(river, leg.At(4.5f, 5)) + dice.Spread(200));
             land.Put(Aircraft.Gull, over + new Vector2(dice.Spread(20), 0), dice.Real(0, 360), height: dice.Real(25, 45));
         }
 
         // A few of the gun sites nearest the bomber's path have a truckload of soldiers standing by.
-        var guarded = land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0)
+        var corridor = Corridor with { Centre = leg.Move(Corridor.Centre) };
+        var guarded = land.Sites(Districts.DefenceSite).Where(site => corridor.DistanceTo(site.Centre) < 0)
             .OrderBy(site => Math.Abs(site.Centre.X - BomberPlane.Start.X)).Take(TroopTrucks);
         foreach (var site in guarded)
         {
