@@ -29,16 +29,9 @@ public static class Evader
             return game.FlyTo(site.Position.Z - ahead);
         }
 
-        /// <summary>Whether a missile in flight has come within so far of the plane. Asks only the live missiles, not the whole map.</summary>
-        public bool MissileWithin(float distance)
-        {
-            foreach (var missile in game.Scene.Live<AirStrike>())
-            {
-                if (missile is { Enabled: true, onoff: true } && missile.Self.DistanceTo(game.Plane) < distance) return true;
-            }
-
-            return false;
-        }
+        /// <summary>Whether a missile in flight has come within so far of the plane.</summary>
+        public bool MissileWithin(float distance) =>
+            game.All<AirStrike>().Any(missile => missile is { Enabled: true, onoff: true } && missile.Self.DistanceTo(game.Plane) < distance);
 
         /// <summary>A gun or launcher that is awake and well inside the main view, where the guns can reach it.</summary>
         public SceneObject? SiteInView() => game.SiteInView(game.All<TurretControl>());
