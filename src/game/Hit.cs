@@ -19,7 +19,4 @@ public static class Hit
     public static IReadOnlyList<string> Poison { get; } = [Tags.Acid];
 
     public static IReadOnlyList<string> Bullet { get; } = [Tags.SmallBullet, Tags.MediumBullet, Tags.BigBullet];
-
-    /// <summary>A bomb itself, striking a thing on its way down.</summary>
-    public static IReadOnlyList<string> FallingBomb { get; } = [Tags.Bomb, Tags.Nuke];
 }

@@ -13,4 +13,3 @@ global using Branvik.Platform;
 global using Branvik.Game.Aircraft;
 global using Branvik.Game.Hub;
 global using Branvik.Game.World;
-global using Branvik.Game.Tornado;

@@ -1,4 +1,3 @@
-global using Branvik.Platform.Animation;
 global using Branvik.Platform.Audio;
 global using Branvik.Platform.Input;
 global using Branvik.Platform.Particles;

@@ -4,7 +4,14 @@ public sealed class TrafficTests
 {
     private static Land Land => TroutSpringFalls.Plan.Value;
 
-    private static float OffRoad(Vector3 position) => Land.Ways.Min(way => way.Route.DistanceNearest(position.OnMap()) - way.Width / 2);
+    /// <summary>How far a point lies outside the nearest way's edge; negative on the way.</summary>
+    private static float OffRoad(Vector3 position) => Land.Ways.Min(way => Gap(way.Route, position.OnMap()) - way.Width / 2);
+
+    private static float Gap(Route route, Vector2 point) => route.Points.Zip(route.Points.Skip(1), (from, to) =>
+    {
+        var along = Math.Clamp(Vector2.Dot(point - from, to - from) / MathF.Max(Vector2.DistanceSquared(from, to), 1e-6f), 0, 1);
+        return Vector2.Distance(point, Vector2.Lerp(from, to, along));
+    }).Min();
 
     [Fact]
     public void Traffic_wakes_ahead_of_the_plane_and_keeps_to_its_roads_a_minute_later()

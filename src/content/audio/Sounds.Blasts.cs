@@ -56,13 +56,6 @@ public static partial class Sounds
         s.Scatter(18, 0.2f, 1.2f, 0.3f, () => Ember(s));
     });
 
-    public static Sound FireLoop { get; } = Loop(5, Presence.Near, s =>
-    {
-        s.Add(s.Rumble(320), 0.7f);
-        s.Add(s.Noise().BandPass(2200, 0.6f).Shape(s.Drift(16, 0.8f)), 0.1f);
-        s.Scatter(130, 0, s.Length, 0.6f, () => Ember(s));
-    });
-
     /// <summary>Gas or steam escaping.</summary>
     public static Sound HissLoop { get; } = Loop(3, Presence.Faint, s =>
         s.Add(s.Noise().BandPass(4200 * s.Drift(4, 0.1f), 1.2f).Shape(s.Drift(12, 0.2f))));

@@ -65,10 +65,6 @@ public static partial class Sounds
         s.Shower(20, 0.1f, 1.3f, 0.2f, () => s.Ring(s.Between(3000, 6500), 0.12f, 1.47f));
     });
 
-    /// <summary>Something heavy and soft landing.</summary>
-    public static IReadOnlyList<Sound> Thud { get; } = Clips(3, 0.5f, Presence.Near, s =>
-        s.Mix.Add(s.Thump(0.3f, s.About(62))).Add(s.Boom(0.4f, 1100, 200), 0.6f));
-
     /// <summary>A bullet in earth.</summary>
     public static IReadOnlyList<Sound> BulletHit { get; } = Clips(4, 0.3f, Presence.Near, s =>
     {

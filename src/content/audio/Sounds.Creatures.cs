@@ -29,32 +29,11 @@ public static partial class Sounds
         s.Add(s.Voice(0.42f, s.About(1) * Through(0.42f, 430, 780, 740, 620), 1050, 2200, rasp: 0.4f), 1, at: 0.62f);
     });
 
-    public static IReadOnlyList<Sound> Horse { get; } = Clips(2, 1.4f, Presence.Near, s =>
-    {
-        var pitch = s.About(1) * Through(1.3f, 650, 1050, 800, 520, 330) * Wobble(11, 0.1f);
-        s.Add(s.Voice(1.3f, pitch, 850, 1900, rasp: 0.45f).Shape(Wobble(11, 0.5f)));
-    });
-
-    public static IReadOnlyList<Sound> Dog { get; } = Clips(3, 0.7f, Presence.Near, s =>
-    {
-        var pitch = s.About(1) * Through(0.16f, 260, 430, 210);
-        for (var bark = 0; bark < 2; bark++) s.Add(s.Voice(0.16f, pitch, Through(0.16f, 450, 800, 400), 1350, rasp: 0.7f), 1, bark * 0.3f);
-    });
-
-    public static IReadOnlyList<Sound> Birdsong { get; } = Clips(4, 1.3f, Presence.Faint, s => Song(s, at: 0));
-
     /// <summary>Gulls, or flamingos.</summary>
     public static IReadOnlyList<Sound> SeaBirds { get; } = Clips(3, 1.5f, Presence.Near, s =>
     {
         var pitch = s.About(1) * Through(0.3f, 800, 1350, 1100, 850);
         for (var cry = 0; cry < 3; cry++) s.Add(s.Voice(0.3f, pitch, 1500, 2900), 1 - cry * 0.2f, cry * 0.4f);
-    });
-
-    /// <summary>A breeze with birds in it.</summary>
-    public static Sound CountrysideLoop { get; } = Loop(12, Presence.Ambient with { Loudness = 0.06f }, s =>
-    {
-        s.Add(s.Noise().LowPass(500 * s.Drift(0.6f, 0.4f)).Shape(s.Drift(0.6f, 0.4f)), 0.7f);
-        for (var bird = 0; bird < 7; bird++) Song(s, at: bird * 1.6f + s.Between(0.3f, 1.2f));
     });
 
     public static IReadOnlyList<Sound> Scream { get; } = Clips(4, 0.9f, Presence.Near, s => s.Add(Shout(s, 0.8f)));
@@ -65,32 +44,6 @@ public static partial class Sounds
         s.Mix.Echo(0.13f, 0.25f);
     });
 
-    public static IReadOnlyList<Sound> Cheer { get; } = Clips(2, 3.5f, Presence.Loud, s =>
-    {
-        s.Scatter(30, 0, 1.3f, 0.5f, () => Shout(s, s.Between(1, 2)));
-        s.Shower(260, 0.4f, 3.3f, 0.9f, () => s.Knock(s.Between(900, 2400), 0.02f));
-        s.Add(s.Whoosh(3.5f, 700, 1100, 800), 1.2f);
-    });
-
-    /// <summary>The murmur of many people talking.</summary>
-    public static Sound CrowdLoop { get; } = Loop(6, Presence.Near, s =>
-    {
-        s.Scatter(190, 0, s.Length, 0.5f, () =>
-            s.Voice(s.Between(0.12f, 0.35f), s.Between(95, 250) * Glide(1.1f, 0.9f, 0.2f), s.Between(300, 800), s.Between(900, 2200)));
-        s.Add(s.Noise().BandPass(600).LowPass(2000), 0.5f);
-        s.Mix.Echo(0.11f, 0.3f);
-    });
-
     private static Signal Shout(Synth s, float seconds) =>
         s.Voice(seconds, s.Between(260, 620) * Through(seconds, 0.8f, 1.1f, 1, 0.7f), s.About(850), s.About(1350), rasp: 0.35f);
-
-    private static void Song(Synth s, float at)
-    {
-        var pitch = s.Between(2600, 4200);
-        var bend = s.Between(0.6f, 1.4f);
-        var pace = s.Between(0.09f, 0.17f);
-        var level = s.Between(0.3f, 0.8f);
-        for (var chirp = 0; chirp < 6; chirp++)
-            s.Add(s.Sine(s.About(pitch) * Through(0.07f, 1, 1.15f, bend), 0.07f).Swell(), level, at + chirp * pace);
-    }
 }

@@ -38,12 +38,6 @@ public static partial class Sounds
         for (var whoop = 0; whoop < 3; whoop++) s.Add(s.Bleep(Glide(380, 820, 0.15f), 0.32f), 1, whoop * 0.43f);
     });
 
-    /// <summary>The squelch before a message.</summary>
-    public static IReadOnlyList<Sound> Radio { get; } = Clips(3, 0.4f, Presence.Widget, s =>
-        s.Mix.Add(s.Noise(0.22f).BandPass(1800, 1.5f).Shape(s.Drift(70, 0.7f)).Fade(0.003f, 0.02f)).Add(s.Bleep(1560, 0.07f), 0.4f, 0.24f));
-
-    public static IReadOnlyList<Sound> TypewriterKey { get; } = Clips(4, 0.12f, Presence.Widget, s => s.Add(Keystroke(s)));
-
     /// <summary>A second of brisk typing.</summary>
     public static IReadOnlyList<Sound> Typewriter { get; } = Clips(4, 1.1f, Presence.Widget, s =>
     {
@@ -94,10 +88,6 @@ public static partial class Sounds
         s.Add(s.Clang(150, 0.8f).Add(s.Thump(0.3f, 60)), 1, at: 0.7f);
         s.Add(s.Creak(1.6f, Through(1.6f, 40, 75, 50), 300), 0.5f, at: 1);
     });
-
-    /// <summary>A bank of big lamps coming on.</summary>
-    public static IReadOnlyList<Sound> LightsOn { get; } = Clips(2, 1.4f, Presence.Loud, s =>
-        s.Mix.Add(s.Thump(0.2f, 70).Add(s.Clang(s.About(300), 0.15f))).Add(s.Saw(100).LowPass(900).Decay(0.1f), 0.15f).Echo(0.2f, 0.35f));
 
     private static Signal Keystroke(Synth s) =>
         s.Crack(0.07f, 2200).Shape(Glide(1, 0.1f, 0.006f))

@@ -55,9 +55,6 @@ public static partial class Sounds
         }
     });
 
-    /// <summary>A transformer, or a strip light.</summary>
-    public static Sound HumLoop { get; } = Loop(2, Presence.Faint, s => s.Mix.Add(s.Sine(100)).Add(s.Saw(50).BandPass(600, 2), 0.5f));
-
     public static IReadOnlyList<Sound> JetFlyby { get; } = Clips(2, 6, Presence.Mighty, s =>
     {
         var doppler = s.About(1) * Through(6, 1.3f, 1.28f, 1.2f, 0.7f, 0.58f, 0.52f, 0.5f);
@@ -91,9 +88,6 @@ public static partial class Sounds
 
     public static IReadOnlyList<Sound> TruckHorn { get; } = Clips(2, 1.2f, Presence.Near, s =>
         s.Add(Horn(s, s.About(0.9f), 185, 233, 277)));
-
-    public static IReadOnlyList<Sound> TrainHorn { get; } = Clips(2, 2.8f, Presence.Loud, s =>
-        s.Mix.Add(Horn(s, s.About(1.7f), 311, 370, 415, 494)).Echo(0.3f, 0.3f));
 
     public static IReadOnlyList<Sound> ShipHorn { get; } = Clips(2, 4, Presence.Loud, s =>
         s.Mix.Add(Horn(s, s.About(2.4f), 82, 110)).Echo(0.45f, 0.3f));

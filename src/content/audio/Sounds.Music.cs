@@ -12,8 +12,6 @@ public static partial class Sounds
     public static IReadOnlyList<Sound> Pickup { get; } = Clips(1, 0.9f, Presence.Widget, s => Chimes(s, C5, E5, G5, C6));
     public static IReadOnlyList<Sound> Star { get; } = Clips(1, 1.2f, Presence.Widget, s => Chimes(s, G5, C6, E6, G6));
     public static IReadOnlyList<Sound> ComputerOn { get; } = Clips(1, 1.4f, Presence.Widget, s => Chimes(s, D4, A4, D5, A5));
-    public static IReadOnlyList<Sound> ComputerOff { get; } = Clips(1, 1, Presence.Widget, s => Chimes(s, D5, A4, D4));
-
     /// <summary>A bugle call over a drum roll.</summary>
     public static IReadOnlyList<Sound> Promotion { get; } = Clips(1, 4.2f, Presence.Fanfare, s =>
     {
@@ -26,12 +24,6 @@ public static partial class Sounds
     {
         s.Tune(s.Brass, 0.13f, 1, (C4, 1), (C4, 1), (C4, 1), (F4, 3), (A4, 3), (C5, 13));
         Finale(s, at: 1.17f, F3, F4, A4);
-    });
-
-    public static IReadOnlyList<Sound> Defeat { get; } = Clips(1, 3.8f, Presence.Fanfare, s =>
-    {
-        s.Tune(s.Brass, 0.45f, 1, (A3, 1), (G3, 1), (F3, 1), (D3, 4));
-        Finale(s, at: 1.35f, D2, A2, F3);
     });
 
     /// <summary>The tornado has grown.</summary>

@@ -13,14 +13,6 @@ public static partial class Sounds
         s.Scatter(700, 0, s.Length, 0.8f, () => s.Knock(s.Between(1200, 5000), 0.012f));
     });
 
-    public static Sound WindLoop { get; } = Loop(8, Presence.Ambient, s =>
-    {
-        var gusts = s.Drift(0.8f, 0.4f);
-        s.Add(s.Noise().BandPass(gusts * 420, 1.5f).LowPass(1800).Shape(gusts));
-        s.Add(s.Noise().BandPass(gusts * 900, 14).Shape(gusts * gusts), 0.25f);
-        s.Add(s.Noise().LowPass(130), 0.5f);
-    });
-
     /// <summary>A freight-train rumble, howling air, and wreckage rattling round in it.</summary>
     public static Sound TornadoLoop { get; } = Loop(8, Presence.Mighty with { Loudness = 0.2f }, s =>
     {

@@ -28,7 +28,6 @@ public static partial class Sounds
     });
 
     public static IReadOnlyList<Sound> AAGun { get; } = Clips(4, 0.8f, Presence.Loud, s => Shot(s, thumpHertz: 88, brightness: 1500));
-    public static IReadOnlyList<Sound> Artillery { get; } = Clips(3, 2, Presence.Mighty, s => Shot(s, thumpHertz: 48, brightness: 2200));
     public static IReadOnlyList<Sound> Rifle { get; } = Clips(4, 0.4f, Presence.Near, s => Shot(s, thumpHertz: 190, brightness: 6000));
 
     /// <summary>A breech or a bomb rack locking.</summary>
@@ -78,12 +77,6 @@ public static partial class Sounds
     {
         s.Add(s.Whoosh(0.45f, 600, 1500).Shape(Wobble(s.About(28), 0.8f)), 0.5f);
         s.Add(s.Boom(0.4f, 1200, 160), 1, at: 0.36f);
-    });
-
-    public static IReadOnlyList<Sound> LaserCharge { get; } = Clips(1, 1.6f, Presence.Ambient, s =>
-    {
-        var rise = Through(1.6f, 120, 420, 1500);
-        s.Add(s.Saw(rise).LowPass(rise * 3, 3).Shape(Wobble(19, 0.4f)).Fade(1, 0.1f));
     });
 
     public static IReadOnlyList<Sound> Laser { get; } = Clips(2, 4, Presence.Vast, s =>

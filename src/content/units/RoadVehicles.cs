@@ -66,9 +66,6 @@ public static class RoadVehicles
 
     public static IReadOnlyList<Template> All { get; } = [.. Kinds.Select(Of)];
 
-    /// <summary>The same kinds as <see cref="All"/>, but placed as wrecks that never move: an abandoned jam, a burnt-out roadblock.</summary>
-    public static Template Abandoned(this Template vehicle) => vehicle.With(copy => copy.Require<VEHICLEcontrol>().EngineDies = true);
-
     public static Template Of(VehicleKind kind) => new(kind.Design.Name, vehicle =>
     {
         var design = kind.Design;

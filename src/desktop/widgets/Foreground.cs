@@ -1,5 +1,3 @@
-using Branvik.Platform.Services;
-
 namespace Branvik.Desktop.Widgets;
 
 /// <summary>Decides what has the window and the player's input: the game, or the advertising card above it.</summary>

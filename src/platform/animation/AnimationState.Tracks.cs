@@ -54,10 +54,6 @@ public sealed partial class AnimationState
     public AnimationState ScaleTo(SceneObject target, float seconds, Vector3 scale) =>
         Approach(seconds, scale, Vector3.Lerp, () => target.LocalScale, value => target.LocalScale = value);
 
-    /// <summary>Takes any number from what it is when the clip begins to a goal.</summary>
-    public AnimationState ValueTo(Func<float> read, Action<float> write, float seconds, float goal) =>
-        Approach(seconds, goal, float.Lerp, read, write);
-
     internal void Begin()
     {
         foreach (var track in _tracks) track.Begin();

@@ -19,8 +19,6 @@ public sealed record Airframe(Mesh Body, Mesh Gear, Vector3 RightWingTip)
 
     public float Span => 2 * RightWingTip.X;
 
-    public Vector3 LeftWingTip => RightWingTip with { X = -RightWingTip.X };
-
     /// <summary>How high the origin is above the floor when the plane stands on its <see cref="Gear"/>.</summary>
     public float StandingHeight => -Gear.Bounds.Min.Y;
 

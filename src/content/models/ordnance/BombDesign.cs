@@ -24,30 +24,34 @@ public sealed class BombDesign
     private const int IconHeight = 48;
     private const float FinChord = 0.2f;
 
-    public BombDesign(string name)
+    /// <param name="outline">The body from tail to nose, with each radius as a share of the greatest.</param>
+    /// <param name="finSpan">How far the tail's fins reach from the axis, in body radii.</param>
+    /// <param name="wings">A second set of fins or a pair of wings: where their trailing edge is, and their reach in body radii.</param>
+    public BombDesign(string name, float length, float radius, Colour colour, (float At, float Radius)[] outline,
+        BombTail tail = BombTail.Fins, float finSpan = 1.35f, (float At, float Span, int Count)? wings = null,
+        (float From, float To, Colour Colour)[]? bands = null)
     {
+        (Length, Radius, Colour, Outline) = (length, radius, colour, outline);
+        (Tail, FinSpan, Wings, Bands) = (tail, finSpan, wings, bands ?? []);
         Mesh = Model.Recipe(name, Build);
         Icon = Painter.Picture($"{name} icon", IconWidth, IconHeight, Paint, detail: 2);
     }
 
-    public required float Length { get; init; }
+    public float Length { get; }
 
-    public required float Radius { get; init; }
+    public float Radius { get; }
 
-    public required Colour Colour { get; init; }
+    public Colour Colour { get; }
 
-    /// <summary>The body from tail to nose, with each radius as a share of the greatest.</summary>
-    public required (float At, float Radius)[] Outline { get; init; }
+    public (float At, float Radius)[] Outline { get; }
 
-    public (float From, float To, Colour Colour)[] Bands { get; init; } = [];
+    public BombTail Tail { get; }
 
-    public BombTail Tail { get; init; }
+    public float FinSpan { get; }
 
-    /// <summary>How far the tail's fins reach from the axis, in body radii.</summary>
-    public float FinSpan { get; init; } = 1.35f;
+    public (float At, float Span, int Count)? Wings { get; }
 
-    /// <summary>A second set of fins or a pair of wings: where their trailing edge is, and their reach in body radii.</summary>
-    public (float At, float Span, int Count)? Wings { get; init; }
+    public (float From, float To, Colour Colour)[] Bands { get; }
 
     public Mesh Mesh { get; }
 

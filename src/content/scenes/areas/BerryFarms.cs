@@ -65,7 +65,7 @@ public static class BerryFarms
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 5) with { Climate = Harvest }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {
@@ -86,10 +86,7 @@ public static class BerryFarms
         land.Road(WayKind.Track, At(4, 12.4f), At(4, 14), At(4, 16.5f));
         land.Lake(At(11.5f, 7.1f), 15);
         land.Town(Grid, Legend, Country);
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         Districts.PowerLine(land, At(13, 9), At(9.5f, 9), At(6.2f, 9));
         DrawLife(land);

@@ -11,6 +11,9 @@ public static class BomberCountry
     /// <summary>All that the main view can show of a sortie that starts at z = 0 and ends at z = 600.</summary>
     public static Plot Playfield { get; } = new(new(25, 340), Width: 820, Depth: 860);
 
+    /// <summary>The grid of blocks that an area's town is laid out on, turned to the area's own bearing, and moved if need be.</summary>
+    public static StreetGrid Streets(float yaw, Vector2 shift = default) => new(origin: new Vector2(-193, -107) + shift, yaw, blockWidth: 54, blockDepth: 46);
+
     public static Region Region(int seed) => new()
     {
         Seed = seed,
@@ -19,4 +22,10 @@ public static class BomberCountry
         Planting = BreakableTree.Of,
         Waters = Waters.Enliven,
     };
+
+    /// <summary>An info cube at each of an area's sights, given by the column and row of its streets, with a headline and a detail.</summary>
+    public static void Sights(Land land, StreetGrid grid, IEnumerable<(float Column, float Row, string Headline, string Detail)> sights)
+    {
+        foreach (var (column, row, headline, detail) in sights) land.Put(Props.InfoCube(headline, detail, TargetLines.Info), grid.Corner(column, row));
+    }
 }

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Branvik.Content.Scenes;
 
 /// <summary>
-/// What moves in the areas beyond the river town: queues on the ways that cross the bomber's path, aircraft on stands and
+/// What moves in the war areas: queues on the ways that cross the bomber's path, aircraft on stands and
 /// runways, walkers at street corners, crowds, herds and the sky's traffic. Each area says where, and this says how.
 /// </summary>
 public static class Bustle
@@ -31,12 +31,15 @@ public static class Bustle
     /// <summary>Jeeps, troop carriers and tanks.</summary>
     public static IReadOnlyList<Template> Army { get; } = [.. RoadVehicles.All.Skip(15)];
 
-    /// <summary>A queue there and back along each highway and lane within the corridor, the lanes thinner and slower.</summary>
-    public static void Roads(Land land, IReadOnlyList<Template> vehicles)
+    /// <summary>
+    /// A queue there and back along each highway within the corridor, and unless they are left out along each lane, thinner and slower.
+    /// </summary>
+    public static void Roads(Land land, IReadOnlyList<Template> vehicles, bool lanes = true, Vector2 shift = default)
     {
-        foreach (var way in land.Ways.Where(way => way.Kind == WayKind.Highway || way.Kind == WayKind.Lane))
+        var corridor = Corridor with { Centre = Corridor.Centre + shift };
+        foreach (var way in land.Ways.Where(way => way.Kind == WayKind.Highway || (lanes && way.Kind == WayKind.Lane)))
         {
-            var (from, to) = Traffic.StretchWithin(way.Route, Corridor);
+            var (from, to) = Traffic.StretchWithin(way.Route, corridor);
             if (to - from < ShortestStretch) continue;
             var highway = way.Kind == WayKind.Highway;
             Traffic.Circuit(land, Traffic.ThereAndBack(way.Route, from, to, way.Width / 4), highway ? HighwaySpacing : LaneSpacing, vehicles,
@@ -59,12 +62,16 @@ public static class Bustle
         }
     }
 
-    /// <summary>A freight train that crosses the bomber's path a little before the bomber reaches the railway.</summary>
-    public static void Train(Land land, float speed, int wagons)
+    /// <summary>
+    /// A freight train that crosses the bomber's path a little before the bomber reaches the railway: the first railway, or on a
+    /// map that lays its town more than once, the one of the town so far along it.
+    /// </summary>
+    public static void Train(Land land, float speed, int wagons, int town = 0, Vector2 shift = default)
     {
-        if (land.Ways.FirstOrDefault(way => way.Kind == WayKind.Railway) is not { } railway) return;
+        if (land.Ways.Where(way => way.Kind == WayKind.Railway).ElementAtOrDefault(town) is not { } railway) return;
         var line = railway.Route;
-        var crossing = Traffic.Nearest(line, new Vector2(BomberPlane.Start.X, line.At(Traffic.Nearest(line, new(BomberPlane.Start.X, 300))).Y));
+        var near = new Vector2(BomberPlane.Start.X, 300) + shift;
+        var crossing = Traffic.Nearest(line, new Vector2(BomberPlane.Start.X, line.At(Traffic.Nearest(line, near)).Y));
         var arrival = MathF.Max(0, line.At(crossing).Y - 70) / PlaneSpeed;
         land.OnRaise(map =>
         {
@@ -122,20 +129,21 @@ public static class Bustle
         }
     }
 
-    /// <summary>A few beasts on a square of grass, kept off whatever stands there.</summary>
-    public static void Herd(Land land, Plot field, Dice dice, int count = 5)
+    /// <summary>A few beasts on a square of grass, at least the margin in from its edges and kept off whatever stands there.</summary>
+    public static void Herd(Land land, Plot field, Dice dice, int count = 5, float margin = 6)
     {
         for (var i = 0; i < count; i++)
         {
-            var spot = field.At(dice.Spread(field.Width / 2 - 6), dice.Spread(field.Depth / 2 - 6));
+            var spot = field.At(dice.Spread(field.Width / 2 - margin), dice.Spread(field.Depth / 2 - margin));
             if (land.IsFree(spot, 3, Use.Built | Use.Way | Use.Water)) land.Put(dice.Pick(People.Livestock), spot, dice.Real(0, 360));
         }
     }
 
     /// <summary>A truckload of soldiers standing by at each of the defence sites nearest the bomber's path.</summary>
-    public static void Guards(Land land, int trucks)
+    public static void Guards(Land land, int trucks, Vector2 shift = default)
     {
-        var guarded = land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0)
+        var corridor = Corridor with { Centre = Corridor.Centre + shift };
+        var guarded = land.Sites(Districts.DefenceSite).Where(site => corridor.DistanceTo(site.Centre) < 0)
             .OrderBy(site => Math.Abs(site.Centre.X - BomberPlane.Start.X)).Take(trucks);
         foreach (var site in guarded) land.Put(People.TroopTruck, site.At(site.Width / 2 - 3, 0), site.Yaw + 90);
     }

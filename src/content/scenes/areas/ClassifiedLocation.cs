@@ -55,7 +55,7 @@ public static partial class ClassifiedLocation
     public static Lazy<Land> Plan { get; } =
         Land.Plan(BomberCountry.Region(seed: 3) with { Climate = Climate.Snow, MountainHeight = 420 }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {
@@ -75,10 +75,7 @@ public static partial class ClassifiedLocation
         land.Road(WayKind.Track, At(8, 9), At(9.5f, 9), At(11, 9));
         Districts.Runway(land, At(RunwayColumn, 0.3f), At(RunwayColumn, 10.4f));
         land.Town(Grid, Legend, Base);
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         land.Put(Shops.Bank, At(6.5f, 13.8f), GridYaw + 180);
         Districts.PowerLine(land, At(12, 4), At(9.6f, 7.5f), At(7.6f, 10.5f));

@@ -90,7 +90,7 @@ public static partial class DeadSea
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 4) with { Climate = Salt, MountainHeight = 260 }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     private static readonly Template Palm = BreakableTree.Of(Trees.Palm)!;
 
@@ -109,10 +109,7 @@ public static partial class DeadSea
         land.Lake(At(3.4f, 12.1f), 30);
         DrawWays(land);
         land.Town(Grid, Legend, Coast);
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         DrawLife(land);
         land.Put(Harbour.Lighthouse, At(6.8f, 11.3f), GridYaw + 90);

@@ -52,7 +52,7 @@ public static class Garrison
     /// <summary>Posts the guns and launchers; a coast may give a patch of open water for the gunboat of the highest level.</summary>
     public static void Post(BomberRig rig, Land land, Vector2? gunboat = null)
     {
-        var always = rig.Root.Child("Defences");
+        var posts = new Posts(rig, land);
         var sites = land.Sites(Districts.DefenceSite)
             .Where(site => site.Centre.Y is > 40 and < 620 && MathF.Abs(site.Centre.X - BomberPlane.Start.X) is > SiteClearance and < 256)
             .OrderBy(site => site.Centre.Y).ToArray();
@@ -67,37 +67,65 @@ public static class Garrison
             var slot = middles.Remove(middle) ? middle : Nearest(corners, new Vector2(BomberPlane.Start.X + (i % 2 == 0 ? 110 : -90), 100 + i * 70));
             if (slot is not { } point) continue;
             corners.Remove(point);
-            Put(SamSites.Site, point, i * 37 % 80 - 40 + 180, defcon);
+            posts.Put(SamSites.Site, point, i * 37 % 80 - 40 + 180, defcon);
         }
 
-        var spare = corners.Concat(middles).ToList();
-        foreach (var (i, (template, x, z, defcon)) in Guns.Index())
-        {
-            var planned = new Vector2(x, z);
-            if ((FreeGround(land, planned, radius: 6) ?? Nearest(spare, planned)) is not { } point) continue;
-            spare.Remove(point);
-            Put(template, point, i * 53 % 90 - 45, defcon);
-        }
+        List<Vector2> spare = [.. corners, .. middles];
+        posts.Guns(Leeway, planned => Take(spare, planned));
+        if (gunboat is { } water) posts.Gunboat(water, heading: 180);
+    }
 
-        MissileDefence.Marks(rig.Plane);
-        if ((FreeGround(land, PadPlace, radius: 10) ?? Nearest(spare, PadPlace)) is { } pad)
-        {
-            spare.Remove(pad);
-            Put(MissileDefence.Pad, pad, 0, defcon: 5);
-        }
+    /// <summary>Puts defences into their DEFCON groups; those of the first level, which every visit has, go under "Defences".</summary>
+    internal sealed class Posts(BomberRig rig, Land land)
+    {
+        private readonly SceneObject _always = rig.Root.Child("Defences");
+        private bool _marked;
 
-        if ((FreeGround(land, BatteryPlace, radius: 5) ?? Nearest(spare, BatteryPlace)) is { } battery) Put(MissileDefence.InterceptorBattery, battery, 0, defcon: 5);
-        if (gunboat is { } water) rig.Defcon(5).Place(MissileDefence.Gunboat, water.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(180));
-
-        void Put(Template template, Vector2 point, float yaw, int defcon)
+        /// <summary>A defence at a point on the map, with a leak of steam beside the guns and launchers that run on engines.</summary>
+        public void Put(Template template, Vector2 point, float yaw, int defcon)
         {
-            var group = defcon == 1 ? always : rig.Defcon(defcon);
+            var group = defcon == 1 ? _always : rig.Defcon(defcon);
             group.Place(template, land.World(point), Turn.Yaw(yaw));
             if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site)
             {
                 group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
             }
         }
+
+        /// <summary>The gunboat of the highest level, riding at its draught on open water.</summary>
+        public void Gunboat(Vector2 water, float heading) =>
+            rig.Defcon(5).Place(MissileDefence.Gunboat, water.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
+
+        /// <summary>
+        /// The guns of <see cref="Guns"/>, the ballistic missile's pad and the interceptor battery, each on free ground within the
+        /// leeway of where it is planned, or else where <paramref name="otherwise"/> says; where that says nowhere, it is left out. A
+        /// map that lays its town more than once posts them again for each town, moved as far as the town.
+        /// </summary>
+        public void Guns(float leeway, Func<Vector2, Vector2?> otherwise, Vector2 shift = default)
+        {
+            foreach (var (i, (template, x, z, defcon)) in Garrison.Guns.Index())
+            {
+                var planned = new Vector2(x, z) + shift;
+                if ((FreeGround(land, planned, radius: 6, leeway) ?? otherwise(planned)) is { } point) Put(template, point, i * 53 % 90 - 45, defcon);
+            }
+
+            if (!_marked) MissileDefence.Marks(rig.Plane);
+            _marked = true;
+            var (padPlace, batteryPlace) = (PadPlace + shift, BatteryPlace + shift);
+            if ((FreeGround(land, padPlace, radius: 10, leeway) ?? otherwise(padPlace)) is { } pad) Put(MissileDefence.Pad, pad, 0, defcon: 5);
+            if ((FreeGround(land, batteryPlace, radius: 5, leeway) ?? otherwise(batteryPlace)) is { } battery)
+            {
+                Put(MissileDefence.InterceptorBattery, battery, 0, defcon: 5);
+            }
+        }
+    }
+
+    /// <summary>The slot nearest a point, which is taken from the list, if there is one.</summary>
+    private static Vector2? Take(List<Vector2> slots, Vector2 point)
+    {
+        var slot = Nearest(slots, point);
+        if (slot is { } taken) slots.Remove(taken);
+        return slot;
     }
 
     private static Vector2? Nearest(IEnumerable<Vector2> slots, Vector2 point) =>
@@ -110,9 +138,9 @@ public static class Garrison
     }
 
     /// <summary>The nearest point to the one planned, in widening rings, where nothing stands within the radius, if there is one.</summary>
-    public static Vector2? FreeGround(Land land, Vector2 planned, float radius)
+    private static Vector2? FreeGround(Land land, Vector2 planned, float radius, float leeway)
     {
-        for (var reach = 0f; reach <= Leeway; reach += 6)
+        for (var reach = 0f; reach <= leeway; reach += 6)
         {
             var tries = reach == 0 ? 1 : (int)(reach / 3);
             for (var i = 0; i < tries; i++)

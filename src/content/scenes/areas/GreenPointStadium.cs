@@ -69,7 +69,7 @@ public static class GreenPointStadium
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 7) with { Climate = Dusk }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {
@@ -89,10 +89,7 @@ public static class GreenPointStadium
         land.Road(WayKind.Railway, new(-2400, 700), At(-1, 11.5f), At(1.4f, 11.5f));
         land.Town(Grid, Legend, City);
         Districts.Ground(land, Grid.Square(5, 7, 2, 2).Inset(5.5f));
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         DrawLife(land);
         land.Forest(At(11.5f, 6), 60);

@@ -81,7 +81,7 @@ public static class NorthviewAirport
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 6) with { Climate = Overcast }, Draw);
 
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), yaw: GridYaw, blockWidth: 54, blockDepth: 46);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(yaw: GridYaw);
 
     public static void Build(SceneObject scene)
     {
@@ -104,10 +104,7 @@ public static class NorthviewAirport
         Districts.Runway(land, At(EastRunway, 1.3f), At(EastRunway, 15.7f));
         Districts.Terminals(land, Grid.Square(4, 5, rows: 5).Inset(7), Grid.Square(3, 5, rows: 5).Inset(7));
         land.Town(Grid, Legend, Airfield);
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), At(column, row));
-        }
+        BomberCountry.Sights(land, Grid, Sights);
 
         Districts.PowerLine(land, At(12.5f, 3), At(11, 8), At(12.5f, 14));
         Bustle.Roads(land, Bustle.Civilian);

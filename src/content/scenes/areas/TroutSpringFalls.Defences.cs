@@ -4,7 +4,7 @@ namespace Branvik.Content.Scenes;
 // through the first level; by the fifth, only one who fires flares and shoots back gets through.
 public static partial class TroutSpringFalls
 {
-    /// <summary>How far a squad may be moved from where it is planned, to find ground that nothing else has taken.</summary>
+    /// <summary>How far a gun may be moved from where it is planned; one that finds no free ground so near stands where planned.</summary>
     private const float Leeway = 60;
 
     /// <summary>
@@ -15,36 +15,18 @@ public static partial class TroutSpringFalls
 
     private static void AddDefences(BomberRig rig, Land land, Leg[] legs)
     {
-        var always = rig.Root.Child("Defences");
-        MissileDefence.Marks(rig.Plane);
-        foreach (var leg in legs) AddDefences(rig, always, land, leg);
-    }
-
-    private static void AddDefences(BomberRig rig, SceneObject always, Land land, Leg leg)
-    {
-        var sites = land.Sites(Districts.DefenceSite).Where(site => leg.Holds(site.Centre)).OrderBy(site => site.Centre.Y).ToArray();
-        for (var i = 0; i < SamSitesByLevel.Length; i++)
+        var posts = new Garrison.Posts(rig, land);
+        foreach (var leg in legs)
         {
-            var (site, defcon) = SamSitesByLevel[i];
-            Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
-        }
+            var sites = land.Sites(Districts.DefenceSite).Where(site => leg.Holds(site.Centre)).OrderBy(site => site.Centre.Y).ToArray();
+            foreach (var (i, (site, defcon)) in SamSitesByLevel.Index())
+            {
+                posts.Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
+            }
 
-        for (var i = 0; i < Garrison.Guns.Length; i++)
-        {
-            var (template, x, z, defcon) = Garrison.Guns[i];
-            Put(template, FreeGround(land, leg.Move(new(x, z)), radius: 6), i * 53 % 90 - 45, defcon);
-        }
-
-        Put(MissileDefence.Pad, FreeGround(land, leg.Move(new(10, 520)), radius: 10), 0, defcon: 5);
-        Put(MissileDefence.InterceptorBattery, FreeGround(land, leg.Move(new(60, 385)), radius: 5), 0, defcon: 5);
-        var (river, heading) = RiverAt(land, z: leg.Move(new(0, 378)).Y);
-        rig.Defcon(5).Place(MissileDefence.Gunboat, river.AtHeight(land.WaterLevel - 0.3f), Turn.Yaw(heading));
-
-        void Put(Template template, Vector2 point, float yaw, int defcon)
-        {
-            var group = defcon == 1 ? always : rig.Defcon(defcon);
-            group.Place(template, land.World(point), Turn.Yaw(yaw));
-            if (template == Emplacements.Flak || template == Emplacements.Gatling || template == SamSites.Site) group.Place(Emplacements.SteamLeaks, land.World(point + new Vector2(8, -7)));
+            posts.Guns(Leeway, otherwise: planned => planned, leg.Shift);
+            var (river, heading) = RiverAt(land, z: leg.Move(new(0, 378)).Y);
+            posts.Gunboat(river, heading);
         }
     }
 
@@ -60,22 +42,5 @@ public static partial class TroutSpringFalls
             var wet = Enumerable.Range(0, 200).Select(i => new Vector2(-150 + i, atZ)).Where(point => !land.IsFree(point, 0, Use.Water)).ToArray();
             return wet.Length == 0 ? new Vector2(-40, atZ) : (wet[0] + wet[^1]) / 2;
         }
-    }
-
-    /// <summary>The nearest point to the one planned, in widening rings, where nothing stands within the radius.</summary>
-    private static Vector2 FreeGround(Land land, Vector2 planned, float radius)
-    {
-        for (var reach = 0f; reach <= Leeway; reach += 6)
-        {
-            var tries = reach == 0 ? 1 : (int)(reach / 3);
-            for (var i = 0; i < tries; i++)
-            {
-                var angle = MathF.Tau * i / tries;
-                var point = planned + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                if (land.IsFree(point, radius) && land.IsInPlay(point)) return point;
-            }
-        }
-
-        return planned;
     }
 }

@@ -32,7 +32,7 @@ public static partial class TroutSpringFalls
     {
         public static Leg First => new(0);
 
-        public StreetGrid Grid => Index == 0 ? TroutSpringFalls.Grid : new(Corner(0, 0), GridYaw, BlockWidth, BlockDepth);
+        public StreetGrid Grid => Index == 0 ? TroutSpringFalls.Grid : BomberCountry.Streets(GridYaw, Shift);
 
         public Vector2 Shift => Corner(0, 0) - TroutSpringFalls.Grid.Corner(0, 0);
 
@@ -44,7 +44,7 @@ public static partial class TroutSpringFalls
         /// <summary>Whether a point of the town's streets belongs to this town rather than to the one before or after it.</summary>
         public bool Holds(Vector2 point)
         {
-            var row = Vector2.Dot(point - TroutSpringFalls.Grid.Corner(0, 0), Compass.Heading(GridYaw)) / BlockDepth;
+            var row = Vector2.Dot(point - TroutSpringFalls.Grid.Corner(0, 0), Compass.Heading(GridYaw)) / (TroutSpringFalls.Grid.Corner(0, 1) - TroutSpringFalls.Grid.Corner(0, 0)).Length();
             return (int)MathF.Floor((row + 1) / LegRows) == Index;
         }
 

@@ -5,9 +5,6 @@ namespace Branvik.Content.Scenes;
 public static partial class TroutSpringFalls
 {
     private const float TrainSpeed = 11;
-    private const float PlaneSpeed = 4;
-    private const float BlockWidth = 54;
-    private const float BlockDepth = 46;
     private const int TroopTrucks = 4;
 
     /// <summary>Runs of blocks whose outer streets carry a queue each: column, row, columns, rows, and the gap between vehicles.</summary>
@@ -31,44 +28,19 @@ public static partial class TroutSpringFalls
         (300, AirTraffic.Helicopters), (360, AirTraffic.Drones), (420, AirTraffic.Airliners), (500, AirTraffic.Helicopters),
     ];
 
-    public static Plot Corridor { get; } = new(new(25, 330), Width: 620, Depth: 760);
-
     private static void DrawTraffic(Land land, Leg leg)
     {
-        IReadOnlyList<Template> town = [.. RoadVehicles.All.Take(13)];
-        foreach (var (column, row, columns, rows, spacing) in Rounds)
-        {
-            var lane = leg.Grid.Loop(column, row, columns, rows).Beside(WayKind.Street.Width / 4);
-            Traffic.Circuit(land, lane, spacing, town, speed: 5);
-        }
+        Bustle.Rounds(land, leg.Grid, Rounds, [.. RoadVehicles.All.Take(13)]);
 
-        foreach (var highway in land.Ways.Where(way => way.Kind == WayKind.Highway && way.Route.Length > 200))
-        {
-            var (from, to) = Traffic.StretchWithin(highway.Route, Corridor with { Centre = leg.Move(Corridor.Centre) });
-            if (to - from < 100) continue;
-            Traffic.Circuit(land, Traffic.ThereAndBack(highway.Route, from, to, highway.Width / 4), 30, RoadVehicles.All, speed: 6.5f);
-        }
+        Bustle.Roads(land, RoadVehicles.All, lanes: false, leg.Shift);
 
         var river = land.Rivers.First();
         var (upper, lower) = (Traffic.Nearest(river, leg.At(6.45f, 12.8f)), Traffic.Nearest(river, leg.At(3.45f, 2.9f)));
         var reach = Traffic.ThereAndBack(river, Math.Min(upper, lower) + 25, Math.Max(upper, lower) - 25, RiverWidth / 4);
         Traffic.Circuit(land, reach, 70, [Boats.RiverCruiser, Boats.Tug], speed: 3, lead: 10, height: land.WaterLevel - land.Region.GroundLevel, onWater: true);
 
-        DrawTrain(land, leg);
+        Bustle.Train(land, TrainSpeed, wagons: 5, leg.Index, leg.Shift);
         DrawPeople(land, leg);
-    }
-
-    /// <summary>The train crosses the bomber's path a little before the bomber reaches the railway.</summary>
-    private static void DrawTrain(Land land, Leg leg)
-    {
-        var railway = land.Ways.Where(way => way.Kind == WayKind.Railway).ElementAt(leg.Index).Route;
-        var crossing = Traffic.Nearest(railway, new Vector2(BomberPlane.Start.X, railway.At(Traffic.Nearest(railway, leg.Move(new(25, 520)))).Y));
-        var arrival = (railway.At(crossing).Y - 70) / PlaneSpeed;
-        land.OnRaise(map =>
-        {
-            var line = new Game.World.Course(railway.Points.Select(point => land.World(point, land.HeightOf(Lift.Road))));
-            Trains.Run(map, line, crossing - TrainSpeed * arrival, TrainSpeed, wagons: 5);
-        });
     }
 
     private static void DrawPeople(Land land, Leg leg)
@@ -85,21 +57,9 @@ public static partial class TroutSpringFalls
         }
 
         // People walk along their right, here along one of the two pavements that meet at the corner.
-        foreach (var (column, row) in Corners)
-        {
-            var corner = leg.Grid.Square(column, row);
-            land.Put(Walkers(dice.Whole(0, 5)), corner.At(5 - BlockWidth / 2, 5 - BlockDepth / 2), corner.Yaw + dice.Pick([0f, -90f]));
-        }
+        foreach (var (column, row) in Corners) Bustle.Corner(land, leg.Grid.Square(column, row), dice);
 
-        foreach (var (column, row) in Pastures)
-        {
-            var field = leg.Grid.Square(column, row);
-            for (var i = 0; i < 5; i++)
-            {
-                var spot = field.At(dice.Spread(16), dice.Spread(12));
-                if (land.IsFree(spot, 3, Use.Built | Use.Way | Use.Water)) land.Put(dice.Pick(People.Livestock), spot, dice.Real(0, 360));
-            }
-        }
+        foreach (var (column, row) in Pastures) Bustle.Herd(land, leg.Grid.Square(column, row), dice, margin: 11);
 
         var river = land.Rivers.First();
         for (var i = 0; i < 8; i++)
@@ -108,25 +68,6 @@ public static partial class TroutSpringFalls
             land.Put(Aircraft.Gull, over + new Vector2(dice.Spread(20), 0), dice.Real(0, 360), height: dice.Real(25, 45));
         }
 
-        // A few of the gun sites nearest the bomber's path have a truckload of soldiers standing by.
-        var corridor = Corridor with { Centre = leg.Move(Corridor.Centre) };
-        var guarded = land.Sites(Districts.DefenceSite).Where(site => corridor.DistanceTo(site.Centre) < 0)
-            .OrderBy(site => Math.Abs(site.Centre.X - BomberPlane.Start.X)).Take(TroopTrucks);
-        foreach (var site in guarded)
-        {
-            land.Put(People.TroopTruck, site.At(site.Width / 2 - 3, 0), site.Yaw + 90);
-        }
+        Bustle.Guards(land, TroopTrucks, leg.Shift);
     }
-
-    /// <summary>A spawn marker that lets out two walkers beside it when the spawner reaches it.</summary>
-    private static Template Walkers(int outfit) => new("Walkers", marker => marker.Tagged(Tags.Spawner).OnLayer(Layer.Markers)
-        .TriggerBox(new Vector3(2)).Add(new SPAWNER
-        {
-            PrefabSpawn = true,
-            SpawnPrefabGB = new Template("Walkers", pair =>
-            {
-                pair.Place(People.Walkers[outfit], new Vector3(0, 0.2f, 0));
-                pair.Place(People.Walkers[(outfit + 1) % People.Walkers.Count], new Vector3(1.2f, 0.2f, -1.5f));
-            }),
-        }));
 }

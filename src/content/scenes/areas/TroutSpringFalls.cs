@@ -40,7 +40,7 @@ public static partial class TroutSpringFalls
     /// <summary>
     /// The streets, whose <see cref="StreetGrid.Corner"/> and <see cref="StreetGrid.Loop"/> also tell traffic where to go.
     /// </summary>
-    public static StreetGrid Grid { get; } = new(origin: new(-193, -107), GridYaw, BlockWidth, BlockDepth);
+    public static StreetGrid Grid { get; } = BomberCountry.Streets(GridYaw);
 
     public static void Build(SceneObject scene) => Build(scene, Plan.Value, [Leg.First]);
 
@@ -70,10 +70,7 @@ public static partial class TroutSpringFalls
         Districts.PowerLine(land, leg.At(9.5f, 3.9f), leg.At(10.2f, 2.4f), leg.At(10.6f, -2));
         Districts.PowerLine(land, leg.At(10.5f, 8.9f), leg.At(12.4f, 8), leg.At(16, 8));
         Districts.PowerLine(land, leg.At(14, 11.85f), leg.At(0, 11.85f));
-        foreach (var (column, row, headline, detail) in Sights)
-        {
-            land.Put(Props.InfoCube(headline, detail, TargetLines.Info), leg.At(column, row));
-        }
+        BomberCountry.Sights(land, leg.Grid, Sights);
     }
 
     private static void DrawWoods(Land land, Leg leg)

@@ -60,10 +60,6 @@ public static class Fragments
     public static ObjectPool Pool() =>
         new() { NBSplatprefab = Splat, BloodSplatspfb = BloodSplat, WhiteRoofTpfb = Slates, Windowpfb = Panes };
 
-    /// <summary>Plays one of some sounds where an object is.</summary>
-    public static void Sound(this SceneObject source, IReadOnlyList<Sound> sounds, float volume = 0.8f) =>
-        source.Engine.Audio.PlayAt(source.Engine.Audio.Pick(sounds), source.Position, volume);
-
     /// <summary>Copies an effect, upright, at some height above an object.</summary>
     public static SceneObject Raise(this SceneObject source, Template effect, float height = 0) =>
         source.Scene.Spawn(effect, source.Position + Vector3.UnitY * height);
