@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 using Raylib_cs;
 
@@ -33,6 +34,12 @@ internal static class Bench
     /// <summary>The bomber's health, which the game only lets its own hits change.</summary>
     private static readonly PropertyInfo Hull = typeof(PlayerHealthFuel).GetProperty(nameof(PlayerHealthFuel.HEALTH))!;
 
+    /// <summary>
+    /// Set for a bench run that a figure has started in a process of its own, so that what it holds, such as the four towns of
+    /// the long map, stays out of the peak memory of the game's own runs.
+    /// </summary>
+    private const string OnItsOwn = "BRANVIK_BENCH_ALONE";
+
     /// <summary>How long the real program may take to draw its first frame before the bench gives up on it.</summary>
     private static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(60);
 
@@ -48,7 +55,9 @@ internal static class Bench
         ("nuke_step_vs_solver", () => Nuke.Value.StepMs.Sum() / Nuke.Value.SolverMs.Sum()),
         ("cruise_step_ms", () => Percentile(Cruise.Value.StepMs, 0.5)),
         ("cruise_bytes_per_step", () => Percentile(Cruise.Value.Bytes, 0.5)),
-        ("map_x4_step_ratio", () => Percentile(LongCruise.Value.StepMs, 0.5) / Percentile(Cruise.Value.StepMs, 0.5)),
+        ("map_x4_step_ratio", () => Environment.GetEnvironmentVariable(OnItsOwn) is null
+            ? OnItsOwnProcess("map_x4_step_ratio")
+            : Percentile(LongCruise.Value.StepMs, 0.5) / Percentile(Cruise.Value.StepMs, 0.5)),
         ("load_ms", () => SlowestLoad.Value),
         // These three draw, so they need a display; without one they are not a number.
         ("start_ms", () => Launch.Value),
@@ -197,6 +206,22 @@ internal static class Bench
         var inStorm = Preparation.Watch(storm, painter, () => driver.HuntFor(AfterBurst));
 
         return Math.Max(Percentile(afterBurst, 0.5), Percentile(inStorm, 0.5));
+    }
+
+    /// <summary>Reads one figure from a bench run in a process of its own.</summary>
+    private static double OnItsOwnProcess(string figure)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Branvik.Playtest.dll"), "bench", figure])
+        {
+            RedirectStandardOutput = true,
+            Environment = { [OnItsOwn] = "1" },
+        };
+        using var bench = Process.Start(start)!;
+        var output = bench.StandardOutput.ReadToEnd();
+        bench.WaitForExit();
+        var line = output.Split('\n').FirstOrDefault(line => line.StartsWith(figure + ' ', StringComparison.Ordinal));
+        if (bench.ExitCode != 0 || line is null) throw new InvalidOperationException($"The bench run for \"{figure}\" failed:\n{output}");
+        return double.Parse(line[(figure.Length + 1)..], CultureInfo.InvariantCulture);
     }
 
     /// <summary>Starts the real program twice, so that the second finds its files in the disk's cache, and times the second.</summary>
