@@ -36,7 +36,7 @@ internal static class Bench
 
     /// <summary>
     /// Set for a bench run that a figure has started in a process of its own, so that what it holds, such as the four towns of
-    /// the long map, stays out of the peak memory of the game's own runs.
+    /// the long map or the drawn pieces of the bombed town, stays out of the peak memory of the runs that it has always covered.
     /// </summary>
     private const string OnItsOwn = "BRANVIK_BENCH_ALONE";
 
@@ -63,7 +63,7 @@ internal static class Bench
         ("start_ms", () => Launch.Value),
         ("cruise_frame_ms", () => CruiseFrames.Value.Hd),
         ("cruise_frame_low_ms", () => CruiseFrames.Value.Low),
-        ("frame_cpu_ms", () => BusyFrames.Value),
+        ("frame_cpu_ms", () => Environment.GetEnvironmentVariable(OnItsOwn) is null ? OnItsOwnProcess("frame_cpu_ms") : BusyFrames.Value),
         // Last, so that it covers every run before it.
         ("peak_mb", () => Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20)),
     ];
