@@ -2,6 +2,7 @@ global using Branvik.Content.Kit;
 global using Branvik.Content.Maps;
 global using Branvik.Content.Screens;
 global using Branvik.Content;
+global using Branvik.Desktop.Gpu;
 global using Branvik.Desktop.Windowing;
 global using Branvik.Game.Presentation;
 global using Branvik.Game;

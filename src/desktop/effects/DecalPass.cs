@@ -23,7 +23,7 @@ public sealed class DecalPass : IScenePass
         _boxes.Upload();
         _vertices.Bind();
         _boxes.Feed(0, 0, perInstance: true);
-        Rlgl.DrawVertexArrayInstanced(0, BoxVertices, _boxes.Count);
+        Gl.DrawCopies(BoxVertices, _boxes.Count);
     }
 
     public void Dispose() => Disposal.All(_shader, _vertices, _boxes);

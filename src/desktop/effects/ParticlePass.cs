@@ -111,6 +111,6 @@ public sealed class ParticlePass : IScenePass
         billboards.Upload();
         _vertices.Bind();
         billboards.Feed(0, 0, perInstance: true);
-        Rlgl.DrawVertexArrayInstanced(0, verticesEach, billboards.Count);
+        Gl.DrawCopies(verticesEach, billboards.Count);
     }
 }

@@ -44,7 +44,7 @@ public sealed class StrokePass(bool tracks) : IScenePass
             _shader.Set("uFlicker", stroke.Noise);
             _shader.Set("uHasPicture", stroke.Texture is null ? 0 : 1);
             if (stroke.Texture is not null) _shader.SetTexture("uPicture", 0, frame.Textures.Get(stroke.Texture));
-            Rlgl.DrawVertexArray(first, count);
+            Gl.Draw(first, count);
         }
     }
 

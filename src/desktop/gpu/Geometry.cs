@@ -30,7 +30,7 @@ public sealed unsafe class Geometry : IDisposable
         {
             part.Array.Bind();
             instances.Feed(attribute, first, perInstance: true);
-            Rlgl.DrawVertexArrayElementsInstanced(0, part.Count, null, count);
+            Gl.DrawIndexedCopies(part.Count, count);
         }
     }
 
@@ -47,6 +47,7 @@ public sealed unsafe class Geometry : IDisposable
     private void AddPart<TVertex>(Span<TVertex> vertices, Span<ushort> indices, VertexAttribute[] layout)
         where TVertex : unmanaged
     {
+        using var call = Gl.Submitting();
         var array = new VertexArray();
         array.Bind();
         fixed (TVertex* firstVertex = vertices)

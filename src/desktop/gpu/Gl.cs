@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Branvik.Desktop.Gpu;
@@ -8,6 +9,45 @@ public enum DepthUse { None, Test, TestAndWrite }
 /// <summary>The few pieces of OpenGL state that passes switch. Every pass sets what it needs and assumes nothing.</summary>
 public static unsafe class Gl
 {
+    private static long _driverTicks;
+
+    /// <summary>
+    /// All the time spent so far in the calls that hand work to the driver: draws, uploads, clears, switches of target and the swap.
+    /// A software driver does its drawing inside them, so a frame's own preparation is its whole time less what this grew by.
+    /// </summary>
+    public static TimeSpan InDriver => Stopwatch.GetElapsedTime(0, _driverTicks);
+
+    /// <summary>Counts the time until the result is disposed as spent in the driver.</summary>
+    public static DriverCall Submitting() => new(Stopwatch.GetTimestamp());
+
+    /// <summary>Draws so many vertices of the bound vertex array, from the first.</summary>
+    public static void Draw(int first, int count)
+    {
+        using var call = Submitting();
+        Rlgl.DrawVertexArray(first, count);
+    }
+
+    /// <summary>Draws so many copies of the first vertices of the bound vertex array.</summary>
+    public static void DrawCopies(int vertices, int copies)
+    {
+        using var call = Submitting();
+        Rlgl.DrawVertexArrayInstanced(0, vertices, copies);
+    }
+
+    /// <summary>Draws so many copies of the bound vertex array's indexed triangles.</summary>
+    public static void DrawIndexedCopies(int indices, int copies)
+    {
+        using var call = Submitting();
+        Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, copies);
+    }
+
+    /// <summary>Directs drawing to a framebuffer, 0 being the window's.</summary>
+    public static void Target(uint framebuffer)
+    {
+        using var call = Submitting();
+        if (framebuffer == 0) Rlgl.DisableFramebuffer();
+        else Rlgl.EnableFramebuffer(framebuffer);
+    }
     /// <summary>
     /// Sets depth, blending and culling. Blending is always premultiplied, so one mode serves both kinds of transparency:
     /// a fragment with alpha 0 adds its light.
@@ -24,6 +64,7 @@ public static unsafe class Gl
     /// <summary>Clears the bound target's colour to black and its depth to the far plane.</summary>
     public static void Clear()
     {
+        using var call = Submitting();
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
@@ -32,7 +73,7 @@ public static unsafe class Gl
     /// <summary>Returns to the state in which Raylib's own 2D functions draw onto the window.</summary>
     public static void ReturnToWindow()
     {
-        Rlgl.DisableFramebuffer();
+        Target(0);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rlgl.DisableShader();
         Rlgl.DisableVertexArray();
@@ -43,6 +84,7 @@ public static unsafe class Gl
     /// <summary>Uploads RGBA8 pixels as a smooth, mipmapped texture. The first row lies at v = 0.</summary>
     public static uint LoadTexture(ReadOnlySpan<byte> rgba, int width, int height, bool repeats)
     {
+        using var call = Submitting();
         fixed (byte* pixels = rgba)
         {
             var texture = Rlgl.LoadTexture(pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -64,4 +106,10 @@ public static unsafe class Gl
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+
+    /// <summary>One call into the driver, timed.</summary>
+    public readonly struct DriverCall(long began) : IDisposable
+    {
+        public void Dispose() => _driverTicks += Stopwatch.GetTimestamp() - began;
+    }
 }

@@ -33,7 +33,7 @@ public sealed unsafe class RenderTarget(PixelFormat? colourFormat, bool hasDepth
 
     public void Bind()
     {
-        Rlgl.EnableFramebuffer(_framebuffer);
+        Gl.Target(_framebuffer);
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
@@ -49,6 +49,7 @@ public sealed unsafe class RenderTarget(PixelFormat? colourFormat, bool hasDepth
     private void Allocate(int width, int height)
     {
         Dispose();
+        using var call = Gl.Submitting();
         (Width, Height) = (width, height);
         _framebuffer = Rlgl.LoadFramebuffer();
         if (colourFormat is { } format)

@@ -27,6 +27,7 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
     /// <summary>Hands what was gathered to the graphics card.</summary>
     public void Upload()
     {
+        using var call = Gl.Submitting();
         if (_items.Count > _capacity)
         {
             Dispose();

@@ -13,7 +13,7 @@ public sealed class VertexArray : IDisposable
     public void CoverViewport()
     {
         Bind();
-        Rlgl.DrawVertexArray(0, 3);
+        Gl.Draw(0, 3);
     }
 
     public void Dispose() => Rlgl.UnloadVertexArray(_id);

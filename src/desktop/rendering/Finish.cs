@@ -26,7 +26,7 @@ internal sealed class Finish(VertexArray screen) : IDisposable
         shader.SetTexture("uBloom", 1, canvas.Bloom[0].ColourTexture);
         screen.CoverViewport();
 
-        Rlgl.DisableFramebuffer();
+        Gl.Target(0);
         Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
         _antialias.Use().SetTexture("uPicture", 0, canvas.Graded.ColourTexture);
         _antialias.Set("uTexel", scene.Texel);

@@ -30,6 +30,18 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>False only if the sphere, swept along a line from one point to another, certainly stays out of sight.</summary>
+    public bool Touches(Vector3 from, Vector3 to, float radius)
+    {
+        var (start, end) = (new Vector4(from, 1), new Vector4(to, 1));
+        foreach (var plane in _planes)
+        {
+            if (Vector4.Dot(plane, start) < -radius && Vector4.Dot(plane, end) < -radius) return false;
+        }
+
+        return true;
+    }
+
     /// <summary>False only if the box is certainly out of sight.</summary>
     public bool Touches(in Bounds box)
     {

@@ -17,6 +17,9 @@ internal sealed class ShadowMap : IDisposable
     private const float Floor = -2;
     private const float Ceiling = 70;
 
+    /// <summary>How far a shadow is followed when the sun is so low that it would fall to the floor only far away.</summary>
+    private const float LongestShadow = 2000;
+
     private const int RaysAcross = 7;
     private const float SmallestCasterTexels = 2;
 
@@ -27,6 +30,9 @@ internal sealed class ShadowMap : IDisposable
     private readonly ShadowTile _far = new();
     private Matrix4x4 _sunView;
     private float _split;
+    private float _floor;
+    private Vector3 _away;
+    private Frustum _view;
 
     public void Draw(Frame frame, LookGrid grid)
     {
@@ -56,7 +62,8 @@ internal sealed class ShadowMap : IDisposable
     private void Fit(Frame frame, int texels)
     {
         var air = frame.Atmosphere;
-        var floor = air.IsUnderwater || frame.Eye.Y < 0 ? frame.Eye.Y - air.ShadowDistance : Floor;
+        var floor = _floor = air.IsUnderwater || frame.Eye.Y < 0 ? frame.Eye.Y - air.ShadowDistance : Floor;
+        (_away, _view) = (-air.SunDirection.Unit(), frame.Frustum);
         _sunView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Look(-air.SunDirection)));
         _split = MathF.Min(air.ShadowDistance * NearShare, FarthestSplit);
         _near.Include(Vector3.Transform(frame.Eye, _sunView));
@@ -78,6 +85,18 @@ internal sealed class ShadowMap : IDisposable
         _near.Settle(left: texels, texels / 2);
     }
 
+    /// <summary>
+    /// Whether what a thing's shadow may fall on, down to the floor, can be in the camera's view. The tile's box holds all of the
+    /// view, but also corners of the land on either side of it, whose shadows no one sees.
+    /// </summary>
+    private bool ShadowFallsInView(Placement placement)
+    {
+        var (centre, radius) = (placement.Centre, placement.Radius);
+        var drop = MathF.Max(centre.Y + radius - _floor, 0);
+        var length = _away.Y < 0 ? MathF.Min(drop / -_away.Y, LongestShadow) : LongestShadow;
+        return _view.Touches(centre, centre + _away * length, radius);
+    }
+
     private void DrawTile(ShadowTile tile, LookGrid grid)
     {
         var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
@@ -85,7 +104,7 @@ internal sealed class ShadowMap : IDisposable
         var smallest = tile.TexelSize * SmallestCasterTexels;
         foreach (var placement in grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0))
         {
-            if (placement.CastsShadow) _casters.Gather(placement);
+            if (placement.CastsShadow && ShadowFallsInView(placement)) _casters.Gather(placement);
         }
 
         Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);

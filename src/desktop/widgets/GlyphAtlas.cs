@@ -46,6 +46,7 @@ public sealed unsafe class GlyphAtlas(int margin, bool mipmapped) : IDisposable
     {
         if (_firstChangedRow is not { } first) return _texture;
         _firstChangedRow = null;
+        using var call = Gl.Submitting();
         fixed (byte* start = _pixels)
         {
             if (_texture == 0) _texture = Rlgl.LoadTexture(start, Side, Side, Format, 1);

@@ -26,7 +26,7 @@ public sealed class LetteringPass : IScenePass
         _array.Bind();
         _vertices.Upload();
         _vertices.Feed(0, 0, perInstance: false);
-        Rlgl.DrawVertexArray(0, _vertices.Count);
+        Gl.Draw(0, _vertices.Count);
     }
 
     public void Dispose() => Disposal.All(_atlas, _shader, _array, _vertices);

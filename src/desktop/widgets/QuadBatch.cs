@@ -79,7 +79,7 @@ public sealed class QuadBatch : IDisposable
             for (var i = 0; i < _runs.Count; i++)
             {
                 _shader.SetTexture("uPicture", 0, _runs[i].Picture);
-                Rlgl.DrawVertexArray(_runs[i].First, (i + 1 < _runs.Count ? _runs[i + 1].First : _vertices.Count) - _runs[i].First);
+                Gl.Draw(_runs[i].First, (i + 1 < _runs.Count ? _runs[i + 1].First : _vertices.Count) - _runs[i].First);
             }
 
             Gl.ReturnToWindow();

@@ -11,9 +11,9 @@ public sealed class FramePainter : IDisposable
     /// <summary>Call between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
     public void Paint(Engine engine)
     {
-        Raylib.ClearBackground(Color.Black);
+        using (Gl.Submitting()) Raylib.ClearBackground(Color.Black);
         _renderer.Draw(engine);
-        Rlgl.DrawRenderBatchActive();
+        using (Gl.Submitting()) Rlgl.DrawRenderBatchActive();
         _widgets.Draw(engine);
     }
 

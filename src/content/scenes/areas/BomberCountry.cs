@@ -11,8 +11,8 @@ public static class BomberCountry
     /// <summary>All that the main view can show of a sortie that starts at z = 0 and ends at z = 600.</summary>
     public static Plot Playfield { get; } = new(new(25, 340), Width: 820, Depth: 860);
 
-    /// <summary>The grid of blocks that an area's town is laid out on, turned to the area's own bearing.</summary>
-    public static StreetGrid Streets(float yaw) => new(origin: new(-193, -107), yaw, blockWidth: 54, blockDepth: 46);
+    /// <summary>The grid of blocks that an area's town is laid out on, turned to the area's own bearing, and moved if need be.</summary>
+    public static StreetGrid Streets(float yaw, Vector2 shift = default) => new(origin: new Vector2(-193, -107) + shift, yaw, blockWidth: 54, blockDepth: 46);
 
     public static Region Region(int seed) => new()
     {

@@ -34,11 +34,12 @@ public static class Bustle
     /// <summary>
     /// A queue there and back along each highway within the corridor, and unless they are left out along each lane, thinner and slower.
     /// </summary>
-    public static void Roads(Land land, IReadOnlyList<Template> vehicles, bool lanes = true)
+    public static void Roads(Land land, IReadOnlyList<Template> vehicles, bool lanes = true, Vector2 shift = default)
     {
+        var corridor = Corridor with { Centre = Corridor.Centre + shift };
         foreach (var way in land.Ways.Where(way => way.Kind == WayKind.Highway || (lanes && way.Kind == WayKind.Lane)))
         {
-            var (from, to) = Traffic.StretchWithin(way.Route, Corridor);
+            var (from, to) = Traffic.StretchWithin(way.Route, corridor);
             if (to - from < ShortestStretch) continue;
             var highway = way.Kind == WayKind.Highway;
             Traffic.Circuit(land, Traffic.ThereAndBack(way.Route, from, to, way.Width / 4), highway ? HighwaySpacing : LaneSpacing, vehicles,
@@ -61,12 +62,16 @@ public static class Bustle
         }
     }
 
-    /// <summary>A freight train that crosses the bomber's path a little before the bomber reaches the railway.</summary>
-    public static void Train(Land land, float speed, int wagons)
+    /// <summary>
+    /// A freight train that crosses the bomber's path a little before the bomber reaches the railway: the first railway, or on a
+    /// map that lays its town more than once, the one of the town so far along it.
+    /// </summary>
+    public static void Train(Land land, float speed, int wagons, int town = 0, Vector2 shift = default)
     {
-        if (land.Ways.FirstOrDefault(way => way.Kind == WayKind.Railway) is not { } railway) return;
+        if (land.Ways.Where(way => way.Kind == WayKind.Railway).ElementAtOrDefault(town) is not { } railway) return;
         var line = railway.Route;
-        var crossing = Traffic.Nearest(line, new Vector2(BomberPlane.Start.X, line.At(Traffic.Nearest(line, new(BomberPlane.Start.X, 300))).Y));
+        var near = new Vector2(BomberPlane.Start.X, 300) + shift;
+        var crossing = Traffic.Nearest(line, new Vector2(BomberPlane.Start.X, line.At(Traffic.Nearest(line, near)).Y));
         var arrival = MathF.Max(0, line.At(crossing).Y - 70) / PlaneSpeed;
         land.OnRaise(map =>
         {
@@ -135,9 +140,10 @@ public static class Bustle
     }
 
     /// <summary>A truckload of soldiers standing by at each of the defence sites nearest the bomber's path.</summary>
-    public static void Guards(Land land, int trucks)
+    public static void Guards(Land land, int trucks, Vector2 shift = default)
     {
-        var guarded = land.Sites(Districts.DefenceSite).Where(site => Corridor.DistanceTo(site.Centre) < 0)
+        var corridor = Corridor with { Centre = Corridor.Centre + shift };
+        var guarded = land.Sites(Districts.DefenceSite).Where(site => corridor.DistanceTo(site.Centre) < 0)
             .OrderBy(site => Math.Abs(site.Centre.X - BomberPlane.Start.X)).Take(trucks);
         foreach (var site in guarded) land.Put(People.TroopTruck, site.At(site.Width / 2 - 3, 0), site.Yaw + 90);
     }

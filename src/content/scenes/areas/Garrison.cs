@@ -79,6 +79,7 @@ public static class Garrison
     internal sealed class Posts(BomberRig rig, Land land)
     {
         private readonly SceneObject _always = rig.Root.Child("Defences");
+        private bool _marked;
 
         /// <summary>A defence at a point on the map, with a leak of steam beside the guns and launchers that run on engines.</summary>
         public void Put(Template template, Vector2 point, float yaw, int defcon)
@@ -98,19 +99,22 @@ public static class Garrison
 
         /// <summary>
         /// The guns of <see cref="Guns"/>, the ballistic missile's pad and the interceptor battery, each on free ground within the
-        /// leeway of where it is planned, or else where <paramref name="otherwise"/> says; where that says nowhere, it is left out.
+        /// leeway of where it is planned, or else where <paramref name="otherwise"/> says; where that says nowhere, it is left out. A
+        /// map that lays its town more than once posts them again for each town, moved as far as the town.
         /// </summary>
-        public void Guns(float leeway, Func<Vector2, Vector2?> otherwise)
+        public void Guns(float leeway, Func<Vector2, Vector2?> otherwise, Vector2 shift = default)
         {
             foreach (var (i, (template, x, z, defcon)) in Garrison.Guns.Index())
             {
-                var planned = new Vector2(x, z);
+                var planned = new Vector2(x, z) + shift;
                 if ((FreeGround(land, planned, radius: 6, leeway) ?? otherwise(planned)) is { } point) Put(template, point, i * 53 % 90 - 45, defcon);
             }
 
-            MissileDefence.Marks(rig.Plane);
-            if ((FreeGround(land, PadPlace, radius: 10, leeway) ?? otherwise(PadPlace)) is { } pad) Put(MissileDefence.Pad, pad, 0, defcon: 5);
-            if ((FreeGround(land, BatteryPlace, radius: 5, leeway) ?? otherwise(BatteryPlace)) is { } battery)
+            if (!_marked) MissileDefence.Marks(rig.Plane);
+            _marked = true;
+            var (padPlace, batteryPlace) = (PadPlace + shift, BatteryPlace + shift);
+            if ((FreeGround(land, padPlace, radius: 10, leeway) ?? otherwise(padPlace)) is { } pad) Put(MissileDefence.Pad, pad, 0, defcon: 5);
+            if ((FreeGround(land, batteryPlace, radius: 5, leeway) ?? otherwise(batteryPlace)) is { } battery)
             {
                 Put(MissileDefence.InterceptorBattery, battery, 0, defcon: 5);
             }

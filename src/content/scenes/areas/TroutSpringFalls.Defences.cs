@@ -13,19 +13,21 @@ public static partial class TroutSpringFalls
     /// </summary>
     private static readonly (int Site, int Defcon)[] SamSitesByLevel = [(6, 1), (8, 3), (4, 4), (9, 4), (3, 5), (5, 5), (11, 5)];
 
-    private static void AddDefences(BomberRig rig)
+    private static void AddDefences(BomberRig rig, Land land, Leg[] legs)
     {
-        var land = Plan.Value;
         var posts = new Garrison.Posts(rig, land);
-        var sites = land.Sites(Districts.DefenceSite).OrderBy(site => site.Centre.Y).ToArray();
-        foreach (var (i, (site, defcon)) in SamSitesByLevel.Index())
+        foreach (var leg in legs)
         {
-            posts.Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
-        }
+            var sites = land.Sites(Districts.DefenceSite).Where(site => leg.Holds(site.Centre)).OrderBy(site => site.Centre.Y).ToArray();
+            foreach (var (i, (site, defcon)) in SamSitesByLevel.Index())
+            {
+                posts.Put(SamSites.Site, sites[site].Centre, sites[site].Yaw + 180 + i * 37 % 80 - 40, defcon);
+            }
 
-        posts.Guns(Leeway, otherwise: planned => planned);
-        var (river, heading) = RiverAt(land, z: 378);
-        posts.Gunboat(river, heading);
+            posts.Guns(Leeway, otherwise: planned => planned, leg.Shift);
+            var (river, heading) = RiverAt(land, z: leg.Move(new(0, 378)).Y);
+            posts.Gunboat(river, heading);
+        }
     }
 
     /// <summary>The middle of the river across from the bomber's way at a z, and the heading of its flow there.</summary>

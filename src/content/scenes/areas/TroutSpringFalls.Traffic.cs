@@ -28,27 +28,27 @@ public static partial class TroutSpringFalls
         (300, AirTraffic.Helicopters), (360, AirTraffic.Drones), (420, AirTraffic.Airliners), (500, AirTraffic.Helicopters),
     ];
 
-    private static void DrawTraffic(Land land)
+    private static void DrawTraffic(Land land, Leg leg)
     {
-        Bustle.Rounds(land, Grid, Rounds, [.. RoadVehicles.All.Take(13)]);
+        Bustle.Rounds(land, leg.Grid, Rounds, [.. RoadVehicles.All.Take(13)]);
 
-        Bustle.Roads(land, RoadVehicles.All, lanes: false);
+        Bustle.Roads(land, RoadVehicles.All, lanes: false, leg.Shift);
 
         var river = land.Rivers.First();
-        var (upper, lower) = (Traffic.Nearest(river, At(6.45f, 12.8f)), Traffic.Nearest(river, At(3.45f, 2.9f)));
+        var (upper, lower) = (Traffic.Nearest(river, leg.At(6.45f, 12.8f)), Traffic.Nearest(river, leg.At(3.45f, 2.9f)));
         var reach = Traffic.ThereAndBack(river, Math.Min(upper, lower) + 25, Math.Max(upper, lower) - 25, RiverWidth / 4);
         Traffic.Circuit(land, reach, 70, [Boats.RiverCruiser, Boats.Tug], speed: 3, lead: 10, height: land.WaterLevel - land.Region.GroundLevel, onWater: true);
 
-        Bustle.Train(land, TrainSpeed, wagons: 5);
-        DrawPeople(land);
+        Bustle.Train(land, TrainSpeed, wagons: 5, leg.Index, leg.Shift);
+        DrawPeople(land, leg);
     }
 
-    private static void DrawPeople(Land land)
+    private static void DrawPeople(Land land, Leg leg)
     {
         var dice = new Dice(9);
         foreach (var (column, row) in Parks)
         {
-            var park = Grid.Square(column, row);
+            var park = leg.Grid.Square(column, row);
             for (var i = 0; i < 3; i++)
             {
                 var spot = park.At(dice.Spread(14), dice.Spread(11));
@@ -57,17 +57,17 @@ public static partial class TroutSpringFalls
         }
 
         // People walk along their right, here along one of the two pavements that meet at the corner.
-        foreach (var (column, row) in Corners) Bustle.Corner(land, Grid.Square(column, row), dice);
+        foreach (var (column, row) in Corners) Bustle.Corner(land, leg.Grid.Square(column, row), dice);
 
-        foreach (var (column, row) in Pastures) Bustle.Herd(land, Grid.Square(column, row), dice, margin: 11);
+        foreach (var (column, row) in Pastures) Bustle.Herd(land, leg.Grid.Square(column, row), dice, margin: 11);
 
         var river = land.Rivers.First();
         for (var i = 0; i < 8; i++)
         {
-            var over = river.At(Traffic.Nearest(river, At(4.5f, 5)) + dice.Spread(200));
+            var over = river.At(Traffic.Nearest(river, leg.At(4.5f, 5)) + dice.Spread(200));
             land.Put(Aircraft.Gull, over + new Vector2(dice.Spread(20), 0), dice.Real(0, 360), height: dice.Real(25, 45));
         }
 
-        Bustle.Guards(land, TroopTrucks);
+        Bustle.Guards(land, TroopTrucks, leg.Shift);
     }
 }

@@ -54,6 +54,9 @@ internal sealed class OverlapTable(Space space)
 
     private void Look(Piece piece, Messenger messenger)
     {
+        // Such as the wide aiming surfaces that ride with the bomber: a query the size of the map would find nothing it meets.
+        if (piece.MeetsNothing) return;
+
         var collider = piece.Collider;
         var from = collider.Overlaps.Origin ?? piece.Position;
         if (piece.IsShot) collider.Overlaps.Origin = piece.Position;

@@ -51,6 +51,9 @@ internal sealed class Piece(Collider collider) : RigidBodyShape
 
     public bool Meets(Piece other) => _met.HasAny(other.Layer);
 
+    /// <summary>Whether its layer meets no layer at all, so that only rays find it.</summary>
+    public bool MeetsNothing => _met == Layer.None;
+
     /// <summary>Works out its place in the world from the pose of what holds it.</summary>
     public void Locate(Vector3 position, Quaternion rotation)
     {
