@@ -14,6 +14,14 @@ public static class OpenSea
     /// <summary>The camera starts off her port bow, with the ice that holed her in view.</summary>
     private const float StartBearing = 150;
 
+    private const float RocketSeconds = 90;
+
+    /// <summary>The title card goes once the scene has been taken in.</summary>
+    private const float TitleSeconds = 14;
+
+    private static readonly Texture MastheadLamp = Icons.Draw(p => p.Fill(new Brush(point =>
+        Colour.Hex(0xFFF2D8).WithOpacity(MathF.Pow(MathF.Max(0, 1 - Vector2.Distance(point, new Vector2(50)) / 50), 1.6f)))));
+
     private static readonly Atmosphere Evening = Atmosphere.Fair with
     {
         SunColour = Colour.Hex(0xFFC894),
@@ -53,11 +61,14 @@ public static class OpenSea
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
         foreach (var funnel in SeaModels.Funnels) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, Colour.Hex(0x4A4448)));
-        hull.Child("Deck lights", new Vector3(0, 14, 0)).Add(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 });
+        hull.Child("Deck lights", new Vector3(0, 14, 0)).With(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 }, new CheckQuality());
+        var masthead = hull.Child("Masthead", new Vector3(0, 37.8f, 50));
+        masthead.Add(new BlinkObject { BlickObject = masthead.Child("Lamp").With(new SpriteLook(MastheadLamp, 3, 3)), Delaytime = 3 });
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
             .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
-        hull.Child("Distress rockets", new Vector3(0, 28, 30)).Add(new ParticleSystem
+        // An extra effect, and she has only so many rockets.
+        hull.Child("Distress rockets", new Vector3(0, 28, 30)).With(new EFFECTSon(), new desable { settime = RocketSeconds }).Add(new ParticleSystem
         {
             Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
             Rate = 0.3f,
@@ -114,7 +125,8 @@ public static class OpenSea
             var place = Compass.Heading(i * 51) * (16 + i * 3);
             flock.Child("Gull", new Vector3(place.X, i * 1.5f, place.Y), Turn.Euler(0, i * 51 + 90, 18)).Show(Birds.Gull).Scaled(2.2f);
         }
-        flock.Animate("Wheel").Eased(Ease.Linear).Looping().PlaysWhenShown().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
+        flock.Animate("Wheel").Eased(Ease.Linear).Looping().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
+        flock.Add(new PlayAnimation { PlayThisAnim = "Wheel" });
         flock.Add(new PlayConstantSound { otherClip = Sounds.SeaBirds, Soundlevel = 0.4f, RandomPlay = true, RandomPlayTime = 9 });
     }
 
@@ -123,6 +135,7 @@ public static class OpenSea
         var title = canvas.Panel("Title", Place.TopLeft(24, 24, 380, 92));
         title.Label("THE OPEN SEA", Place.TopLeft(20, 10, 340, 46), 44, Ink.Amber, Align.Left);
         title.Typed("The ice has found her. Watch the boats get clear.", Place.TopLeft(20, 58, 350, 22), 16, Ink.Text);
+        canvas.Add(new DisableOBJtimer { timer = TitleSeconds, ObjectToDisable = title });
         canvas.Button("BACK TO START", Place.BottomRight(24, 24, 240, 56), () => canvas.Engine.Load(SceneNames.Start), Ink.Amber, Key.Escape);
     }
 }
