@@ -88,17 +88,17 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     [
         nameof(AddforceUpdate), nameof(AircraftWing), nameof(CARpartExtras),
         nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ),
-        nameof(DisableMainCam), nameof(EnableDelay), nameof(EnableTimer),
+        nameof(DisableMainCam),
         nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
         nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit), nameof(IceBurgTrigger),
-        nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
+        nameof(KeepRotation), nameof(MeshHide),
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
-        nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG),
+        nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG),
         nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
+        nameof(renderlayer), nameof(RotationalVelosity),
         nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
-        nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
+        nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA),
         nameof(WaterCube), nameof(Wheelrotate),
     ];
 

@@ -73,4 +73,63 @@ public sealed class SceneTouchesTests
         game.Seconds(1.1f);
         Assert.True(arrows.IsActive);
     }
+
+    [Fact]
+    public void The_lifeboats_light_their_lanterns_one_by_one_the_searchlight_follows_the_first_and_their_wakes_die_away()
+    {
+        var game = Stage.Open(SceneNames.OceanTest).Seconds(3.5f);
+        var boats = game.Scene.FindAllTagged(Tags.LifeBoat).ToList();
+        var lanterns = boats.Select(boat => boat.Descendant("Lantern")!).ToList();
+        Assert.DoesNotContain(lanterns, lantern => lantern.IsActive);
+
+        game.Seconds(1);
+        Assert.Equal(1, lanterns.Count(lantern => lantern.IsActive));
+        game.Seconds(12);
+        Assert.All(lanterns, lantern => Assert.True(lantern.IsActive));
+
+        var searchlight = game.Scene.Require("Searchlight");
+        Assert.True(Vector3.Dot(searchlight.Forward, Vector3.Normalize(boats[0].Position - searchlight.Position)) > 0.999f);
+
+        var wakes = boats.Select(boat => boat.Descendant("Wake")!.Require<ParticleSystem>()).ToList();
+        Assert.All(wakes, wake => Assert.True(wake.Rate > 2));
+        game.Seconds(60);
+        Assert.All(wakes, wake => Assert.False(wake.IsPlaying));
+    }
+
+    [Fact]
+    public void The_opening_blasts_fires_catch_one_after_another()
+    {
+        var game = Stage.Open(SceneNames.IntroExplosion);
+        game.Until(() => game.Scene.Find("Opening blast") is not null, limit: 5).Frames(2);
+        var fires = game.Scene.Require("Opening blast").Children.Where(child => child.Name == "Fire").ToList();
+        Assert.Equal(5, fires.Count);
+        Assert.DoesNotContain(fires, fire => fire.IsActive);
+
+        var lit = new List<int>();
+        for (var frame = 0; frame < 400 && lit.LastOrDefault() < 5; frame++)
+        {
+            game.Frames();
+            lit.Add(fires.Count(fire => fire.IsActive));
+        }
+        Assert.Equal([1, 2, 3, 4, 5], lit.Distinct().Where(count => count > 0));
+    }
+
+    [Fact]
+    public void The_farm_power_lines_hang_from_pylon_to_pylon_and_the_funnel_streaks_scroll_with_the_game_time()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(8)).Seconds(2);
+        var wires = game.All<LineRendererWithNoise>().ToList();
+        Assert.NotEmpty(wires);
+        Assert.All(wires, wire =>
+        {
+            Assert.Equal([wire.startObject.Position, wire.endObject.Position], wire.lineRenderer.Points);
+            Assert.True(Vector3.Distance(wire.startObject.Position, wire.endObject.Position) > 1);
+        });
+
+        var body = game.Scene.Require(Names.Tornado).Descendant("Body")!.Require<Look>();
+        var veil = game.Scene.Require(Names.Tornado).Descendant("Veil")!.Require<Look>();
+        var now = game.Engine.Clock.Now;
+        Assert.Equal(new Vector2(0.55f, -0.22f) * now, body.TextureOffset);
+        Assert.Equal(new Vector2(0, -0.3f) * now, veil.TextureOffset);
+    }
 }

@@ -88,6 +88,7 @@ public static class OpenSea
                 .Scaled(1 + i % 4 * 0.5f);
         }
 
+        var boats = new List<SceneObject>();
         foreach (var (x, z, yaw, push, turn) in Boats)
         {
             var at = liner.Rotation.Apply(new Vector3(x, 0.2f, z));
@@ -95,9 +96,19 @@ public static class OpenSea
             var boat = scene.Child("Lifeboat", at, Turn.Yaw(yaw + 24)).Tagged(Tags.LifeBoat)
                 .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 2.5f, gravity: false, locks: Locks.Rotation);
             boat.Child("Boat", Vector3.Zero, Turn.Yaw(90)).Show(SeaModels.Lifeboat);
+            // The crews row hard while they clear the ship, and the churn behind them dies away once they are clear.
+            boat.Child("Wake", new Vector3(-3.2f, 0, 0)).With(Emitters.Wake(2.4f), new ParticalSpeedAdjust());
             boat.Add(new lifeboat { OnWater = true, Boat = boat.Require<Body>(), Speed2 = push, TurnS = turn, Neg = turn > 0, Pos = turn < 0 });
-            boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            // Each crew gets its lantern lit a little while after it has cast off.
+            var lantern = boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Hidden().With(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            boat.Add(new EnableDelay { EnableTime = 4 + 3 * boats.Count, OBJenable1 = lantern });
+            boats.Add(boat);
         }
+
+        // The bridge keeps its searchlight on the first boat away.
+        hull.Child("Searchlight", new Vector3(0, 28.4f, 39))
+            .With(new Light { Kind = LightKind.Spot, Colour = Colour.Hex(0xFFF4E0), Intensity = 2.5f, Range = 140, SpotAngle = 12 })
+            .Add(new LookAtUpdate { myTarget = boats[0] });
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
         Camera(scene);

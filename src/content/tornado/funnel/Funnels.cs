@@ -48,8 +48,8 @@ internal static class Funnels
     public static SceneObject Column(SceneObject funnel, FunnelShape shape)
     {
         var column = funnel.Child("Column");
-        column.Child("Body").Show(shape.Body, Skins.Funnel);
-        column.Child("Veil").Show(shape.Veil, Skins.Veil);
+        column.Child("Body").Show(shape.Body, Skins.Funnel).Add(new UVScroller_C { MainoffsetX = 0.55f, MainoffsetY = -0.22f });
+        column.Child("Veil").Show(shape.Veil, Skins.Veil).Add(new ScrollTexture { scrollSpeed = -0.3f });
         column.With(
             FunnelVapour.Wisps(shape),
             FunnelVapour.Billows(shape),
