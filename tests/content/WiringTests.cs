@@ -92,13 +92,13 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
         nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit), nameof(IceBurgTrigger),
         nameof(KeepRotation), nameof(MeshHide),
-        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
-        nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG),
+        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript),
+        nameof(PlaneCrash), nameof(PlaneHitG),
         nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(renderlayer), nameof(RotationalVelosity),
+        nameof(RotationalVelosity),
         nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
-        nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA),
+        nameof(StartLocation), nameof(TurretfireAAA),
         nameof(WaterCube), nameof(Wheelrotate),
     ];
 

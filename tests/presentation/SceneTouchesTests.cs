@@ -131,5 +131,46 @@ public sealed class SceneTouchesTests
         var now = game.Engine.Clock.Now;
         Assert.Equal(new Vector2(0.55f, -0.22f) * now, body.TextureOffset);
         Assert.Equal(new Vector2(0, -0.3f) * now, veil.TextureOffset);
+        Assert.Equal(1, veil.Order);
+    }
+
+    [Fact]
+    public void The_ice_at_the_liners_bow_stays_put_as_she_settles()
+    {
+        var game = Stage.Open(SceneNames.OceanTest).Frames(2);
+        var (hull, ice) = (game.Scene.Require("Hull"), game.Scene.Require("Ice at her bow"));
+        var (bow, floe) = (hull.ToWorld(new Vector3(30, 0, 50)), ice.Position);
+
+        game.Seconds(100);
+        Assert.True(Vector3.Distance(bow, hull.ToWorld(new Vector3(30, 0, 50))) > 1);
+        Assert.Equal(floe, ice.Position);
+    }
+
+    [Fact]
+    public void Each_mission_file_carries_a_three_figure_reference()
+    {
+        var game = Stage.Open(SceneNames.Hangar).Frames(2);
+        var references = game.All<WorldText>().Where(text => text.Self.Name == "File reference").Select(text => text.Value).ToList();
+
+        Assert.NotEmpty(references);
+        Assert.All(references, reference => Assert.InRange(int.Parse(reference, System.Globalization.CultureInfo.InvariantCulture), 100, 998));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_earth_that_a_crash_throws_up_bounces_a_while_and_splashes_only_in_water(bool water)
+    {
+        var (tag, layer) = water ? (Tags.WaterRiver, Layer.Water) : (Tags.Ground, Layer.Ground);
+        var game = Stage.Build(root => root.Child("Below").Tagged(tag).OnLayer(layer).SolidBox(new Vector3(300, 4, 300), new Vector3(0, -2, 0)));
+        var clods = game.Scene.Spawn(CrashScene.Clods, Vector3.UnitY * 0.5f).Require<ParticleSystem>();
+
+        var splashes = 0;
+        for (var frame = 0; frame < 4 / game.FrameLength; frame++) splashes = Math.Max(splashes, game.Frames().Scene.Root.Children.Count(child => child.Name == "Splash"));
+        Assert.Equal(water, splashes > 0);
+        Assert.True(clods.Collides);
+
+        game.Seconds(2.2f);
+        Assert.Equal((0f, false), (clods.GravityFactor, clods.Collides));
     }
 }

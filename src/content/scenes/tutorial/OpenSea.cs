@@ -78,7 +78,8 @@ public static class OpenSea
             Cone = (0, 6),
             GravityFactor = 0.4f,
         });
-        liner.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f);
+        // Laid against her bow, and left behind as she settles.
+        hull.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f).Add(new TransformNull());
 
         foreach (var (x, z, size, yaw) in Bergs) scene.Child("Iceberg", new Vector3(x, 0, z), Turn.Yaw(yaw)).Show(SeaModels.Berg((int)yaw % 3)).Scaled(size);
         for (var i = 0; i < 70; i++)

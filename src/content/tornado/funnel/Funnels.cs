@@ -49,7 +49,8 @@ internal static class Funnels
     {
         var column = funnel.Child("Column");
         column.Child("Body").Show(shape.Body, Skins.Funnel).Add(new UVScroller_C { MainoffsetX = 0.55f, MainoffsetY = -0.22f });
-        column.Child("Veil").Show(shape.Veil, Skins.Veil).Add(new ScrollTexture { scrollSpeed = -0.3f });
+        // The veil is drawn over whatever fades inside it.
+        column.Child("Veil").Show(shape.Veil, Skins.Veil).With(new ScrollTexture { scrollSpeed = -0.3f }, new renderlayer { layeamount = 1 });
         column.With(
             FunnelVapour.Wisps(shape),
             FunnelVapour.Billows(shape),
