@@ -86,19 +86,19 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// </summary>
     private static readonly string[] Unplaced =
     [
-        nameof(ActivateArrows), nameof(AddforceUpdate), nameof(AircraftWing), nameof(BlinkObject), nameof(CARpartExtras),
-        nameof(CheckQuality), nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(desable), nameof(DestroyGameOBJ),
-        nameof(DisableMainCam), nameof(DisableOBJtimer), nameof(EFFECTSon), nameof(EnableDelay), nameof(EnableTimer),
+        nameof(AddforceUpdate), nameof(AircraftWing), nameof(CARpartExtras),
+        nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ),
+        nameof(DisableMainCam),
         nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
         nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit), nameof(IceBurgTrigger),
-        nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
-        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
-        nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG), nameof(PlayAnimation),
-        nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
+        nameof(KeepRotation), nameof(MeshHide),
+        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript),
+        nameof(PlaneCrash), nameof(PlaneHitG),
+        nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
+        nameof(RotationalVelosity),
         nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
-        nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
+        nameof(StartLocation), nameof(TurretfireAAA),
         nameof(WaterCube), nameof(Wheelrotate),
     ];
 

@@ -44,6 +44,7 @@ internal static class MissionFiles
         var label = Face(cover.Self);
         label.Lettering($"MISSION FILE {number}", new Vector3(0, 0.14f, 0), 0.062f, Ribbon);
         label.Child("Stamp", Vector3.Zero, Turn.Euler(0, 0, 9)).Add(new SpriteLook(Stamp, 0.28f, 0.1f) { Material = Material.Translucent });
+        label.Lettering("", new Vector3(0, -0.1f, 0), 0.03f, StampInk).Self.Named("File reference").Add(new TextControl());
 
         var pages = areas.Select((_, i) => Turning(file, Page, i + 1, isLast: i == areas.Length - 1)).ToArray();
         var contents = areas.Select((area, i) => Write(Face(pages[i].Self), area, $"{i + 1} / {areas.Length}")).ToArray();

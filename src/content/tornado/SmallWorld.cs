@@ -29,12 +29,14 @@ internal static class Heft
 /// <summary>The shared materials whose tints follow nightfall and lightning.</summary>
 internal static class Skins
 {
-    public static Material Funnel { get; } = new() { Texture = FunnelShape.Streaks, Scroll = new Vector2(0.55f, -0.22f) };
+    /// <summary>The column's body scrolls its streaks.</summary>
+    public static Material Funnel { get; } = new() { Texture = FunnelShape.Streaks };
 
+    /// <summary>Drifts round the column, while the veil itself slides it downwards.</summary>
     public static Material Veil { get; } = new()
     {
         Texture = FunnelShape.Tatters,
-        Scroll = new Vector2(0.9f, -0.3f),
+        Scroll = new Vector2(0.9f, 0),
         Blend = Blend.Alpha,
         SoftEdges = true,
     };

@@ -8,10 +8,18 @@ internal static class CrashScene
 
     private static readonly Template Burst = Fx.AirBurst(7);
 
+    /// <summary>Earth that the impact throws up, which bounces for a few seconds and splashes where it falls in water.</summary>
+    internal static readonly Template Clods = new("Clods", clods => clods.With(
+        Bursts.Fragments(Looks.Chips(Colour.Hex(0x4E3C2E)), 0.7f, 36, 18),
+        new ParticalControl(),
+        new ParticleHitWater { HitsWater = [Waters.TinySplash] },
+        new Transient(7)));
+
     private static readonly Template Impact = Fx.Explosion(22).With(impact =>
     {
         impact.Add(new PlaySoundOnce { playsoundclip = Sounds.HugeBlast });
         impact.Scene.Spawn(Fx.Fire(9), impact.Position);
+        impact.Scene.Spawn(Clods, impact.Position);
     });
 
     public static Template Of(Airframe airframe) => new("Crash", crash =>

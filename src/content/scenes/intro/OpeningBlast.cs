@@ -15,6 +15,8 @@ public static class OpeningBlast
     private static readonly Vector2 Eye = TroutSpringFalls.Grid.Corner(5.2f, 1.2f);
     private static readonly Vector2 GroundZero = TroutSpringFalls.Grid.Corner(7.5f, 6.5f);
 
+    private static readonly (float X, float Z)[] FirePlaces = [(-30, 10), (24, -20), (40, 30), (-10, -40), (8, 44)];
+
     private static readonly Template Blast = new("Opening blast", blast =>
     {
         const float Reach = 90;
@@ -24,10 +26,9 @@ public static class OpeningBlast
         blast.Flash(Looks.Firelight, range: Reach * 2.4f, seconds: 7, height: 25);
         blast.Add(new PlaySoundAwake { playsoundclip = Sounds.NukeBlast, PlayAwakeOne = true });
         blast.Place(MushroomCloud.Of(CloudHeight, CloudSeconds));
-        foreach (var (x, z) in ((float, float)[])[(-30, 10), (24, -20), (40, 30), (-10, -40), (8, 44)])
-        {
-            blast.Place(Fx.Fire(6, CloudSeconds), new Vector3(x, 0, z));
-        }
+        // The fires catch one after another as the flash dies.
+        SceneObject[] fires = [.. FirePlaces.Select(place => blast.Place(Fx.Fire(6, CloudSeconds), new Vector3(place.X, 0, place.Z)))];
+        blast.Add(new EnableTimer { enablesomething = fires, timerEN = [0.6f, 0.5f, 0.7f, 0.4f, 0.6f] });
     });
 
     public static void Build(SceneObject scene)

@@ -14,6 +14,14 @@ public static class OpenSea
     /// <summary>The camera starts off her port bow, with the ice that holed her in view.</summary>
     private const float StartBearing = 150;
 
+    private const float RocketSeconds = 90;
+
+    /// <summary>The title card goes once the scene has been taken in.</summary>
+    private const float TitleSeconds = 14;
+
+    private static readonly Texture MastheadLamp = Icons.Draw(p => p.Fill(new Brush(point =>
+        Colour.Hex(0xFFF2D8).WithOpacity(MathF.Pow(MathF.Max(0, 1 - Vector2.Distance(point, new Vector2(50)) / 50), 1.6f)))));
+
     private static readonly Atmosphere Evening = Atmosphere.Fair with
     {
         SunColour = Colour.Hex(0xFFC894),
@@ -53,11 +61,14 @@ public static class OpenSea
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
         foreach (var funnel in SeaModels.Funnels) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, Colour.Hex(0x4A4448)));
-        hull.Child("Deck lights", new Vector3(0, 14, 0)).Add(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 });
+        hull.Child("Deck lights", new Vector3(0, 14, 0)).With(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 }, new CheckQuality());
+        var masthead = hull.Child("Masthead", new Vector3(0, 37.8f, 50));
+        masthead.Add(new BlinkObject { BlickObject = masthead.Child("Lamp").With(new SpriteLook(MastheadLamp, 3, 3)), Delaytime = 3 });
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
             .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
-        hull.Child("Distress rockets", new Vector3(0, 28, 30)).Add(new ParticleSystem
+        // An extra effect, and she has only so many rockets.
+        hull.Child("Distress rockets", new Vector3(0, 28, 30)).With(new EFFECTSon(), new desable { settime = RocketSeconds }).Add(new ParticleSystem
         {
             Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
             Rate = 0.3f,
@@ -67,7 +78,8 @@ public static class OpenSea
             Cone = (0, 6),
             GravityFactor = 0.4f,
         });
-        liner.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f);
+        // Laid against her bow, and left behind as she settles.
+        hull.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f).Add(new TransformNull());
 
         foreach (var (x, z, size, yaw) in Bergs) scene.Child("Iceberg", new Vector3(x, 0, z), Turn.Yaw(yaw)).Show(SeaModels.Berg((int)yaw % 3)).Scaled(size);
         for (var i = 0; i < 70; i++)
@@ -77,6 +89,7 @@ public static class OpenSea
                 .Scaled(1 + i % 4 * 0.5f);
         }
 
+        var boats = new List<SceneObject>();
         foreach (var (x, z, yaw, push, turn) in Boats)
         {
             var at = liner.Rotation.Apply(new Vector3(x, 0.2f, z));
@@ -84,9 +97,19 @@ public static class OpenSea
             var boat = scene.Child("Lifeboat", at, Turn.Yaw(yaw + 24)).Tagged(Tags.LifeBoat)
                 .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 2.5f, gravity: false, locks: Locks.Rotation);
             boat.Child("Boat", Vector3.Zero, Turn.Yaw(90)).Show(SeaModels.Lifeboat);
+            // The crews row hard while they clear the ship, and the churn behind them dies away once they are clear.
+            boat.Child("Wake", new Vector3(-3.2f, 0, 0)).With(Emitters.Wake(2.4f), new ParticalSpeedAdjust());
             boat.Add(new lifeboat { OnWater = true, Boat = boat.Require<Body>(), Speed2 = push, TurnS = turn, Neg = turn > 0, Pos = turn < 0 });
-            boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            // Each crew gets its lantern lit a little while after it has cast off.
+            var lantern = boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Hidden().With(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            boat.Add(new EnableDelay { EnableTime = 4 + 3 * boats.Count, OBJenable1 = lantern });
+            boats.Add(boat);
         }
+
+        // The bridge keeps its searchlight on the first boat away.
+        hull.Child("Searchlight", new Vector3(0, 28.4f, 39))
+            .With(new Light { Kind = LightKind.Spot, Colour = Colour.Hex(0xFFF4E0), Intensity = 2.5f, Range = 140, SpotAngle = 12 })
+            .Add(new LookAtUpdate { myTarget = boats[0] });
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
         Camera(scene);
@@ -114,7 +137,8 @@ public static class OpenSea
             var place = Compass.Heading(i * 51) * (16 + i * 3);
             flock.Child("Gull", new Vector3(place.X, i * 1.5f, place.Y), Turn.Euler(0, i * 51 + 90, 18)).Show(Birds.Gull).Scaled(2.2f);
         }
-        flock.Animate("Wheel").Eased(Ease.Linear).Looping().PlaysWhenShown().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
+        flock.Animate("Wheel").Eased(Ease.Linear).Looping().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
+        flock.Add(new PlayAnimation { PlayThisAnim = "Wheel" });
         flock.Add(new PlayConstantSound { otherClip = Sounds.SeaBirds, Soundlevel = 0.4f, RandomPlay = true, RandomPlayTime = 9 });
     }
 
@@ -123,6 +147,7 @@ public static class OpenSea
         var title = canvas.Panel("Title", Place.TopLeft(24, 24, 380, 92));
         title.Label("THE OPEN SEA", Place.TopLeft(20, 10, 340, 46), 44, Ink.Amber, Align.Left);
         title.Typed("The ice has found her. Watch the boats get clear.", Place.TopLeft(20, 58, 350, 22), 16, Ink.Text);
+        canvas.Add(new DisableOBJtimer { timer = TitleSeconds, ObjectToDisable = title });
         canvas.Button("BACK TO START", Place.BottomRight(24, 24, 240, 56), () => canvas.Engine.Load(SceneNames.Start), Ink.Amber, Key.Escape);
     }
 }

@@ -223,8 +223,9 @@ public static class TapTutorialScene
     {
         var frond = reef.Child("Kelp", at, Turn.Yaw(seed * 47)).Show(Kelps[seed % Kelps.Length]).Scaled(size);
         var sway = 5 + seed % 4;
-        frond.Animate("Sway").Looping().PlaysWhenShown()
+        frond.Animate("Sway").Looping()
             .Turn(frond, (0, new(-4, seed * 47, 3)), (sway / 2f, new(5, seed * 47, -4)), (sway, new(-4, seed * 47, 3)));
+        frond.Add(new PlayRandomAnim { PlayClip = ["Sway"] });
     }
 
     /// <summary>Fish that circle a point, nose to tail, at slightly different depths.</summary>

@@ -48,8 +48,9 @@ internal static class Funnels
     public static SceneObject Column(SceneObject funnel, FunnelShape shape)
     {
         var column = funnel.Child("Column");
-        column.Child("Body").Show(shape.Body, Skins.Funnel);
-        column.Child("Veil").Show(shape.Veil, Skins.Veil);
+        column.Child("Body").Show(shape.Body, Skins.Funnel).Add(new UVScroller_C { MainoffsetX = 0.55f, MainoffsetY = -0.22f });
+        // The veil is drawn over whatever fades inside it.
+        column.Child("Veil").Show(shape.Veil, Skins.Veil).With(new ScrollTexture { scrollSpeed = -0.3f }, new renderlayer { layeamount = 1 });
         column.With(
             FunnelVapour.Wisps(shape),
             FunnelVapour.Billows(shape),

@@ -59,8 +59,11 @@ internal static class TornadoButtons
         View(level.Number == 1 ? Names.FirstLevelCanvas : Names.MainCanvas, views.ChangeView1);
         View(Names.SideCanvas, views.ChangeViewRotate);
         var orbit = View(Names.OrbitCanvas, views.TopViews);
-        orbit.IconButton("Circle left", Icons.Left, Slot(3, 1), views.ChangeRotateDirectionR, Key.Q);
-        orbit.IconButton("Circle right", Icons.Right, Slot(2, 1), views.ChangeRotateDirectionL, Key.E);
+        // The arrows that turn the circling round come a moment after the view, once it has been seen to circle.
+        var arrows = orbit.Group("Circle arrows").Hidden();
+        arrows.IconButton("Circle left", Icons.Left, Slot(3, 1), views.ChangeRotateDirectionR, Key.Q);
+        arrows.IconButton("Circle right", Icons.Right, Slot(2, 1), views.ChangeRotateDirectionL, Key.E);
+        orbit.Add(new ActivateArrows { Arrows = arrows });
 
         SceneObject View(string name, Action next)
         {

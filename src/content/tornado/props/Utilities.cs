@@ -74,7 +74,14 @@ internal static class Utilities
         var span = from.Child("Wires");
         foreach (var hanger in IndustryModels.PylonHangers.Select(hanger => hanger * SmallWorld.Scale))
         {
-            span.Add(new Line { Stroke = Wire, Sag = 0.9f, Points = [from.ToWorld(hanger), to.ToWorld(hanger)] });
+            var wire = span.Add(new Line { Stroke = Wire });
+            span.Add(new LineRendererWithNoise
+            {
+                lineRenderer = wire,
+                startObject = from.Child("Hanger", hanger),
+                endObject = to.Child("Hanger", hanger),
+                bendAmount = 0.9f,
+            });
         }
 
         to.On(Tags.DestructionZone, span.Hide);
