@@ -3,7 +3,7 @@ namespace Branvik.Content.Units;
 /// <summary>Boats for the river and ships for the coast. Stopped, they settle, list and go down; a ship drops its lifeboats first.</summary>
 public static class Boats
 {
-    private static readonly Template Sinking = new("Sinking", sinking => sinking.With(Emitters.Smoke(3, Palette.Soot)).Add(new Sinkobjects()));
+    private static readonly Template Sinking = new("Sinking", sinking => sinking.With(Emitters.Smoke(3, Palette.Soot), new Sinkobjects(), new SinkSpeed()));
 
     public static Template RiverCruiser { get; } = Of(Vessels.RiverCruiser, speed: 3.5f, health: 80, Sounds.BoatLoop);
 

@@ -87,7 +87,9 @@ public static class RoadVehicles
         // A tracked vehicle has no tyre to lose.
         foreach (var hub in design.Hubs.Take(1))
         {
-            body.Child(Names.Tyre, hub).Tagged(Tags.CarPart).Show(design.Wheel).OnLayer(Layer.Units)
+            // It rolls about the forward axis of its mount, which lies along the axle.
+            var mount = body.Child("Wheel mount", hub, Turn.Yaw(90)).With(new Wheelrotate());
+            mount.Child(Names.Tyre, default, Turn.Yaw(-90)).Tagged(Tags.CarPart).Show(design.Wheel).OnLayer(Layer.Units)
                 .SolidSphere(design.WheelRadius).Add(new TyresPop { playsound = Sounds.TyreBurst, Coplight = kind.News == NewsTypes.RedCross });
         }
 
