@@ -86,18 +86,18 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// </summary>
     private static readonly string[] Unplaced =
     [
-        nameof(ActivateArrows), nameof(AddforceUpdate), nameof(BlinkObject), nameof(CARpartExtras),
+        nameof(ActivateArrows), nameof(BlinkObject),
         nameof(CheckQuality), nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(desable), nameof(DestroyGameOBJ),
         nameof(DisableMainCam), nameof(DisableOBJtimer), nameof(EFFECTSon), nameof(EnableDelay), nameof(EnableTimer),
         nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
-        nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(IceBurgTrigger),
+        nameof(ForceMove), nameof(GainVelocity), nameof(IceBurgTrigger),
         nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
-        nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlayAnimation),
+        nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlayAnimation),
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
-        nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
+        nameof(renderlayer), nameof(ScrollTexture),
+        nameof(SegmentSpawner), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
         nameof(WaterCube),
     ];

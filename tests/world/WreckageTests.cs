@@ -20,6 +20,7 @@ public sealed class WreckageTests
         game.Until(() => game.Scene.Find("Wreck landing") is not null, limit: 10);
         game.Until(() => wings.All(wing => wing.WingSmoke.Shown) && !fighter.Cockpit.Require<HightHit>().Enabled, limit: 15);
         Assert.All(wings, wing => Assert.Null(wing.Self.Parent));
+        game.Until(() => !fighter.Tail.Exists() || !fighter.Tail.Shown, limit: 10);
     }
 
     [Fact]
@@ -35,4 +36,77 @@ public sealed class WreckageTests
         Assert.All(rolled, wheel => Assert.InRange(wheel.RotationSpeed, 1, 20));
         Assert.All(game.All<Wheelrotate>().Where(wheel => wheel.Self.GetAbove<VEHICLEcontrol>() is { Enabled: false }), wheel => Assert.Equal(0, wheel.RotationSpeed));
     }
+
+    [Fact]
+    public void A_boat_blown_apart_leaves_a_burning_hulk_that_heels_as_it_sinks_and_a_wreck_marker_that_sinks_ever_faster()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Sea", new Vector3(0, -1, 0)).Tagged(Tags.SeaSurface).OnLayer(Layer.Water).TriggerBox(new Vector3(400, 1, 400));
+            root.Place(Boats.Tug);
+        });
+        var tug = game.Frames().All<VEHICLEcontrol>().Single();
+        tug.EngineDie();
+        game.Until(() => game.All<SinkSpeed>().Any(), limit: 3);
+        tug.TotalDestroy();
+        game.Frames();
+
+        var hulk = game.All<ShipPartSink>().Single().Self;
+        var marker = game.All<SinkSpeed>().Single();
+        var (depth, turn, pace) = (hulk.Position.Y, hulk.Rotation, marker.SinkSpeed1);
+        game.Seconds(5);
+
+        Assert.InRange(depth - hulk.Position.Y, 0.6f, 0.8f);
+        Assert.True(Quaternion.Dot(turn, hulk.Rotation) < 0.99999f);
+        Assert.True(marker.SinkSpeed1 > pace);
+        Assert.NotNull(hulk.GetBelow<ParticleSystem>());
+    }
+
+    [Fact]
+    public void A_loaded_truck_blown_up_drops_its_load_burning()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(RoadVehicles.Of(RoadVehicles.FuelTanker));
+            root.Child("Spawner").OnLayer(Layer.Sweep).TriggerBox(new Vector3(100, 50, 100)).Add(new SpawnerControl());
+        });
+        var tanker = game.Frames().All<VEHICLEcontrol>().Single();
+        var load = tanker.FuelTank!.Require<CARpartExtras>();
+        Assert.False(load.FireSmokeADD!.Shown);
+
+        game.Scene.Spawn(Blasts.Small, tanker.Self.Position + Vector3.UnitY);
+        game.Seconds(1);
+
+        Assert.False(tanker.Self.Shown);
+        Assert.True(load.FireSmokeADD.Shown);
+        Assert.Null(load.Self.Parent);
+    }
+
+    [Fact]
+    public void A_gunboat_firing_at_a_missile_throws_out_spinning_cases()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Place(MissileDefence.Gunboat);
+            root.Child("Missile", new Vector3(0, 60, 80)).Tagged(Tags.Scud).OnLayer(Layer.EnemyShots).SolidSphere(1).KinematicBody();
+        });
+        game.Until(() => game.All<RotationalVelosity>().Any(), limit: 3).Frames();
+
+        Assert.All(game.All<RotationalVelosity>(), spin => Assert.True(spin.Self.Require<Body>().AngularVelocity.Z > 5, $"{spin.Self.Require<Body>().AngularVelocity}"));
+    }
+
+    [Fact]
+    public void A_fire_whirl_throws_loose_things_out_of_its_path()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Ground", new Vector3(0, -0.5f, 0)).Tagged(Tags.Ground).OnLayer(Layer.Ground).SolidBox(new Vector3(100, 1, 100));
+            root.Place(Fragments.FireWhirl);
+            root.Child("Crate", new Vector3(1.5f, 0.5f, 0)).OnLayer(Layer.Debris).SolidBox(Vector3.One).Body(mass: 2);
+        });
+        game.Seconds(2);
+
+        Assert.True(game.Scene.Require("Crate").Position.X > 4, $"{game.Scene.Require("Crate").Position}");
+    }
 }
+

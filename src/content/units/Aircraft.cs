@@ -8,9 +8,13 @@ public static class Aircraft
 {
     private const float PieceMass = 300;
 
+    /// <summary>A tail that has not landed soon after it came off sinks out of sight in this time.</summary>
+    private const float TailSinkSeconds = 2;
+
     private static readonly Template Fireball = Blasts.Medium;
     private static readonly Template Wreckage = Fragments.BigFire;
     private static readonly Template WaterWreck = Blasts.Water(4, 9);
+    private static readonly Template TailBurst = Fx.Explosion(2);
     private static readonly Template Landing = Fx.Explosion(1.5f) with { Name = "Wreck landing" };
 
     public static Template Airliner { get; } = Plane(CivilPlanes.Airliner, speed: 17, health: 300, Sounds.JetLoop, airliner: true);
@@ -49,7 +53,7 @@ public static class Aircraft
         foreach (var (wing, shard) in pieces[3..].Zip([design.LeftWing, design.RightWing])) Wing(wing, shard);
         Edge(pieces[0], design.Middle).Add(new PlaneHitG { PlaneExp = [Landing] });
         pieces[1].Add(new HightHit { Detect = true });
-        pieces[2].Add(Exhaust(holder, design, jet: fighter));
+        Edge(pieces[2], design.Tail).With(Exhaust(holder, design, jet: fighter), new PlaneCrash { Explosion2 = TailBurst, destroyTime = TailSinkSeconds });
         var trail = plane.Child("Smoke trail", Vector3.UnitZ * design.Middle.Centre.Z).Hidden().With(Emitters.BurningTrail(1.6f));
         var flight = new Planemove
         {
