@@ -38,7 +38,7 @@ public sealed class WreckageTests
     }
 
     [Fact]
-    public void A_boat_blown_apart_leaves_a_burning_hulk_that_heels_as_it_sinks_and_a_wreck_marker_that_sinks_ever_faster()
+    public void A_boat_blown_apart_leaves_a_burning_hulk_that_heels_sinks_and_pushes_off_what_floats_by_and_a_marker_that_sinks_ever_faster()
     {
         var game = Stage.Build(root =>
         {
@@ -49,17 +49,23 @@ public sealed class WreckageTests
         tug.EngineDie();
         game.Until(() => game.All<SinkSpeed>().Any(), limit: 3);
         tug.TotalDestroy();
-        game.Frames();
+        // Past the blast that throws whatever is loose.
+        game.Seconds(3);
 
         var hulk = game.All<ShipPartSink>().Single().Self;
         var marker = game.All<SinkSpeed>().Single();
-        var (depth, turn, pace) = (hulk.Position.Y, hulk.Rotation, marker.SinkSpeed1);
+        var flotsam = game.Scene.Root.Child("Flotsam", hulk.Position + new Vector3(4, 1, 0)).OnLayer(Layer.Debris).SolidBox(Vector3.One * 0.5f)
+            .Body(mass: 1, gravity: false);
+        var (depth, turn, pace, apart) = (hulk.Position.Y, hulk.Rotation, marker.SinkSpeed1, Offset());
         game.Seconds(5);
 
         Assert.InRange(depth - hulk.Position.Y, 0.6f, 0.8f);
         Assert.True(Quaternion.Dot(turn, hulk.Rotation) < 0.99999f);
         Assert.True(marker.SinkSpeed1 > pace);
         Assert.NotNull(hulk.GetBelow<ParticleSystem>());
+        Assert.InRange(Offset() - apart, 0.5f, 15);
+
+        float Offset() => Vector2.Distance(flotsam.Position.OnMap(), hulk.Position.OnMap());
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public static class Boats
     /// <summary>The most degrees per second by which a sinking hull heels.</summary>
     private const float HulkHeel = 1;
 
+    /// <summary>Two more than the strength of the pull of a sinking hull on what floats beside it.</summary>
+    private const float HulkPull = 3;
+
     private static readonly Template Sinking = new("Sinking", sinking => sinking.With(Emitters.Smoke(3, Palette.Soot), new Sinkobjects(), new SinkSpeed()));
 
     public static Template RiverCruiser { get; } = Of(Vessels.RiverCruiser, speed: 3.5f, health: 80, Sounds.BoatLoop);
@@ -68,6 +71,8 @@ public static class Boats
     private static Template Hulk(Mesh hull) => new($"{hull.Name} hulk", hulk =>
     {
         hulk.Show(hull).Add(new ShipPartSink { SinkSpeed = HulkHeel });
+        // What floats beside it is pushed off and under as it goes.
+        hulk.Add(new FORCEcolin { radius = hull.Bounds.Size.X, power = HulkPull });
         hulk.Place(Fragments.BigFire);
         // It goes down at about a seventh of a unit a second, so this is long enough for it to be under.
         hulk.Add(new Transient(hull.Bounds.Size.Y * 8));
