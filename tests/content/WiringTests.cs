@@ -92,7 +92,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie),
         nameof(ForceMove), nameof(IceBurgTrigger),
         nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
-        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
+        nameof(MilitaryExplode), nameof(Minimap), nameof(MyScript), nameof(ParticalControl),
         nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlayAnimation),
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),

@@ -114,5 +114,24 @@ public sealed class WreckageTests
 
         Assert.True(game.Scene.Require("Crate").Position.X > 4, $"{game.Scene.Require("Crate").Position}");
     }
+
+    [Fact]
+    public void A_silo_blown_up_throws_its_missile_up_and_it_bursts_where_it_comes_down()
+    {
+        var game = Stage.Open(SceneNames.Area3).SkipOpening();
+        var silo = game.Scene.Require("Missile silo");
+        game.Scene.Spawn(Blasts.Large, silo.Position + Vector3.UnitY);
+        game.Until(() => game.All<MissileFall>().Any(), limit: 3);
+
+        var missile = game.All<MissileFall>().First().Self;
+        var highest = missile.Position.Y;
+        game.Until(() =>
+        {
+            if (missile.Exists()) highest = MathF.Max(highest, missile.Position.Y);
+            return !missile.Exists();
+        }, limit: 16);
+
+        Assert.True(highest > silo.Position.Y + 25, $"{highest} over {silo.Position.Y}");
+    }
 }
 
