@@ -86,20 +86,12 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// </summary>
     private static readonly string[] Unplaced =
     [
-        nameof(AddforceUpdate), nameof(AircraftWing), nameof(CARpartExtras),
-        nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ),
-        nameof(DisableMainCam),
-        nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(FORCEcolin),
-        nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit), nameof(IceBurgTrigger),
-        nameof(KeepRotation), nameof(MeshHide),
-        nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript),
-        nameof(PlaneCrash), nameof(PlaneHitG),
-        nameof(RandomCar), nameof(RandomMass),
-        nameof(RandomMesh), nameof(RandomPositionX), nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff),
-        nameof(RotationalVelosity),
-        nameof(SegmentSpawner), nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects), nameof(Splash),
-        nameof(StartLocation), nameof(TurretfireAAA),
-        nameof(WaterCube), nameof(Wheelrotate),
+        nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ), nameof(DisableMainCam),
+        nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(ForceMove),
+        nameof(IceBurgTrigger), nameof(KeepRotation), nameof(MeshHide), nameof(MilitaryExplode), nameof(Minimap),
+        nameof(MyScript), nameof(RandomCar), nameof(RandomMass), nameof(RandomMesh), nameof(RandomPositionX),
+        nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff), nameof(SegmentSpawner), nameof(SmokeStack),
+        nameof(SpawnObjects), nameof(Splash), nameof(StartLocation), nameof(TurretfireAAA), nameof(WaterCube),
     ];
 
     // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.

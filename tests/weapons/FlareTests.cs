@@ -24,6 +24,13 @@ public sealed class FlareTests
     }
 
     [Fact]
+    public void Flares_are_kicked_downwards_as_they_leave()
+    {
+        var game = OpenSky.Fly().FireFlares().Frames(2);
+        Assert.All(Flares(game), flare => Assert.True(flare.Require<Body>().Velocity.Y < -3.5f, $"{flare.Require<Body>().Velocity}"));
+    }
+
+    [Fact]
     public void A_press_after_the_fourth_pair_starts_again_and_cuts_the_last_two_pairs()
     {
         var game = OpenSky.Fly().FireFlares().Seconds(0.78f).FireFlares().Seconds(2);

@@ -142,8 +142,12 @@ public sealed class OrdnanceTests
         for (var hit = 0; hit < 100 && !game.ShownTexts().Contains("EJECT"); hit++) game.TakeHits(1).Frames();
 
         game.Tap("EJECT").Press(Key.J);
-        Assert.Single(game.Scene.Root.Children, each => each.Name == "Ejected pilot");
+        var seat = Assert.Single(game.Scene.Root.Children, each => each.Name == "Ejected pilot");
         Assert.DoesNotContain("EJECT", game.ShownTexts());
+
+        // Its rocket carries it up and clear before it comes down under its canopy.
+        var height = seat.Position.Y;
+        Assert.True(game.Seconds(1).Scene.Root.Children.Contains(seat) && seat.Position.Y > height + 3, $"{height} to {seat.Position.Y}");
     }
 
     [Theory]

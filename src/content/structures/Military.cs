@@ -48,7 +48,24 @@ public static class Military
         new Worth(1500, People: 4, Points: 5, Military: true),
         health: 200,
         blast: Blasts.Large,
-        metal: true);
+        metal: true).With(silo => silo.WhenDestroyed(() => Launch(silo)));
+
+    /// <summary>A missile thrown up out of its wrecked silo, nose first, which bursts where it comes down or soon after.</summary>
+    private static Template FallingMissile { get; } = new("Falling missile", missile =>
+    {
+        // The model stands along y; the missile creeps along its z.
+        missile.Child("Body", rotation: Turn.Euler(90, 0, 0)).Show(Model.Recipe("Silo missile", m =>
+            m.Lathe(12, Palette.White.On(Surface.Paint), (1.4f, -9), (1.4f, 1.2f), (1, 2.6f), (0, 3.6f)).BandY(2.2f, 3.7f, Palette.Red)));
+        var trail = missile.Child("Trail", -9 * Vector3.UnitZ).Add(Emitters.MissileTrail(1.2f));
+        missile.OnLayer(Layer.Debris).TriggerBox(new Vector3(2.8f, 2.8f, 12.6f), new Vector3(0, 0, -2.7f)).Body(mass: 800);
+        missile.Add(new MissileFall { HitsGround = [Blasts.Medium], MissileParticals1 = trail });
+    });
+
+    private static void Launch(SceneObject silo)
+    {
+        var tilt = Turn.Yaw(silo.Engine.Dice.Real(0, 360)) * Turn.Euler(-70, 0, 0);
+        silo.Scene.Spawn(FallingMissile, silo.Position + 12 * Vector3.UnitY, tilt).Require<Body>().Velocity = 22 * Vector3.UnitY;
+    }
 
     /// <summary>A white dome of panels, 20 across and 21 high, over a drum.</summary>
     public static Template RadarDome { get; } = Structure.Of(

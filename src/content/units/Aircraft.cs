@@ -8,9 +8,14 @@ public static class Aircraft
 {
     private const float PieceMass = 300;
 
+    /// <summary>A tail that has not landed soon after it came off sinks out of sight in this time.</summary>
+    private const float TailSinkSeconds = 2;
+
     private static readonly Template Fireball = Blasts.Medium;
     private static readonly Template Wreckage = Fragments.BigFire;
     private static readonly Template WaterWreck = Blasts.Water(4, 9);
+    private static readonly Template TailBurst = Fx.Explosion(2);
+    private static readonly Template Landing = Fx.Explosion(1.5f) with { Name = "Wreck landing" };
 
     public static Template Airliner { get; } = Plane(CivilPlanes.Airliner, speed: 17, health: 300, Sounds.JetLoop, airliner: true);
 
@@ -45,6 +50,10 @@ public static class Aircraft
         holder.Show(design.Mesh);
         var engines = design.Pods.Select((pod, i) => Engine(holder, design, pod, i)).ToArray();
         var pieces = new[] { design.Middle, design.Cockpit, design.Tail, design.LeftWing, design.RightWing }.Select(shard => Piece(plane, shard)).ToArray();
+        foreach (var (wing, shard) in pieces[3..].Zip([design.LeftWing, design.RightWing])) Wing(wing, shard);
+        Edge(pieces[0], design.Middle).Add(new PlaneHitG { PlaneExp = [Landing] });
+        pieces[1].Add(new HightHit { Detect = true });
+        Edge(pieces[2], design.Tail).With(Exhaust(holder, design, jet: fighter), new PlaneCrash { Explosion2 = TailBurst, destroyTime = TailSinkSeconds });
         var trail = plane.Child("Smoke trail", Vector3.UnitZ * design.Middle.Centre.Z).Hidden().With(Emitters.BurningTrail(1.6f));
         var flight = new Planemove
         {
@@ -86,6 +95,32 @@ public static class Aircraft
         var fire = engine.Child("Fire").Hidden().With(Emitters.Fire(0.7f));
         engine.Add(new PlaneEngin { Smoke = smoke, Fire = fire });
         return engine;
+    }
+
+    /// <summary>A wing that breaks off where it lands, trailing smoke.</summary>
+    private static void Wing(SceneObject wing, Shard shard)
+    {
+        var smoke = wing.Child("Wing smoke").Hidden().With(Emitters.Smoke(0.7f, Palette.Soot));
+        Edge(wing, shard).Add(new AircraftWing { WingSmoke = smoke });
+    }
+
+    /// <summary>
+    /// A trigger just outside a piece, for it to feel what it lands on. While the piece rides on the plane, a touch belongs to the
+    /// plane's own body; once it falls on its own, to the piece.
+    /// </summary>
+    private static SceneObject Edge(SceneObject piece, Shard shard)
+    {
+        piece.Child("Edge").OnLayer(Layer.Debris).TriggerBox(shard.Size * 1.1f);
+        return piece;
+    }
+
+    /// <summary>The glow of a jet's tail, dimmed when it strikes the ground.</summary>
+    private static EnginStart Exhaust(SceneObject holder, AircraftDesign design, bool jet)
+    {
+        if (!jet) return new EnginStart();
+        var glow = new LensFlare { Colour = Looks.Firelight, Size = 1.6f };
+        holder.Child("Exhaust", Vector3.UnitZ * design.Mesh.Bounds.Min.Z).Add(glow);
+        return new EnginStart { JejEnjine = true, EngineFlare = [glow] };
     }
 
     private static SceneObject Piece(SceneObject plane, Shard shard) => plane.Child(shard.Mesh.Name, shard.Centre).Hidden()

@@ -3,7 +3,13 @@ namespace Branvik.Content.Units;
 /// <summary>Boats for the river and ships for the coast. Stopped, they settle, list and go down; a ship drops its lifeboats first.</summary>
 public static class Boats
 {
-    private static readonly Template Sinking = new("Sinking", sinking => sinking.With(Emitters.Smoke(3, Palette.Soot)).Add(new Sinkobjects()));
+    /// <summary>The most degrees per second by which a sinking hull heels.</summary>
+    private const float HulkHeel = 1;
+
+    /// <summary>Two more than the strength of the pull of a sinking hull on what floats beside it.</summary>
+    private const float HulkPull = 3;
+
+    private static readonly Template Sinking = new("Sinking", sinking => sinking.With(Emitters.Smoke(3, Palette.Soot), new Sinkobjects(), new SinkSpeed()));
 
     public static Template RiverCruiser { get; } = Of(Vessels.RiverCruiser, speed: 3.5f, health: 80, Sounds.BoatLoop);
 
@@ -47,7 +53,7 @@ public static class Boats
                 SinkSpeed = 8,
                 Shaddow = shadow,
                 BoatSink = [Sinking],
-                DESTROYEDcar = [Fragments.BigFire],
+                DESTROYEDcar = [military ? Fragments.BigFire : Hulk(hull)],
                 CarExplosion = [Blasts.Medium],
                 DontOpenDoor = true,
                 Unperant = boats.Length > 0,
@@ -60,6 +66,17 @@ public static class Boats
             boat.On(Tags.SmallBullet, control.HealthHit).On(Tags.MediumBullet, control.HealthHitmedium).On(Tags.BigBullet, control.HealthHitBig)
                 .On(Hit.Damage, control.HealthHitBig).On(Hit.Destroy, control.TotalDestroy).On(Hit.Nuke, control.HealthHitBMassive);
         });
+
+    /// <summary>What is left of a boat blown apart: its burning hull, heeling as it goes down.</summary>
+    private static Template Hulk(Mesh hull) => new($"{hull.Name} hulk", hulk =>
+    {
+        hulk.Show(hull).Add(new ShipPartSink { SinkSpeed = HulkHeel });
+        // What floats beside it is pushed off and under as it goes.
+        hulk.Add(new FORCEcolin { radius = hull.Bounds.Size.X, power = HulkPull });
+        hulk.Place(Fragments.BigFire);
+        // It goes down at about a seventh of a unit a second, so this is long enough for it to be under.
+        hulk.Add(new Transient(hull.Bounds.Size.Y * 8));
+    });
 
     private static SceneObject Lifeboat(SceneObject hull, Bounds bulk, int index)
     {

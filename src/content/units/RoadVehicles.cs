@@ -87,12 +87,16 @@ public static class RoadVehicles
         // A tracked vehicle has no tyre to lose.
         foreach (var hub in design.Hubs.Take(1))
         {
-            body.Child(Names.Tyre, hub).Tagged(Tags.CarPart).Show(design.Wheel).OnLayer(Layer.Units)
+            // It rolls about the forward axis of its mount, which lies along the axle.
+            var mount = body.Child("Wheel mount", hub, Turn.Yaw(90)).With(new Wheelrotate());
+            mount.Child(Names.Tyre, default, Turn.Yaw(-90)).Tagged(Tags.CarPart).Show(design.Wheel).OnLayer(Layer.Units)
                 .SolidSphere(design.WheelRadius).Add(new TyresPop { playsound = Sounds.TyreBurst, Coplight = kind.News == NewsTypes.RedCross });
         }
 
         var load = design.Load is null ? null : body.Child("Load").Show(design.Load);
         load?.OnLayer(Layer.Debris).SolidBox(design.Load!.Bounds.Size, design.Load.Bounds.Centre);
+        // A load that the wreck drops goes on burning where it falls.
+        var cargoFire = load?.Add(new CARpartExtras { FireSmokeADD = load.Child("Load fire", design.Load!.Bounds.Centre).Hidden().With(Emitters.Fire(0.9f)) });
 
         var flames = body.Child("Flames", new Vector3(0, bulk.Max.Y * 0.6f, bulk.Min.Z + 0.6f)).Hidden().With(Emitters.Fire(0.8f));
         // Not a loose part: a round that strikes it stays in it.
@@ -130,6 +134,8 @@ public static class RoadVehicles
             TypeOfVehicleNews = kind.News ?? "",
         };
         vehicle.Tagged(Tags.Car).OnLayer(Layer.Units).SolidBox(bulk.Size, bulk.Centre).KinematicBody(mass: 1200).With(control);
+        // A blast that wrecks the vehicle sets its load alight, before the wreck takes the vehicle's place and hides it.
+        if (cargoFire is not null) vehicle.On([.. Hit.Damage, .. Hit.Destroy], cargoFire.RunExtraOptions);
         vehicle.On(Tags.SmallBullet, control.HealthHit).On(Tags.MediumBullet, control.HealthHitmedium).On(Tags.BigBullet, control.HealthHitBig)
             .On(Hit.Damage, control.SemiDestroy).On(Hit.Damage, control.HealthHitBig).On(Hit.Fire, control.EngineDie)
             .On(Hit.Destroy, control.TotalDestroy).On(Hit.Nuke, control.HealthHitBMassive);

@@ -35,7 +35,7 @@ public static class MissileDefence
     });
 
     private static Template Case { get; } = new("Shell case", shell =>
-        shell.Show(DefenceModels.ShellCase).OnLayer(Layer.Debris).SolidBox(new Vector3(0.3f, 0.3f, 0.9f)).Body(0.3f).With(new Transient(6)));
+        shell.Show(DefenceModels.ShellCase).OnLayer(Layer.Debris).SolidBox(new Vector3(0.3f, 0.3f, 0.9f)).Body(0.3f).With(new RotationalVelosity(), new Transient(6)));
 
     /// <summary>The concrete apron with its gantry, and on it the missile, with the trigger that the bomber sets off.</summary>
     public static Template Pad { get; } = new("Missile pad", pad =>

@@ -18,6 +18,8 @@ internal static class Gunnery
         flare.With(new Slipstream { Acceleration = new Vector3(flare.Engine.Dice.Spread(9), -24, flare.Engine.Dice.Real(-9, 5)) });
         flare.With(Emitters.MissileTrail(0.55f), new LensFlare { Colour = Colour.Hex(0xFFC890), Size = 5 }, new Transient(FlareSeconds));
         flare.Add(new PlaySoundOnce { playsoundclip = Sounds.Flares, Volume = 0.3f });
+        // Its charge kicks it down out of the bomber's shadow, spinning.
+        flare.Add(new GainVelocity { ForceADD = 150 });
     });
 
     public static FlareDefence FitFlares(BomberRig rig) =>

@@ -12,6 +12,8 @@ internal static class EjectionSeat
     {
         seat.OnLayer(Layer.People).SolidSphere(1).Body(120, drag: 1.5f, locks: Locks.Rotation);
         seat.With(new Slipstream { Acceleration = new Vector3(2, -9, 2) }, new PlaySoundOnce { playsoundclip = Sounds.MissileLaunch });
+        // Its rocket lifts it clear of the falling bomber for a couple of seconds, drifting to one side as it burns out.
+        seat.Add(new AddforceUpdate { powermin = 30, powermax = 40, speed = 7000 });
         seat.With(Emitters.MissileTrail(0.5f), new Transient(20)).Require<ParticleSystem>().Duration = 1;
 
         // The seat leaves nose down, and the pilot hangs upright.

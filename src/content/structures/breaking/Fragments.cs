@@ -9,10 +9,13 @@ public static class Fragments
     private static readonly ParticleLook Glass = Looks.Shards(Colour.Hex(0xB8E0F0));
     private static readonly Mesh Frame = Model.Recipe("Frame", m => m.Box(1.3f, 0.14f, 0.14f, Palette.White).At(0, 0.55f, 0).AroundZ(4));
 
-    private static readonly Template FireWhirl = new("Fire whirl", whirl =>
+    /// <summary>The whirl of flame that now and then rises from a big fire.</summary>
+    public static Template FireWhirl { get; } = new("Fire whirl", whirl =>
     {
         var flames = whirl.Add(Emitters.Fire(4));
         (flames.Rate, flames.Speed, flames.Swirl, flames.Duration) = (40, (9, 16), 420, 8);
+        // It throws what lies loose in its path outwards and down.
+        whirl.Add(new ForceGarage { radius = 4, power = 150 });
     });
 
     public static Template HouseFire { get; } = Fx.Fire(3.6f, seconds: 16);
