@@ -38,6 +38,17 @@ public static class OpenSea
         (-40, -260, 1.8f, 160), (380, 160, 2.8f, 250), (-420, -160, 3, 20), (90, -120, 1.2f, 330),
     ];
 
+    /// <summary>Seconds between the deck chairs that slide over her stern rail.</summary>
+    private const float OverboardSeconds = 6;
+
+    /// <summary>How far the berg farthest out may have drifted, either way along x.</summary>
+    private const float BergDrift = 40;
+
+    private static readonly Template ChairSplash = Fx.Splash(3).With(splash => splash.Sound(Sounds.Splash, 0.5f));
+
+    private static readonly Template Overboard = new("Deck chair", chair => chair.Show(SeaModels.DeckChair).OnLayer(Layer.Debris)
+        .SolidBox(new Vector3(0.7f, 0.9f, 1.5f), new Vector3(0, 0.45f, 0)).Body(mass: 12, drag: 0.3f).Add(new Splash { Water1 = [ChairSplash] }));
+
     private static readonly (float X, float Z, float Yaw, float Push, float Turn)[] Boats =
     [
         (-20, -30, 165, 2.2f, 3), (-24, 10, 215, 2.6f, -2), (22, -18, -15, 2.4f, 2), (26, 24, 15, 2, -3), (-18, 40, 240, 1.8f, 1.5f),
@@ -48,7 +59,7 @@ public static class OpenSea
         scene.Engine.Clock.Scale = 1;
         scene.Scene.Atmosphere = Evening;
         scene.Child("Sea").Show(SeaModels.Water).Tagged(Tags.SeaSurface).OnLayer(Layer.Water)
-            .With(SoundSource.Looping(Sounds.SeaLoop, 0.5f));
+            .TriggerBox(new Vector3(1200, 2, 1200), -Vector3.UnitY).With(SoundSource.Looping(Sounds.SeaLoop, 0.5f));
 
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
@@ -57,7 +68,11 @@ public static class OpenSea
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
             .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
-        hull.Child("Distress rockets", new Vector3(0, 28, 30)).Add(new ParticleSystem
+        hull.Child("Stern rail", new Vector3(9, 12.4f, -44)).Add(new SegmentSpawner { segmentPrefab = Overboard, spawnInterval = OverboardSeconds });
+        Ice(liner, hull);
+
+        // Each rocket goes up at a slant of its own, free of the settling hull.
+        hull.Child("Distress rockets", new Vector3(0, 28, 30)).With(new RandomRotateStart()).Add(new ParticleSystem
         {
             Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
             Rate = 0.3f,
@@ -70,11 +85,14 @@ public static class OpenSea
         liner.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f);
 
         foreach (var (x, z, size, yaw) in Bergs) scene.Child("Iceberg", new Vector3(x, 0, z), Turn.Yaw(yaw)).Show(SeaModels.Berg((int)yaw % 3)).Scaled(size);
+        var (farX, farZ, farSize, farYaw) = (-470, -60, 3.6f, 80);
+        scene.Child("Drifting berg", new Vector3(farX, 0, farZ), Turn.Yaw(farYaw)).Show(SeaModels.Berg(1)).Scaled(farSize)
+            .Add(new RandomPositionX { RanPosMin = -BergDrift, RanPosMax = BergDrift });
         for (var i = 0; i < 70; i++)
         {
             var place = Compass.Heading(i * 137.5f) * (30 + i * 5.5f);
-            scene.Child("Floe", new Vector3(place.X, 0, place.Y), Turn.Yaw(i * 71)).Show(SeaModels.Floes[i % SeaModels.Floes.Count])
-                .Scaled(1 + i % 4 * 0.5f);
+            scene.Child("Floe", new Vector3(place.X, 0, place.Y), Turn.Yaw(i * 71)).Show(SeaModels.Floes[0])
+                .Scaled(1 + i % 4 * 0.5f).Add(new RandomMesh { RandomMeshSelect = SeaModels.Floes });
         }
 
         foreach (var (x, z, yaw, push, turn) in Boats)
@@ -91,6 +109,21 @@ public static class OpenSea
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
         Camera(scene);
         Controls(scene.Canvas("Sea view"));
+    }
+
+    /// <summary>The floe under her bow, which cracks into pieces where her stem meets it.</summary>
+    private static void Ice(SceneObject liner, SceneObject hull)
+    {
+        hull.Child("Stem", new Vector3(0, 3, 60)).Tagged(Tags.Ship).OnLayer(Layer.Units).SolidBox(new Vector3(6, 6, 10)).KinematicBody(50000);
+        var broken = liner.Child("Broken ice", new Vector3(0, 0, 66)).Hidden();
+        for (var i = 0; i < 6; i++)
+        {
+            var place = Compass.Heading(i * 60 + 20) * (5 + i % 3 * 2);
+            broken.Child("Shard", new Vector3(place.X, 0.05f, place.Y), Turn.Yaw(i * 97)).Show(SeaModels.Floes[i % SeaModels.Floes.Count]).Scaled(0.6f + i % 2 * 0.3f);
+        }
+
+        liner.Child("Floe at her bow", new Vector3(0, 0, 64)).OnLayer(Layer.Props).TriggerBox(new Vector3(14, 4, 14))
+            .Add(new IceBurgTrigger { BrakeWater = broken });
     }
 
     /// <summary>The camera circles the liner slowly, low over the water, looking at her.</summary>

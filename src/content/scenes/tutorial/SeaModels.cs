@@ -94,6 +94,13 @@ public static class SeaModels
         m.Ball(16, SunkIce, detail: 1).Scaled(1.3f, 0.5f, 1.1f).Jittered(2, seed + 7).At(0, -2.5f, 0).Trimmed(new Vector3(0, -0.4f, 0), -Vector3.UnitY);
     });
 
+    /// <summary>A slatted deck chair, folded, the size that goes over a rail when the deck tilts.</summary>
+    public static Mesh DeckChair { get; } = Model.Recipe("Deck chair", m =>
+    {
+        m.Box(0.7f, 0.12f, 1.5f, Coats.Timber).At(0, 0.3f, 0);
+        m.Box(0.7f, 0.8f, 0.12f, Coats.Timber).At(0, 0.7f, -0.7f);
+    });
+
     /// <summary>Flat floes, a few units across, riding just above the water.</summary>
     public static IReadOnlyList<Mesh> Floes { get; } = [.. Enumerable.Range(0, 4).Select(seed => Model.Recipe("Ice floe", m =>
         m.Prism(0.5f, Ice, Polygons.Circle(2.2f, 7)).Jittered(0.35f, seed).PaintedFacing(-Vector3.UnitY, BlueIce, 80).At(0, -0.25f, 0)))];
