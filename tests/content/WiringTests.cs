@@ -99,7 +99,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
         nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
-        nameof(WaterCube), nameof(Wheelrotate),
+        nameof(Wheelrotate),
     ];
 
     // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.

@@ -86,11 +86,13 @@ public sealed class UnitLossTests
     }
 
     [Fact]
-    public void A_flamingo_of_the_lagoon_caught_by_a_blast_folds_up_and_is_gone_six_seconds_later()
+    public void The_lagoon_flamingos_wake_as_the_bomber_nears_and_one_caught_by_a_blast_folds_up_and_is_gone_six_seconds_later()
     {
         var game = Stage.Open(SceneNames.Area4).SkipOpening();
         var flock = game.All<FlamingoDie>().Select(bird => bird.Self).ToArray();
         var bird = flock[0];
+        Assert.DoesNotContain(flock, each => each.IsActive);
+        game.Until(() => bird.IsActive, limit: 240);
         var others = flock.Where(each => Vector3.Distance(each.Position, bird.Position) > 30).ToArray();
 
         Blast(game, bird);
