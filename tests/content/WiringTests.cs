@@ -95,7 +95,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
         nameof(ParticalSpeedAdjust), nameof(ParticleHitWater), nameof(PlaneCrash), nameof(PlaneHitG), nameof(PlayAnimation),
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
-        nameof(randomsprite), nameof(RandomStuff),
+        nameof(randomsprite),
         nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
         nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),

@@ -108,6 +108,14 @@ public sealed class TapTutorialTests
         Assert.DoesNotContain(sea.Scene.Root.Children, each => each.Name == "Deck chair" && each.Position.Y < 0);
     }
 
+    [Fact]
+    public void A_straggler_gull_wheels_over_the_sea_on_some_visits_and_not_on_others()
+    {
+        var seen = Enumerable.Range(1, 8).Select(seed => Stage.Open(SceneNames.OceanTest, seed: seed).Frames().Scene.Root.Descendants().Single(each => each.Name == "Straggler").IsActive).ToHashSet();
+
+        Assert.Equal(2, seen.Count);
+    }
+
     private SceneObject[] Trash => _game.Scene.FindAllTagged(Tags.Trash);
 
     private void TapAll(params string[] tags)

@@ -147,6 +147,8 @@ public static class OpenSea
             var place = Compass.Heading(i * 51) * (16 + i * 3);
             flock.Child("Gull", new Vector3(place.X, i * 1.5f, place.Y), Turn.Euler(0, i * 51 + 90, 18)).Show(Birds.Gull).Scaled(2.2f);
         }
+        // A straggler joins the wheel on one visit in two.
+        flock.Child("Straggler", new Vector3(30, 4, -8), Turn.Euler(0, 200, 18)).Show(Birds.Gull).Scaled(2.2f).Add(new RandomStuff { MAXchance = 3 });
         flock.Animate("Wheel").Eased(Ease.Linear).Looping().PlaysWhenShown().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
         flock.Add(new PlayConstantSound { otherClip = Sounds.SeaBirds, Soundlevel = 0.4f, RandomPlay = true, RandomPlayTime = 9 });
     }
