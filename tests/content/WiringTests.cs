@@ -89,7 +89,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(ActivateArrows), nameof(AddforceUpdate), nameof(AircraftWing), nameof(BlinkObject), nameof(CARpartExtras),
         nameof(CheckQuality), nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(desable), nameof(DestroyGameOBJ),
         nameof(DisableMainCam), nameof(DisableOBJtimer), nameof(EFFECTSon), nameof(EnableDelay), nameof(EnableTimer),
-        nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FORCEcolin),
+        nameof(EnginStart), nameof(FadeOut), nameof(Fanrotate2), nameof(FORCEcolin),
         nameof(ForceGarage), nameof(ForceMove), nameof(GainVelocity), nameof(HightHit),
         nameof(KeepRotation), nameof(LineRendererWithNoise), nameof(LookAtUpdate), nameof(MeshHide),
         nameof(MilitaryExplode), nameof(Minimap), nameof(MissileFall), nameof(MyScript), nameof(ParticalControl),
@@ -97,7 +97,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(randomsprite),
         nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
-        nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack), nameof(SpawnObjects),
+        nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
         nameof(Wheelrotate),
     ];

@@ -82,6 +82,20 @@ public sealed class TapTutorialTests
     }
 
     [Fact]
+    public void The_lifeboats_light_their_lanterns_one_after_another_once_clear()
+    {
+        var sea = Stage.Open(SceneNames.OceanTest).Seconds(1);
+        var lanterns = sea.Scene.FindAllTagged(Tags.LifeBoat).Select(boat => boat.Children.Single(each => each.Name == "Lantern")).ToArray();
+        int Lit() => lanterns.Count(lantern => lantern.IsActive);
+
+        Assert.Equal(0, Lit());
+        sea.Seconds(8);
+        Assert.Equal(1, Lit());
+        sea.Seconds(9);
+        Assert.Equal(5, Lit());
+    }
+
+    [Fact]
     public void At_sea_the_ice_at_her_bow_breaks_chairs_splash_over_her_rail_and_no_two_visits_look_alike()
     {
         var sea = Stage.Open(SceneNames.OceanTest);

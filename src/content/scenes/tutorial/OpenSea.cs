@@ -41,6 +41,9 @@ public static class OpenSea
     /// <summary>Seconds between the deck chairs that slide over her stern rail.</summary>
     private const float OverboardSeconds = 6;
 
+    /// <summary>When the first boat's lantern is lit; the others follow two seconds apart.</summary>
+    private const float LanternSeconds = 8;
+
     /// <summary>How far the berg farthest out may have drifted, either way along x.</summary>
     private const float BergDrift = 40;
 
@@ -95,7 +98,7 @@ public static class OpenSea
                 .Scaled(1 + i % 4 * 0.5f).Add(new RandomMesh { RandomMeshSelect = SeaModels.Floes });
         }
 
-        foreach (var (x, z, yaw, push, turn) in Boats)
+        foreach (var (index, (x, z, yaw, push, turn)) in Boats.Index())
         {
             var at = liner.Rotation.Apply(new Vector3(x, 0.2f, z));
             // A boat pulls along its own right axis, so it is laid with its bow that way.
@@ -103,7 +106,10 @@ public static class OpenSea
                 .SolidBox(new Vector3(6.5f, 1.2f, 2.4f), new Vector3(0, 0.6f, 0)).Body(mass: 2, drag: 2.5f, gravity: false, locks: Locks.Rotation);
             boat.Child("Boat", Vector3.Zero, Turn.Yaw(90)).Show(SeaModels.Lifeboat);
             boat.Add(new lifeboat { OnWater = true, Boat = boat.Require<Body>(), Speed2 = push, TurnS = turn, Neg = turn > 0, Pos = turn < 0 });
-            boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).Add(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            // Each crew lights its lantern once it has pulled clear.
+            var lantern = boat.Child("Lantern", new Vector3(2.6f, 1.6f, 0)).With(new Light { Colour = Colour.Hex(0xFFC070), Intensity = 1.2f, Range = 8 });
+            var lighting = boat.Add(new SpawnObjects { ChildObject = lantern });
+            boat.Animate("Light up").At(LanternSeconds + 2 * index, lighting.ShowObject).PlaysWhenShown();
         }
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
