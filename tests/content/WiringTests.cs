@@ -97,7 +97,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         nameof(PlayRandomAnim), nameof(RandomCar), nameof(RandomMass),
         nameof(randomsprite),
         nameof(renderlayer), nameof(RotationalVelosity), nameof(ScrollTexture),
-        nameof(ShipPartSink), nameof(SinkSpeed), nameof(SmokeStack),
+        nameof(ShipPartSink), nameof(SinkSpeed),
         nameof(StartLocation), nameof(TextControl), nameof(TransformNull), nameof(TurretfireAAA), nameof(UVScroller_C),
         nameof(Wheelrotate),
     ];

@@ -123,6 +123,25 @@ public sealed class TapTutorialTests
     }
 
     [Fact]
+    public void Her_forward_funnel_tears_loose_sparks_drops_its_stays_and_is_gone_some_time_after_it_meets_the_sea()
+    {
+        var sea = Stage.Open(SceneNames.OceanTest).Seconds(44);
+        var standing = sea.Scene.Require("Forward funnel");
+        Assert.True(standing.IsActive);
+
+        sea.Seconds(1.2f);
+        var funnel = sea.Scene.Require("Falling funnel");
+        Assert.Equal((false, true), (standing.IsActive, funnel.Children.First(each => each.Name == "Sparks").IsActive));
+        var stays = funnel.Children.Where(each => each.Name == "Guy rope").ToArray();
+        Assert.Equal(2, stays.Length);
+
+        sea.Seconds(3);
+        Assert.Equal((true, true), (funnel.Position.Y < 0, stays.All(stay => stay.IsGone)));
+        sea.Seconds(35);
+        Assert.True(funnel.IsGone);
+    }
+
+    [Fact]
     public void A_straggler_gull_wheels_over_the_sea_on_some_visits_and_not_on_others()
     {
         var seen = Enumerable.Range(1, 8).Select(seed => Stage.Open(SceneNames.OceanTest, seed: seed).Frames().Scene.Root.Descendants().Single(each => each.Name == "Straggler").IsActive).ToHashSet();

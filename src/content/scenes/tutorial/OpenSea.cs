@@ -47,6 +47,28 @@ public static class OpenSea
     /// <summary>How far the berg farthest out may have drifted, either way along x.</summary>
     private const float BergDrift = 40;
 
+    /// <summary>When her forward funnel tears loose and goes over the side.</summary>
+    private const float FunnelFallsAt = 45;
+
+    /// <summary>How fast it leaves her, sideways, in units per second.</summary>
+    private const float FunnelThrow = 6;
+
+    private static readonly Colour FunnelSmoke = Colour.Hex(0x4A4448);
+
+    /// <summary>A funnel coming down: it sparks at its foot, its stays part, and once in the sea it is gone.</summary>
+    private static readonly Template FallingFunnel = new("Falling funnel", funnel =>
+    {
+        funnel.Show(SeaModels.Funnel).OnLayer(Layer.Debris).SolidBox(new Vector3(5.6f, 10, 8), new Vector3(0, 5, 0)).Body(mass: 2000);
+        funnel.Add(new SmokeStack
+        {
+            rope = Stay(funnel, 0),
+            rope2 = Stay(funnel, 180),
+            sparks = funnel.Child("Sparks").Hidden().With(Bursts.Sparks(4)),
+            sparks2 = funnel.Child("Sparks", Vector3.UnitY * 9).Hidden().With(Bursts.Sparks(3)),
+            Reebar = funnel.Child("Torn stays").Show(SeaModels.TornStays).Hidden(),
+        });
+    });
+
     private static readonly Template ChairSplash = Fx.Splash(3).With(splash => splash.Sound(Sounds.Splash, 0.5f));
 
     private static readonly Template Overboard = new("Deck chair", chair => chair.Show(SeaModels.DeckChair).OnLayer(Layer.Debris)
@@ -66,11 +88,21 @@ public static class OpenSea
 
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
-        foreach (var funnel in SeaModels.Funnels) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, Colour.Hex(0x4A4448)));
+        foreach (var funnel in SeaModels.Funnels.Skip(1)) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, FunnelSmoke));
+        var forward = SeaModels.Funnels[0];
+        var funnelTop = forward.Y - SeaModels.FunnelFoot;
+        var standing = hull.Child("Forward funnel", forward with { Y = SeaModels.FunnelFoot }).Show(SeaModels.Funnel);
+        standing.Child("Smoke", Vector3.UnitY * funnelTop).Add(Emitters.Smoke(2.4f, FunnelSmoke));
         hull.Child("Deck lights", new Vector3(0, 14, 0)).Add(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 });
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
-            .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
+            .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)))
+            .At(FunnelFallsAt, () =>
+            {
+                standing.Hide();
+                var falling = scene.Scene.Spawn(FallingFunnel, standing.Position, standing.Rotation);
+                falling.Require<Body>().Velocity = standing.Right * FunnelThrow;
+            });
         hull.Child("Stern rail", new Vector3(9, 12.4f, -44)).Add(new SegmentSpawner { segmentPrefab = Overboard, spawnInterval = OverboardSeconds });
         Ice(liner, hull);
 
@@ -116,6 +148,9 @@ public static class OpenSea
         Camera(scene);
         Controls(scene.Canvas("Sea view"));
     }
+
+    private static SceneObject Stay(SceneObject funnel, float yaw) => funnel.Child("Guy rope", Vector3.UnitY * 9, Turn.Yaw(yaw))
+        .Show(SeaModels.GuyRope).OnLayer(Layer.Debris).SolidBox(new Vector3(0.3f)).KinematicBody(5);
 
     /// <summary>The floe under her bow, which cracks into pieces where her stem meets it.</summary>
     private static void Ice(SceneObject liner, SceneObject hull)
