@@ -21,7 +21,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         (typeof(BombShakeOptions), Names.BomberPlane),
     ];
 
-    /// <summary>The extras that the HD-effects switch shows and hides, which no scene has yet.</summary>
+    /// <summary>The extras that the HD-effects switch shows and hides, which only some scenes have.</summary>
     private static readonly (Type Asker, string Key)[] Awaited =
     [
         (typeof(WQQualitySettings), Tags.QualitySet), (typeof(WQQualitySettings), Names.Puddles),

@@ -100,6 +100,17 @@ public sealed class FarmlandLookTests
     }
 
     [Fact]
+    public void Rain_puddles_lie_about_the_start_only_while_the_hd_effects_are_on()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1.5f).Tap(Names.CloseButton).Seconds(0.5f);
+        var puddles = game.Scene.Require(Names.Puddles);
+        Assert.Equal((true, true), (puddles.IsActive, puddles.Children.Count > 10));
+
+        game.Tap("Pause").Tap("HD effects").Frames();
+        Assert.False(puddles.IsActive);
+    }
+
+    [Fact]
     public void The_hud_closes_the_briefing_calls_lightning_switches_cloud_shadows_and_shows_help_for_a_while()
     {
         var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1.5f);
