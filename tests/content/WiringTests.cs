@@ -21,7 +21,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         (typeof(BombShakeOptions), Names.BomberPlane),
     ];
 
-    /// <summary>The extras that the HD-effects switch shows and hides, which no scene has yet.</summary>
+    /// <summary>The extras that the HD-effects switch shows and hides, which only some scenes have.</summary>
     private static readonly (Type Asker, string Key)[] Awaited =
     [
         (typeof(WQQualitySettings), Tags.QualitySet), (typeof(WQQualitySettings), Names.Puddles),
@@ -87,11 +87,9 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     private static readonly string[] Unplaced =
     [
         nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ), nameof(DisableMainCam),
-        nameof(FadeOut), nameof(Fanrotate), nameof(Fanrotate2), nameof(FlamingoDie), nameof(ForceMove),
-        nameof(IceBurgTrigger), nameof(KeepRotation), nameof(MeshHide), nameof(MilitaryExplode), nameof(Minimap),
-        nameof(MyScript), nameof(RandomCar), nameof(RandomMass), nameof(RandomMesh), nameof(RandomPositionX),
-        nameof(RandomRotateStart), nameof(randomsprite), nameof(RandomStuff), nameof(SegmentSpawner), nameof(SmokeStack),
-        nameof(SpawnObjects), nameof(Splash), nameof(StartLocation), nameof(TurretfireAAA), nameof(WaterCube),
+        nameof(FadeOut), nameof(Fanrotate2), nameof(ForceMove), nameof(KeepRotation), nameof(MeshHide),
+        nameof(MilitaryExplode), nameof(Minimap), nameof(MyScript), nameof(RandomCar), nameof(RandomMass),
+        nameof(randomsprite), nameof(SpawnObjects), nameof(StartLocation), nameof(TurretfireAAA),
     ];
 
     // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.

@@ -87,6 +87,30 @@ public sealed class FarmlandLookTests
     }
 
     [Fact]
+    public void Turbines_and_windmills_turn_over_idly_before_the_storm_comes()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1);
+        var rotors = game.All<Fanrotate>().Where(rotor => rotor.turbine && rotor.Self.IsActive).Select(rotor => (rotor, Before: rotor.Self.LocalRotation)).ToArray();
+        var start = game.Engine.Clock.SceneTime;
+        game.Seconds(2);
+        var elapsed = game.Engine.Clock.SceneTime - start;
+
+        Assert.NotEmpty(rotors);
+        Assert.All(rotors, each => Assert.Equal(elapsed * each.rotor.turnspeed, Turn.AngleBetween(each.Before, each.rotor.Self.LocalRotation), 0.5f));
+    }
+
+    [Fact]
+    public void Rain_puddles_lie_about_the_start_only_while_the_hd_effects_are_on()
+    {
+        var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1.5f).Tap(Names.CloseButton).Seconds(0.5f);
+        var puddles = game.Scene.Require(Names.Puddles);
+        Assert.Equal((true, true), (puddles.IsActive, puddles.Children.Count > 10));
+
+        game.Tap("Pause").Tap("HD effects").Frames();
+        Assert.False(puddles.IsActive);
+    }
+
+    [Fact]
     public void The_hud_closes_the_briefing_calls_lightning_switches_cloud_shadows_and_shows_help_for_a_while()
     {
         var game = Stage.Open(SceneNames.TornadoLevel(2)).Seconds(1.5f);

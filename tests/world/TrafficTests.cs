@@ -86,6 +86,25 @@ public sealed class UnitLossTests
     }
 
     [Fact]
+    public void The_lagoon_flamingos_wake_as_the_bomber_nears_and_one_caught_by_a_blast_folds_up_and_is_gone_six_seconds_later()
+    {
+        var game = Stage.Open(SceneNames.Area4).SkipOpening();
+        var flock = game.All<FlamingoDie>().Select(bird => bird.Self).ToArray();
+        var bird = flock[0];
+        Assert.DoesNotContain(flock, each => each.IsActive);
+        game.Until(() => bird.IsActive, limit: 240);
+        var others = flock.Where(each => Vector3.Distance(each.Position, bird.Position) > 30).ToArray();
+
+        Blast(game, bird);
+        game.Seconds(1);
+        Assert.True(bird.Require<AnimationPlayer>().IsSet(FlamingoDie.DeathFlag));
+        Assert.True(bird.Shown);
+
+        game.Seconds(6);
+        Assert.Equal((false, true), (bird.Shown, others.Length > 0 && others.All(each => each.Shown)));
+    }
+
+    [Fact]
     public void A_train_car_blown_up_derails_the_train_and_costs_three_times_its_price()
     {
         var game = Sortie();

@@ -76,6 +76,16 @@ public static class People
         Beast(Models.Livestock.Pig, Sounds.Pig),
     ];
 
+    /// <summary>A wading bird of the salt lagoons. Whatever reaches it folds it up in a puff of feathers and tumbles it over.</summary>
+    public static Template Flamingo { get; } = new("Flamingo", bird =>
+    {
+        var die = new FlamingoDie();
+        bird.Show(Birds.Flamingo).OnLayer(Layer.People).TriggerSphere(0.6f, Vector3.UnitY * 0.9f)
+            .With(new BlastRotation { Enabled = false }, die);
+        bird.Animate("Fold").When(FlamingoDie.DeathFlag).TurnTo(bird, 0.5f, new Vector3(0, 0, 80));
+        bird.On([.. Hit.Bullet, .. Hit.Destroy, .. Hit.Nuke, .. Hit.Fire, .. Hit.Poison], die.NatureDie);
+    });
+
     /// <summary>Sits unseen on a building and sends someone running out of it when a bomb falls near.</summary>
     public static Template Doorway { get; } = new("People inside", inside => inside.OnLayer(Layer.People).TriggerSphere(14)
         .Add(new CreatPeopleManRun { People = Runners, RandomPeople = Runners, building = true }));

@@ -81,6 +81,60 @@ public sealed class TapTutorialTests
         Assert.Equal(SceneNames.Start, sea.Tap("BACK TO START").Frames().Scene.Name);
     }
 
+    [Fact]
+    public void At_sea_the_ice_at_her_bow_breaks_chairs_splash_over_her_rail_and_no_two_visits_look_alike()
+    {
+        var sea = Stage.Open(SceneNames.OceanTest);
+        var (chairs, splashes) = (0, 0);
+        sea.Advanced += () =>
+        {
+            var names = sea.Scene.Root.Descendants().Select(each => each.Name).ToList();
+            chairs = Math.Max(chairs, names.Count(name => name == "Deck chair"));
+            splashes += names.Count(name => name == "Splash") > 0 ? 1 : 0;
+        };
+        sea.Seconds(1);
+        var rockets = sea.Scene.Require("Distress rockets");
+        var floes = sea.Scene.Root.Children.Where(each => each.Name == "Floe").Select(floe => floe.Require<Look>().Mesh).Distinct().Count();
+
+        Assert.True(sea.Scene.Require("Broken ice").Shown);
+        var slant = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(rockets.Rotation.Apply(Vector3.UnitY), Vector3.UnitY)));
+        Assert.Equal(((SceneObject?)null, 43f), (rockets.Parent, MathF.Round(slant)));
+        Assert.True(floes > 1, $"{floes} floe shapes");
+        Assert.InRange(sea.Scene.Require("Drifting berg").Position.X, -510, -430);
+
+        sea.Seconds(9);
+        Assert.Equal(1, chairs);
+        Assert.True(splashes > 0);
+        Assert.DoesNotContain(sea.Scene.Root.Children, each => each.Name == "Deck chair" && each.Position.Y < 0);
+    }
+
+    [Fact]
+    public void Her_forward_funnel_tears_loose_sparks_drops_its_stays_and_is_gone_some_time_after_it_meets_the_sea()
+    {
+        var sea = Stage.Open(SceneNames.OceanTest).Seconds(44);
+        var standing = sea.Scene.Require("Forward funnel");
+        Assert.True(standing.IsActive);
+
+        sea.Seconds(1.2f);
+        var funnel = sea.Scene.Require("Falling funnel");
+        Assert.Equal((false, true), (standing.IsActive, funnel.Children.First(each => each.Name == "Sparks").IsActive));
+        var stays = funnel.Children.Where(each => each.Name == "Guy rope").ToArray();
+        Assert.Equal(2, stays.Length);
+
+        sea.Seconds(3);
+        Assert.Equal((true, true), (funnel.Position.Y < 0, stays.All(stay => stay.IsGone)));
+        sea.Seconds(35);
+        Assert.True(funnel.IsGone);
+    }
+
+    [Fact]
+    public void A_straggler_gull_wheels_over_the_sea_on_some_visits_and_not_on_others()
+    {
+        var seen = Enumerable.Range(1, 8).Select(seed => Stage.Open(SceneNames.OceanTest, seed: seed).Frames().Scene.Root.Descendants().Single(each => each.Name == "Straggler").IsActive).ToHashSet();
+
+        Assert.Equal(2, seen.Count);
+    }
+
     private SceneObject[] Trash => _game.Scene.FindAllTagged(Tags.Trash);
 
     private void TapAll(params string[] tags)

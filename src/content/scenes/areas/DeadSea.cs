@@ -176,7 +176,7 @@ public static partial class DeadSea
         }
     }
 
-    /// <summary>A flock wading in a lagoon, kept together for whatever brings them to life.</summary>
+    /// <summary>A flock wading in a lagoon, hidden until the bomber nears it, each bird killed by whatever reaches it.</summary>
     private static void Flamingos(Land land, Vector2 lagoon, float radius)
     {
         var birds = new List<(Vector3 Place, float Yaw)>();
@@ -189,7 +189,11 @@ public static partial class DeadSea
         land.OnRaise(map =>
         {
             var flock = map.Child("Flamingos");
-            foreach (var (place, yaw) in birds) flock.Child("Flamingo", place, Turn.Yaw(yaw)).Scaled(1.8f).Show(Birds.Flamingo);
+            foreach (var (place, yaw) in birds) flock.Place(People.Flamingo, place, Turn.Yaw(yaw)).Scaled(1.8f);
+
+            // The flock wakes only when the spawner's slab reaches the lagoon.
+            map.Child("Flamingo holder", land.World(lagoon, 0)).Tagged(Tags.SectionHolder).OnLayer(Layer.Markers)
+                .TriggerBox(new Vector3(2 * radius, 4, 2)).Add(new WaterCube { Content = flock });
         });
     }
 

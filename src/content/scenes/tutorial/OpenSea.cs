@@ -46,6 +46,39 @@ public static class OpenSea
         (-40, -260, 1.8f, 160), (380, 160, 2.8f, 250), (-420, -160, 3, 20), (90, -120, 1.2f, 330),
     ];
 
+    /// <summary>Seconds between the deck chairs that slide over her stern rail.</summary>
+    private const float OverboardSeconds = 6;
+
+    /// <summary>How far the berg farthest out may have drifted, either way along x.</summary>
+    private const float BergDrift = 40;
+
+    /// <summary>When her forward funnel tears loose and goes over the side.</summary>
+    private const float FunnelFallsAt = 45;
+
+    /// <summary>How fast it leaves her, sideways, in units per second.</summary>
+    private const float FunnelThrow = 6;
+
+    private static readonly Colour FunnelSmoke = Colour.Hex(0x4A4448);
+
+    /// <summary>A funnel coming down: it sparks at its foot, its stays part, and once in the sea it is gone.</summary>
+    private static readonly Template FallingFunnel = new("Falling funnel", funnel =>
+    {
+        funnel.Show(SeaModels.Funnel).OnLayer(Layer.Debris).SolidBox(new Vector3(5.6f, 10, 8), new Vector3(0, 5, 0)).Body(mass: 2000);
+        funnel.Add(new SmokeStack
+        {
+            rope = Stay(funnel, 0),
+            rope2 = Stay(funnel, 180),
+            sparks = funnel.Child("Sparks").Hidden().With(Bursts.Sparks(4)),
+            sparks2 = funnel.Child("Sparks", Vector3.UnitY * 9).Hidden().With(Bursts.Sparks(3)),
+            Reebar = funnel.Child("Torn stays").Show(SeaModels.TornStays).Hidden(),
+        });
+    });
+
+    private static readonly Template ChairSplash = Fx.Splash(3).With(splash => splash.Sound(Sounds.Splash, 0.5f));
+
+    private static readonly Template Overboard = new("Deck chair", chair => chair.Show(SeaModels.DeckChair).OnLayer(Layer.Debris)
+        .SolidBox(new Vector3(0.7f, 0.9f, 1.5f), new Vector3(0, 0.45f, 0)).Body(mass: 12, drag: 0.3f).Add(new Splash { Water1 = [ChairSplash] }));
+
     private static readonly (float X, float Z, float Yaw, float Push, float Turn)[] Boats =
     [
         (-20, -30, 165, 2.2f, 3), (-24, 10, 215, 2.6f, -2), (22, -18, -15, 2.4f, 2), (26, 24, 15, 2, -3), (-18, 40, 240, 1.8f, 1.5f),
@@ -56,37 +89,54 @@ public static class OpenSea
         scene.Engine.Clock.Scale = 1;
         scene.Scene.Atmosphere = Evening;
         scene.Child("Sea").Show(SeaModels.Water).Tagged(Tags.SeaSurface).OnLayer(Layer.Water)
-            .With(SoundSource.Looping(Sounds.SeaLoop, 0.5f));
+            .TriggerBox(new Vector3(1200, 2, 1200), -Vector3.UnitY).With(SoundSource.Looping(Sounds.SeaLoop, 0.5f));
 
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
-        foreach (var funnel in SeaModels.Funnels) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, Colour.Hex(0x4A4448)));
+        foreach (var funnel in SeaModels.Funnels.Skip(1)) hull.Child("Smoke", funnel).Add(Emitters.Smoke(2.4f, FunnelSmoke));
+        var forward = SeaModels.Funnels[0];
+        var funnelTop = forward.Y - SeaModels.FunnelFoot;
+        var standing = hull.Child("Forward funnel", forward with { Y = SeaModels.FunnelFoot }).Show(SeaModels.Funnel);
+        standing.Child("Smoke", Vector3.UnitY * funnelTop).Add(Emitters.Smoke(2.4f, FunnelSmoke));
         hull.Child("Deck lights", new Vector3(0, 14, 0)).With(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 }, new CheckQuality());
         var masthead = hull.Child("Masthead", new Vector3(0, 37.8f, 50));
         masthead.Add(new BlinkObject { BlickObject = masthead.Child("Lamp").With(new SpriteLook(MastheadLamp, 3, 3)), Delaytime = 3 });
         hull.Animate("Settle").PlaysWhenShown()
             .Move(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(0, -3.2f, 0)))
-            .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)));
-        // An extra effect, and she has only so many rockets.
-        hull.Child("Distress rockets", new Vector3(0, 28, 30)).With(new EFFECTSon(), new desable { settime = RocketSeconds }).Add(new ParticleSystem
-        {
-            Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
-            Rate = 0.3f,
-            Size = new Between(1.3f, 1.6f),
-            Lifetime = new Between(2.6f, 3),
-            Speed = new Between(34, 40),
-            Cone = (0, 6),
-            GravityFactor = 0.4f,
-        });
+            .Turn(hull, (0, Vector3.Zero), (SettlingSeconds, new Vector3(5, 0, -3)))
+            .At(FunnelFallsAt, () =>
+            {
+                standing.Hide();
+                var falling = scene.Scene.Spawn(FallingFunnel, standing.Position, standing.Rotation);
+                falling.Require<Body>().Velocity = standing.Right * FunnelThrow;
+            });
+        hull.Child("Stern rail", new Vector3(9, 12.4f, -44)).Add(new SegmentSpawner { segmentPrefab = Overboard, spawnInterval = OverboardSeconds });
+        Ice(liner, hull);
+
+        // An extra effect, and she has only so many rockets; each goes up at a slant of its own, free of the settling hull.
+        hull.Child("Distress rockets", new Vector3(0, 28, 30)).With(new EFFECTSon(), new desable { settime = RocketSeconds }, new RandomRotateStart())
+            .Add(new ParticleSystem
+            {
+                Look = Looks.Spark with { Colour = Colour.Hex(0xFFF6E8), EndColour = Colour.Hex(0xFFD8A0), Heat = 6, Stretch = 0.05f },
+                Rate = 0.3f,
+                Size = new Between(1.3f, 1.6f),
+                Lifetime = new Between(2.6f, 3),
+                Speed = new Between(34, 40),
+                Cone = (0, 6),
+                GravityFactor = 0.4f,
+            });
         // Laid against her bow, and left behind as she settles.
         hull.Child("Ice at her bow", new Vector3(30, 0, 50), Turn.Yaw(40)).Show(SeaModels.Berg(2)).Scaled(0.7f).Add(new TransformNull());
 
         foreach (var (x, z, size, yaw) in Bergs) scene.Child("Iceberg", new Vector3(x, 0, z), Turn.Yaw(yaw)).Show(SeaModels.Berg((int)yaw % 3)).Scaled(size);
+        var (farX, farZ, farSize, farYaw) = (-470, -60, 3.6f, 80);
+        scene.Child("Drifting berg", new Vector3(farX, 0, farZ), Turn.Yaw(farYaw)).Show(SeaModels.Berg(1)).Scaled(farSize)
+            .Add(new RandomPositionX { RanPosMin = -BergDrift, RanPosMax = BergDrift });
         for (var i = 0; i < 70; i++)
         {
             var place = Compass.Heading(i * 137.5f) * (30 + i * 5.5f);
-            scene.Child("Floe", new Vector3(place.X, 0, place.Y), Turn.Yaw(i * 71)).Show(SeaModels.Floes[i % SeaModels.Floes.Count])
-                .Scaled(1 + i % 4 * 0.5f);
+            scene.Child("Floe", new Vector3(place.X, 0, place.Y), Turn.Yaw(i * 71)).Show(SeaModels.Floes[0])
+                .Scaled(1 + i % 4 * 0.5f).Add(new RandomMesh { RandomMeshSelect = SeaModels.Floes });
         }
 
         var boats = new List<SceneObject>();
@@ -116,6 +166,24 @@ public static class OpenSea
         Controls(scene.Canvas("Sea view"));
     }
 
+    private static SceneObject Stay(SceneObject funnel, float yaw) => funnel.Child("Guy rope", Vector3.UnitY * 9, Turn.Yaw(yaw))
+        .Show(SeaModels.GuyRope).OnLayer(Layer.Debris).SolidBox(new Vector3(0.3f)).KinematicBody(5);
+
+    /// <summary>The floe under her bow, which cracks into pieces where her stem meets it.</summary>
+    private static void Ice(SceneObject liner, SceneObject hull)
+    {
+        hull.Child("Stem", new Vector3(0, 3, 60)).Tagged(Tags.Ship).OnLayer(Layer.Units).SolidBox(new Vector3(6, 6, 10)).KinematicBody(50000);
+        var broken = liner.Child("Broken ice", new Vector3(0, 0, 66)).Hidden();
+        for (var i = 0; i < 6; i++)
+        {
+            var place = Compass.Heading(i * 60 + 20) * (5 + i % 3 * 2);
+            broken.Child("Shard", new Vector3(place.X, 0.05f, place.Y), Turn.Yaw(i * 97)).Show(SeaModels.Floes[i % SeaModels.Floes.Count]).Scaled(0.6f + i % 2 * 0.3f);
+        }
+
+        liner.Child("Floe at her bow", new Vector3(0, 0, 64)).OnLayer(Layer.Props).TriggerBox(new Vector3(14, 4, 14))
+            .Add(new IceBurgTrigger { BrakeWater = broken });
+    }
+
     /// <summary>The camera circles the liner slowly, low over the water, looking at her.</summary>
     private static void Camera(SceneObject scene)
     {
@@ -137,6 +205,8 @@ public static class OpenSea
             var place = Compass.Heading(i * 51) * (16 + i * 3);
             flock.Child("Gull", new Vector3(place.X, i * 1.5f, place.Y), Turn.Euler(0, i * 51 + 90, 18)).Show(Birds.Gull).Scaled(2.2f);
         }
+        // A straggler joins the wheel on one visit in two.
+        flock.Child("Straggler", new Vector3(30, 4, -8), Turn.Euler(0, 200, 18)).Show(Birds.Gull).Scaled(2.2f).Add(new RandomStuff { MAXchance = 3 });
         flock.Animate("Wheel").Eased(Ease.Linear).Looping().Turn(flock, (0, Vector3.Zero), (30, new(0, 360, 0)));
         flock.Add(new PlayAnimation { PlayThisAnim = "Wheel" });
         flock.Add(new PlayConstantSound { otherClip = Sounds.SeaBirds, Soundlevel = 0.4f, RandomPlay = true, RandomPlayTime = 9 });

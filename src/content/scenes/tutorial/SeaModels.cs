@@ -47,6 +47,24 @@ public static class SeaModels
     /// <summary>Where her funnels' smoke leaves them, in the hull's own frame.</summary>
     public static IReadOnlyList<Vector3> Funnels { get; } = [new(0, 36, 24), new(0, 36, 6), new(0, 36, -12)];
 
+    /// <summary>Where her funnels stand on the top deck, in the hull's own frame.</summary>
+    public const float FunnelFoot = 24.5f;
+
+    /// <summary>One buff funnel with a black top, 10 high from its foot, raked aft.</summary>
+    public static Mesh Funnel { get; } = Model.Recipe("Funnel", m =>
+        m.Lathe(12, Buff, (3, 0), (3.1f, 9), (3.1f, 10)).Scaled(0.9f, 1, 1.3f).BandY(8, 10, Black).Pitched(-8));
+
+    /// <summary>A stay from a funnel's top down to the deck beside it, 9 out.</summary>
+    public static Mesh GuyRope { get; } = Model.Recipe("Guy rope", m => m.Beam(Vector3.Zero, new(9, -9, 0), 0.06f, Palette.Black));
+
+    /// <summary>The torn stubs of the stays at a funnel's foot.</summary>
+    public static Mesh TornStays { get; } = Model.Recipe("Torn stays", m =>
+    {
+        m.Beam(new(-2.6f, 0, 0), new(-3.4f, 0.9f, 0.6f), 0.08f, Coats.Steel);
+        m.Beam(new(2.6f, 0, 0), new(3.2f, 1.1f, -0.5f), 0.08f, Coats.Steel);
+        m.Beam(new(0, 0, 3.6f), new(0.5f, 0.8f, 4.3f), 0.08f, Coats.Steel);
+    });
+
     /// <summary>A liner 130 long, bow to +z, with a black hull, white decks, three buff funnels and boats in their davits.</summary>
     public static Mesh Liner { get; } = Model.Recipe("Liner", m =>
     {
@@ -69,10 +87,8 @@ public static class SeaModels
         }
         m.Box(9, 3, 6, White).At(0, 24.8f, 36).Patch(new(-5, 25.8f, 38.9f), new(5, 27.2f, 40), Coats.Glass);
 
-        foreach (var funnel in Funnels)
-        {
-            m.Lathe(12, Buff, (3, 0), (3.1f, 9), (3.1f, 10)).Scaled(0.9f, 1, 1.3f).BandY(8, 10, Black).Pitched(-8).At(funnel.X, 24.5f, funnel.Z);
-        }
+        // The forward funnel stands by itself, for it comes down as she settles.
+        foreach (var funnel in Funnels.Skip(1)) m.Add(Funnel).At(funnel.X, FunnelFoot, funnel.Z);
         m.Cylinder(0.35f, 26, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).Pitched(-6).At(0, 12, 50);
         m.Cylinder(0.35f, 24, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).Pitched(-6).At(0, 12, -48);
         m.Beam(new(0, 37, 50), new(0, 35, -48), 0.1f, Palette.Black);
@@ -92,6 +108,13 @@ public static class SeaModels
             .PaintedFacing(-Vector3.UnitY, BlueIce, 70).Mottled(0.05f, seed);
         m.Ball(8, Ice, detail: 1).Scaled(0.9f, 1.6f, 0.8f).Jittered(1.8f, seed + 3).At(5 - seed * 3, 12, 2).Trimmed(new Vector3(0, 0, 0), Vector3.UnitY);
         m.Ball(16, SunkIce, detail: 1).Scaled(1.3f, 0.5f, 1.1f).Jittered(2, seed + 7).At(0, -2.5f, 0).Trimmed(new Vector3(0, -0.4f, 0), -Vector3.UnitY);
+    });
+
+    /// <summary>A slatted deck chair, folded, the size that goes over a rail when the deck tilts.</summary>
+    public static Mesh DeckChair { get; } = Model.Recipe("Deck chair", m =>
+    {
+        m.Box(0.7f, 0.12f, 1.5f, Coats.Timber).At(0, 0.3f, 0);
+        m.Box(0.7f, 0.8f, 0.12f, Coats.Timber).At(0, 0.7f, -0.7f);
     });
 
     /// <summary>Flat floes, a few units across, riding just above the water.</summary>

@@ -112,7 +112,7 @@ internal static class Utilities
 
             // The blades whoosh only while the storm drives them.
             hub.With(new PlayConstantSound { otherClip = Sounds.Gust, Soundlevel = 0.6f, DontPlay = true }, new PlaySoundClose());
-            hub.Child("Rotor", rotation: Turn.Euler(0, 0, engine.Engine.Decor.Real(0, 360))).Show(rotor).Add(new SimpleTurn { turnspeed = idleSpin });
+            hub.Child("Rotor", rotation: Turn.Euler(0, 0, engine.Engine.Decor.Real(0, 360))).Show(rotor).Add(new Fanrotate { turbine = true, turnspeed = idleSpin });
         });
     }
 

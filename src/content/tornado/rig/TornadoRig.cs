@@ -9,11 +9,19 @@ internal static class TornadoRig
 
     private const float TiltDegrees = 6;
 
+    private const int PuddleCount = 26;
+
+    private static readonly Coat Rainwater = Colour.Hex(0x46525C).On(Surface.Water);
+
+    private static readonly Mesh[] PuddleShapes =
+        [.. Enumerable.Range(0, 3).Select(seed => SmallWorld.Recipe("Puddle", m => m.Floor(Polygons.Circle(1.3f, 9), Rainwater).Jittered(0.35f, seed)))];
+
     public static void Build(SceneObject scene, FarmLevel level)
     {
         var land = level.Land;
         TornadoTarget[] targets = [.. land.Raise(scene).GetAllBelow<TornadoTarget>()];
         ExtraProps.Add(scene, land);
+        Puddles(scene, land);
 
         var tornado = scene.Child(Names.Tornado, land.World(Vector2.Zero)).Body(Mass, Drag, gravity: false, Locks.MoveY | Locks.Rotation);
         var helm = new Helm();
@@ -46,6 +54,18 @@ internal static class TornadoRig
                 scene.Engine.Shared<LastOutcome>().TimedOut = level;
             },
         });
+    }
+
+    /// <summary>Rainwater lying about the start, on dry land: one of the extras that only the HD effects show.</summary>
+    private static void Puddles(SceneObject scene, Land land)
+    {
+        var puddles = scene.Child(Names.Puddles);
+        for (var i = 0; i < PuddleCount; i++)
+        {
+            var point = Compass.Heading(i * 137.5f) * (10 + i * 3.5f);
+            if (land.HeightAt(point) < 0) continue;
+            puddles.Child("Puddle", land.World(point, 0.02f), Turn.Yaw(i * 53)).Show(PuddleShapes[i % PuddleShapes.Length]).Scaled(1 + i % 3 * 0.4f);
+        }
     }
 
     private static SceneObject Tilting(SceneObject tornado, Helm helm)
