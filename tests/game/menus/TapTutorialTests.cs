@@ -84,7 +84,8 @@ public sealed class TapTutorialTests
     [Fact]
     public void At_sea_the_ice_at_her_bow_breaks_chairs_splash_over_her_rail_and_no_two_visits_look_alike()
     {
-        var sea = Stage.Open(SceneNames.OceanTest);
+        // The distress rockets are an extra effect.
+        var sea = Stage.Open(SceneNames.OceanTest, engine => engine.Store.Set(Choices.EffectsOn));
         var (chairs, splashes) = (0, 0);
         sea.Advanced += () =>
         {
