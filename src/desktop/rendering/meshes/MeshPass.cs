@@ -60,8 +60,8 @@ internal sealed class MeshPass : IDisposable
             var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
             var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps));
             var isNew = shader != last;
-            if (isNew) shader.Use();
-            if (_prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
+            if (isNew && _prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
+            else if (isNew) shader.Use();
             if (lamps > 0 && (isNew || frame.Lamps.ChoiceChanged)) frame.Lamps.Apply(shader);
 
             var state = (batch.IsBlended ? 1 : 0) | (batch.ShowsBothSides ? 2 : 0);
