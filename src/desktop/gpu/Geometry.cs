@@ -10,6 +10,9 @@ public sealed unsafe class Geometry : IDisposable
 {
     private readonly List<(VertexArray Array, uint Vertices, uint Indices, int Count)> _parts = [];
 
+    /// <summary>The first attribute that every part's array has enabled for instances, once one draw has fed them.</summary>
+    private uint? _instancedFrom;
+
     private Geometry()
     {
     }
@@ -29,9 +32,12 @@ public sealed unsafe class Geometry : IDisposable
         foreach (var part in _parts)
         {
             part.Array.Bind();
-            instances.Feed(attribute, first, perInstance: true);
+            if (_instancedFrom == attribute) instances.Point(attribute, first);
+            else instances.Feed(attribute, first, perInstance: true);
             Gl.DrawIndexedCopies(part.Count, count);
         }
+
+        _instancedFrom = attribute;
     }
 
     public void Dispose()

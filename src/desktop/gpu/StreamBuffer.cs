@@ -46,13 +46,26 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
     /// <summary>Feeds the bound vertex array's attributes, from <paramref name="firstAttribute"/> on, starting at an item.</summary>
     public void Feed(uint firstAttribute, int firstItem, bool perInstance)
     {
+        for (var attribute = firstAttribute; attribute < firstAttribute + sizeof(T) / sizeof(Vector4); attribute++)
+        {
+            Rlgl.EnableVertexAttribute(attribute);
+            Rlgl.SetVertexAttributeDivisor(attribute, perInstance ? 1 : 0);
+        }
+
+        Point(firstAttribute, firstItem);
+    }
+
+    /// <summary>
+    /// Points attributes that the bound vertex array already has enabled, and paced, at this buffer from an item on: all that a
+    /// draw needs when the array was fed before.
+    /// </summary>
+    public void Point(uint firstAttribute, int firstItem)
+    {
         Rlgl.EnableVertexBuffer(_buffer);
         for (var offset = 0; offset < sizeof(T); offset += sizeof(Vector4))
         {
             var attribute = firstAttribute + (uint)(offset / sizeof(Vector4));
-            Rlgl.EnableVertexAttribute(attribute);
             Rlgl.SetVertexAttribute(attribute, 4, Rlgl.FLOAT, false, sizeof(T), firstItem * sizeof(T) + offset);
-            Rlgl.SetVertexAttributeDivisor(attribute, perInstance ? 1 : 0);
         }
     }
 

@@ -16,11 +16,14 @@ internal sealed class Lamps
     private readonly Vector4[] _places = new Vector4[Most];
     private readonly Vector4[] _outputs = new Vector4[Most];
     private readonly Vector4[] _cones = new Vector4[Most];
+    private readonly int[] _picked = new int[Most];
     private int _chosen;
+    private bool _isNewView = true;
 
     public void Gather(Scene scene, in Frustum frustum, Vector3 eye)
     {
         _inView.Clear();
+        _isNewView = true;
         foreach (var light in scene.Live<Light>())
         {
             if (light.Kind is not (LightKind.Point or LightKind.Spot) || light.Range <= 0) continue;
@@ -37,20 +40,31 @@ internal sealed class Lamps
     /// <summary>Chooses the weightiest lamps that reach a box, or of all in view, and says how many they are.</summary>
     public int Choose(Bounds? lit = null)
     {
-        _chosen = 0;
-        Array.Clear(_outputs);
-        foreach (var lamp in _inView)
+        var before = _chosen;
+        var changed = _isNewView;
+        (_chosen, _isNewView) = (0, false);
+        for (var i = 0; i < _inView.Count && _chosen < Most; i++)
         {
-            if (_chosen == Most) break;
-            if (lit is { } box && Vector3.Distance(Vector3.Clamp(lamp.Place, box.Min, box.Max), lamp.Place) >= lamp.Range) continue;
+            var lamp = _inView[i];
+            if (lit is { } box && Vector3.DistanceSquared(Vector3.Clamp(lamp.Place, box.Min, box.Max), lamp.Place) >= lamp.Range * lamp.Range)
+            {
+                continue;
+            }
 
+            changed |= _picked[_chosen] != i;
+            _picked[_chosen] = i;
             _places[_chosen] = new Vector4(lamp.Place, 1 / (lamp.Range * lamp.Range));
             (_outputs[_chosen], _cones[_chosen]) = (lamp.Output, lamp.Cone);
             _chosen++;
         }
 
+        Array.Clear(_outputs, _chosen, Most - _chosen);
+        ChoiceChanged = changed || _chosen != before;
         return _chosen;
     }
+
+    /// <summary>Whether the last choice differs from the one before it, so that a shader given that one needs this one.</summary>
+    public bool ChoiceChanged { get; private set; } = true;
 
     /// <summary>Hands the last choice to a shader. The slots that are left over are dark.</summary>
     public void Apply(ShaderProgram shader)

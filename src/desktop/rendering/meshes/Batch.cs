@@ -49,6 +49,9 @@ internal sealed class Batch(GpuMesh mesh, Batch.Key key)
     /// <summary>The box round them.</summary>
     public Bounds GatheredBox { get; set; }
 
+    /// <summary>Whether a look with this key belongs here.</summary>
+    public bool Serves(in Key other) => key.Equals(other);
+
     public MeshFeatures Features =>
         When(mesh.HasWater, MeshFeatures.Water)
         | When(Texture is not null, MeshFeatures.Textured)

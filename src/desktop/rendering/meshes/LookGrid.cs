@@ -77,20 +77,34 @@ internal sealed class LookGrid : IDisposable
         placement.IsQueued = true;
     }
 
+    /// <summary>A look that keeps its batch and its cell, as most moving ones do from frame to frame, costs no look-up.</summary>
     private void Place(Placement placement)
     {
-        placement.Cell?.Remove(placement);
+        var was = placement.Cell;
         if (!placement.Look.IsLive)
         {
+            was?.Remove(placement);
             _placements.Remove(placement.Look);
             return;
         }
 
-        placement.Batch = BatchFor(placement.Refresh());
-        if (!placement.Centre.IsFinite() || !float.IsFinite(placement.Radius)) return;
+        var key = placement.Refresh();
+        if (placement.Batch is not { } batch || !batch.Serves(key)) placement.Batch = BatchFor(key);
+        if (!placement.Centre.IsFinite() || !float.IsFinite(placement.Radius))
+        {
+            was?.Remove(placement);
+            return;
+        }
 
         var place = ((int)MathF.Floor(placement.Centre.X / CellSize), (int)MathF.Floor(placement.Centre.Z / CellSize));
-        if (!_cellAt.TryGetValue(place, out var cell)) _cells.Add(_cellAt[place] = cell = new Cell());
+        if (was is not null && was.Place == place)
+        {
+            was.Grow(placement);
+            return;
+        }
+
+        was?.Remove(placement);
+        if (!_cellAt.TryGetValue(place, out var cell)) _cells.Add(_cellAt[place] = cell = new Cell(place));
         cell.Add(placement);
     }
 
@@ -102,8 +116,10 @@ internal sealed class LookGrid : IDisposable
     }
 
     /// <summary>The looks whose centres lie over one square of ground, and a box that has grown to hold them all.</summary>
-    internal sealed class Cell
+    internal sealed class Cell((int, int) place)
     {
+        public (int, int) Place => place;
+
         public List<Placement> Members { get; } = [];
 
         public Bounds Box { get; private set; }
@@ -114,6 +130,9 @@ internal sealed class LookGrid : IDisposable
             (member.Cell, member.SlotInCell) = (this, Members.Count);
             Members.Add(member);
         }
+
+        /// <summary>Takes in the new box of a member that stays.</summary>
+        public void Grow(Placement member) => Box = Members.Count == 1 ? member.Box : Box.Including(member.Box);
 
         public void Remove(Placement member)
         {

@@ -51,16 +51,27 @@ internal sealed class MeshPass : IDisposable
         var everywhere = (frame.HdEffects ? MeshFeatures.SoftShadows | MeshFeatures.FineGrain : MeshFeatures.None)
             | (frame.Atmosphere.IsUnderwater ? MeshFeatures.Underwater : MeshFeatures.None);
         _prepared.Clear();
+
+        // Runs in a row mostly share a shader, a state and a material: each is handed over only when it differs from the last.
+        var (last, lastState, lastMaterial, lastTexture) = ((ShaderProgram?)null, -1, (Material?)null, (Texture?)null);
         foreach (var run in list.Runs)
         {
             var batch = run.Batch;
             var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
-            var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps)).Use();
-            if (_prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
-            if (lamps > 0) frame.Lamps.Apply(shader);
+            var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps));
+            var isNew = shader != last;
+            if (isNew && _prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
+            else if (isNew) shader.Use();
+            if (lamps > 0 && (isNew || frame.Lamps.ChoiceChanged)) frame.Lamps.Apply(shader);
 
-            Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
-            SetMaterial(shader, batch, frame);
+            var state = (batch.IsBlended ? 1 : 0) | (batch.ShowsBothSides ? 2 : 0);
+            if (state != lastState)
+            {
+                Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
+            }
+
+            if (isNew || !ReferenceEquals(batch.Material, lastMaterial) || batch.Texture != lastTexture) SetMaterial(shader, batch, frame);
+            (last, lastState, lastMaterial, lastTexture) = (shader, state, batch.Material, batch.Texture);
             list.Draw(batch.Mesh.Full, run);
         }
     }
