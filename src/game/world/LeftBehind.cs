@@ -1,8 +1,9 @@
 namespace Branvik.Game.World;
 
 /// <summary>
-/// Marks something that moves of its own accord, such as a walker or a bird. Once the bomber has left it far behind, out of every
-/// camera's view, the bomber's <see cref="SpawnerControl"/> hides it, so that what the plane has passed costs nothing.
+/// Marks something that moves of its own accord, such as a walker or a bird, or a gun's range, which turns with its gun and keeps
+/// meeting what stands in it. Once the bomber has left it far behind, beyond any gun's reach and out of every camera's view, the
+/// bomber's <see cref="SpawnerControl"/> hides it, so that what the plane has passed costs nothing.
 /// </summary>
 public sealed class LeftBehind : Behaviour
 {
