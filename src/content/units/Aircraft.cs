@@ -41,7 +41,7 @@ public static class Aircraft
     public static Template TransportHelicopter { get; } = Helicopter(Rotorcraft.Transport, speed: 6, health: 140, NewsTypes.TransportHelicopter);
 
     /// <summary>A gull that wheels about the zone far behind the bomber.</summary>
-    public static Template Gull { get; } = new("Gull", bird => bird.Show(Birds.Gull).Add(new BirdFly { mySpeed = 7 }));
+    public static Template Gull { get; } = new("Gull", bird => bird.Show(Birds.Gull).With(new BirdFly { mySpeed = 7 }, new LeftBehind()));
 
     private static Template Plane(AircraftDesign design, float speed, float health, Sound engine,
         bool airliner = false, bool small = false, bool fighter = false, bool drone = false) => new(design.Mesh.Name, plane =>

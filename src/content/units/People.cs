@@ -110,7 +110,7 @@ public static class People
                 Explode2iron = [Puff],
                 Explode3acid = [Puff],
                 CemExplode = [Puff],
-            });
+            }, new LeftBehind());
     });
 
     private static Template Beast(Mesh look, IReadOnlyList<Sound> call) => new(look.Name, beast =>

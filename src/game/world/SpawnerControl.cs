@@ -2,10 +2,16 @@ namespace Branvik.Game.World;
 
 /// <summary>
 /// On the slab that the bomber pushes over the map. What its front edge enters is woken; what its back edge leaves is reported
-/// by the drone and marked with a target line. Entering the map's end marker ends the level.
+/// by the drone and marked with a target line. What the plane has left far behind is put to rest (see <see cref="LeftBehind"/>).
+/// Entering the map's end marker ends the level.
 /// </summary>
 public sealed class SpawnerControl : Behaviour
 {
+    /// <summary>Seconds between two looks for what has been left behind.</summary>
+    private const float RestSeconds = 1;
+
+    private float _toRest = RestSeconds;
+
     /// <summary>For ordinary vehicles.</summary>
     public Template? TargetLineCircle { get; init; }
 
@@ -18,6 +24,17 @@ public sealed class SpawnerControl : Behaviour
     private DronePopuptext? DronText { get; set; }
 
     protected override void Start() => DronText = Find<DronePopuptext>(Names.DroneText);
+
+    protected override void Step()
+    {
+        if ((_toRest -= Clock.Delta) > 0) return;
+        _toRest = RestSeconds;
+        var plane = (Self.Parent ?? Self).Position;
+        foreach (var mover in Scene.Live<LeftBehind>())
+        {
+            if (mover.IsLeftBy(plane)) mover.Self.Hide();
+        }
+    }
 
     protected override void TriggerEnter(Collider other)
     {

@@ -76,6 +76,20 @@ public sealed class Camera : Component
         return seen.Z > 0 ? PixelCentre + new Vector2(seen.X, seen.Y) / (IsMap ? 1 : seen.Z) / HalfView * (PixelSize / 2) : null;
     }
 
+    /// <summary>Whether any of a ball of this radius about the point lies within what it sees, between its near and far limits.</summary>
+    public bool Sees(Vector3 centre, float radius)
+    {
+        var seen = Quaternion.Conjugate(Self.Rotation).Apply(centre - Self.Position);
+        if (seen.Z < Near - radius || seen.Z > Far + radius) return false;
+
+        var half = HalfView;
+        if (IsMap) return MathF.Abs(seen.X) <= half.X + radius && MathF.Abs(seen.Y) <= half.Y + radius;
+
+        // How far the centre lies outside each pair of side planes, measured square to the plane.
+        return (MathF.Abs(seen.X) - seen.Z * half.X) / MathF.Sqrt(1 + half.X * half.X) <= radius
+            && (MathF.Abs(seen.Y) - seen.Z * half.Y) / MathF.Sqrt(1 + half.Y * half.Y) <= radius;
+    }
+
     protected override void SwitchedOn() => Scene.Live<Camera>().Add(this);
 
     protected override void SwitchedOff() => Scene.Live<Camera>().Remove(this);

@@ -97,6 +97,7 @@ public static class Emplacements
             Soundlevel = 0.5f,
         });
         aim.Add(new lookattag { turretpan = aim });
+        aim.Add(new LeftBehind());
         squad.On([.. Hit.Bullet, .. Hit.Damage, .. Hit.Destroy, .. Hit.Fire], () => FallDown(squad));
     });
 
@@ -138,7 +139,7 @@ public static class Emplacements
         gun.Child("Range").OnLayer(Layer.Sensors).TriggerSphere(GunReach / Size);
         var second = design.Muzzles.Length > 1 ? tilt.Child("Muzzle2", design.Muzzles[1]) : null;
 
-        gun.Add(new TurretFireAA
+        gun.With(new TurretFireAA
         {
             projectile = design.Shell,
             projectileSpeed = design.ShellSpeed,
@@ -154,7 +155,7 @@ public static class Emplacements
             ShellSpawn2 = pan.Child("Cases2", new Vector3(-1.4f, 1.2f, 0)).Add(EnemyFire.Cases(0.18f)),
             FireShellSound = design.Report,
             Soundlevel = 0.7f,
-        });
+        }, new LeftBehind());
         var mount = site.Add(new TurretControl
         {
             TurretHealth = design.Health,
