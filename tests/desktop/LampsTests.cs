@@ -16,7 +16,7 @@ public sealed class LampsTests
     /// when it is not leaves a run lit by another's lamps.
     /// </summary>
     [Fact]
-    public void AChoiceIsCalledChangedWheneverItsLampsDifferFromTheLast()
+    public void A_choice_is_called_changed_whenever_its_lamps_differ_from_the_last()
     {
         var game = Stage.Build(root =>
         {

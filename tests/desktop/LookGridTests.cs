@@ -25,7 +25,7 @@ public sealed class LookGridTests
 
     [Theory]
     [MemberData(nameof(ChangeNames))]
-    public void WhatIsInSightFollowsTheScene(string change)
+    public void What_is_in_sight_follows_the_scene(string change)
     {
         var game = Stage.Build(root =>
         {
@@ -42,7 +42,7 @@ public sealed class LookGridTests
     }
 
     [Fact]
-    public void ALookMovedByOneStepGlidesThereOverTheFollowingFrames()
+    public void A_look_moved_by_one_step_glides_there_over_the_following_frames()
     {
         var game = Stage.Carry(new Look { Mesh = Cube }, new OneHop());
         using var grid = new LookGrid(game.Scene);
@@ -54,7 +54,7 @@ public sealed class LookGridTests
     }
 
     [Fact]
-    public void OnlyLooksThatCanBeDrawnTogetherShareABatch()
+    public void Only_looks_that_can_be_drawn_together_share_a_batch()
     {
         var game = Stage.Build(root =>
         {

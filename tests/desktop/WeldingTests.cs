@@ -8,7 +8,7 @@ public sealed class WeldingTests
     [InlineData(0, 0)]
     [InlineData(2, 1)]
     [InlineData(100_000, 2)]
-    public void AStripKeepsEveryTriangleAndSharesItsCorners(int triangles, int expectedParts)
+    public void A_strip_keeps_every_triangle_and_shares_its_corners(int triangles, int expectedParts)
     {
         int[] corners = [.. Enumerable.Range(0, triangles).SelectMany(first => new[] { first, first + 1, first + 2 })];
 

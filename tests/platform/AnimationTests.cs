@@ -10,7 +10,7 @@ public sealed class AnimationTests
     [InlineData(Ease.Smooth, 1, 0.5f, 1.5625f)]
     [InlineData(Ease.Hold, 1, 1.9f, 0)]
     [InlineData(Ease.Overshoot, 1, 5, 10)]
-    public void KeysAreBlendedByEaseAndSpeed(Ease ease, float speed, float seconds, float expected)
+    public void Keys_are_blended_by_ease_and_speed(Ease ease, float speed, float seconds, float expected)
     {
         var value = float.NaN;
         _player.State("Rise").Value(shown => value = shown, (0, 0), (2, 10)).Eased(ease).PlaysWhenShown();
@@ -23,7 +23,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void FlagsPickTheFirstFittingStateAndBlendFromThePresentPose()
+    public void Flags_pick_the_first_fitting_state_and_blend_from_the_present_pose()
     {
         var game = Stage.Carry(_player);
         var camera = _player.Self;
@@ -46,7 +46,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void EventsComeOncePerLapEvenInLongFramesAndMayChangeTheState()
+    public void Events_come_once_per_lap_even_in_long_frames_and_may_change_the_state()
     {
         List<string> heard = [];
         _player.State("Tick").At(0.1f, () => heard.Add("b")).At(0, () => heard.Add("a")).Looping().PlaysWhenShown();
@@ -66,7 +66,7 @@ public sealed class AnimationTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0.5f)]
-    public void OnlyARealTimePlayerMovesUnderAPauseAndShowingItAgainRestartsIt(bool realTime, float expected)
+    public void Only_a_real_time_player_moves_under_a_pause_and_showing_it_again_restarts_it(bool realTime, float expected)
     {
         _player.RealTime = realTime;
         _player.State("Award").Lasting(1).PlaysWhenShown();
@@ -79,7 +79,7 @@ public sealed class AnimationTests
     }
 
     [Fact]
-    public void UnknownStatesAndFlagsAreErrorsThatNameThem()
+    public void Unknown_states_and_flags_are_errors_that_name_them()
     {
         Stage.Carry(_player);
 
@@ -90,7 +90,7 @@ public sealed class AnimationTests
     [Theory]
     [InlineData(false, "0 0.5")]
     [InlineData(true, "0 0.5 0 0.5")]
-    public void AVideoShowsEachFrameOnceAndWaitsWhilePaused(bool loops, string expected)
+    public void A_video_shows_each_frame_once_and_waits_while_paused(bool loops, string expected)
     {
         List<string> shown = [];
         var clip = new VideoClip("News", 1, 2, time => new Texture(time.ToText(), 1, 1, () => [0]));

@@ -13,7 +13,7 @@ public sealed class InputTests
     [InlineData(0.01f)]
     [InlineData(1)]
     [InlineData(5)]
-    public void ABriefPressIsSeenByExactlyOneStepWhereItLanded(float timeScale)
+    public void A_brief_press_is_seen_by_exactly_one_step_where_it_landed(float timeScale)
     {
         var game = Cockpit();
         game.Engine.Clock.Scale = timeScale;
@@ -26,7 +26,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void APressMadeWhilePausedDoesNotActAfterwards()
+    public void A_press_made_while_paused_does_not_act_afterwards()
     {
         var game = Cockpit();
         game.Engine.Clock.Scale = 0;
@@ -38,7 +38,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void ButtonsAndPanelsKeepTheirPressesFromTheWorld()
+    public void Buttons_and_panels_keep_their_presses_from_the_world()
     {
         var game = Cockpit();
         game.Tap("DROP").Tap(new Vector2(100, 680));
@@ -51,7 +51,7 @@ public sealed class InputTests
 
     [Theory]
     [MemberData(nameof(WindowShapes))]
-    public void APadIsUnderThePointerAtAnyWindowShapeAndItsKeyLeavesTheMouseFree(int width, int height)
+    public void A_pad_is_under_the_pointer_at_any_window_shape_and_its_key_leaves_the_mouse_free(int width, int height)
     {
         var game = Cockpit();
         game.Engine.Display.WindowSize = new Vector2(width, height);
@@ -66,7 +66,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void TwoPadsTakeTurnsAndTheFingerLiftsBeforeItReturnsToTheMouse()
+    public void Two_pads_take_turns_and_the_finger_lifts_before_it_returns_to_the_mouse()
     {
         var game = Cockpit().Hold(OpenGround).Hold(Key.A).Hold(Key.D);
         _finger.Touched.Clear();
@@ -80,7 +80,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void ADialogueShutsOffThePointerAndTheKeysBehindIt()
+    public void A_dialogue_shuts_off_the_pointer_and_the_keys_behind_it()
     {
         var game = Cockpit();
         var sheet = game.The<Canvas>().Self.Dialogue("Sure", "SURE?", 400, 200);

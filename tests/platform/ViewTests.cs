@@ -25,7 +25,7 @@ public sealed class ViewTests
     [InlineData(1280, 720, 0)]
     [InlineData(600, 900, 0)]
     [InlineData(1280, 720, 80)]
-    public void ARayThroughWhereAPointIsSeenMeetsIt(float width, float height, float mapHeight)
+    public void A_ray_through_where_a_point_is_seen_meets_it(float width, float height, float mapHeight)
     {
         var viewport = mapHeight > 0 ? new Viewport(new Vector2(0.7f), new Vector2(0.2f)) : Viewport.Whole;
         var camera = new Camera { MapHeight = mapHeight, Viewport = viewport };
@@ -40,7 +40,7 @@ public sealed class ViewTests
     }
 
     [Fact]
-    public void TheDeepestWholeWindowCameraIsShownAndTheLatestWinsATie()
+    public void The_deepest_whole_window_camera_is_shown_and_the_latest_wins_a_tie()
     {
         Camera first = new(), second = new(), deep = new() { Depth = 1 };
         var inset = new Camera { Depth = 9, Viewport = new Viewport(Vector2.Zero, new Vector2(0.3f)) };

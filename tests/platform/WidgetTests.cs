@@ -3,7 +3,7 @@ namespace Branvik.Tests.Platform;
 public sealed class WidgetTests
 {
     [Fact]
-    public void AButtonActsOnlyIfThePressEndsOnItAndFollowsItsObjectsPose()
+    public void A_button_acts_only_if_the_press_ends_on_it_and_follows_its_objects_pose()
     {
         var clicks = 0;
         var game = OnCanvas(canvas => canvas.Button("GO", Place.TopLeft(0, 0, 100, 40), () => clicks++));
@@ -18,7 +18,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void AScrollBarBringsClippedButtonsWithinReach()
+    public void A_scroll_bar_brings_clipped_buttons_within_reach()
     {
         var clicks = 0;
         var game = OnCanvas(canvas =>
@@ -35,7 +35,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void AFieldTakesTheKeysWhileItIsEdited()
+    public void A_field_takes_the_keys_while_it_is_edited()
     {
         var (clicks, ends) = (0, 0);
         var game = OnCanvas(canvas =>
@@ -54,7 +54,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void AFadeRunsInGameTimeFromWhereTheLastOneWas()
+    public void A_fade_runs_in_game_time_from_where_the_last_one_was()
     {
         var game = OnCanvas(canvas => canvas.Label("HELLO", Place.Fill()));
         var text = game.The<Text>();
@@ -67,7 +67,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void APinnedWidgetFollowsItsTargetAndHidesBehindTheCamera()
+    public void A_pinned_widget_follows_its_target_and_hides_behind_the_camera()
     {
         var game = Stage.Build(root =>
         {
@@ -83,7 +83,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ATagThatGivesWayFadesAsItNearsTheControlsOfAHigherCanvasAndOnlyThen()
+    public void A_tag_that_gives_way_fades_as_it_nears_the_controls_of_a_higher_canvas_and_only_then()
     {
         var game = Stage.Build(root =>
         {
@@ -116,7 +116,7 @@ public sealed class WidgetTests
     [InlineData("<size=50>a<size=18>b</size>c</size></size>d", false, "a:50 b:18 c:50 d:10")]
     [InlineData("<u>", false, "<:10 u:10 >:10")]
     [InlineData("<b>", true, "<:10 b:10 >:10")]
-    public void TagsStyleTheLettersUnlessTheTextIsPlain(string text, bool plain, string expected) => Assert.Equal(
+    public void Tags_style_the_letters_unless_the_text_is_plain(string text, bool plain, string expected) => Assert.Equal(
         expected,
         string.Join(' ', Markup.Read(text, 10, plain).Select(l => $"{l.Character}:{l.Size}{(l.Bold ? "b" : "")}{(l.Italic ? "i" : "")}")));
 
@@ -126,7 +126,7 @@ public sealed class WidgetTests
     [InlineData("名前 اسم Имя", 1, false, true)]
     [InlineData("W", 3000, false, false)]
     [InlineData("W", 3000, true, false)]
-    public void ATextNeverLeavesItsBox(string piece, int repeats, bool wrap, bool whole)
+    public void A_text_never_leaves_its_box(string piece, int repeats, bool wrap, bool whole)
     {
         var text = string.Concat(Enumerable.Repeat(piece, repeats));
         var box = new Vector2(200, 50);
@@ -138,7 +138,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void PaintedShapesCoverTheirExactAreaEvenWhereTheyLeaveThePicture()
+    public void Painted_shapes_cover_their_exact_area_even_where_they_leave_the_picture()
     {
         (Action<Painter> Paint, float Area)[] cases =
         [

@@ -22,7 +22,7 @@ public sealed class MotionTests
 
     [Theory]
     [MemberData(nameof(SpinnerNames))]
-    public void SpinnersTurnAboutTheirAxes(string name)
+    public void Spinners_turn_about_their_axes(string name)
     {
         var (make, axis, degrees) = Spinners[name];
         var spinner = make();
@@ -33,7 +33,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void AWheelRollsAtTheSpeedOfWhatCarriesIt()
+    public void A_wheel_rolls_at_the_speed_of_what_carries_it()
     {
         var wheel = new Wheelrotate();
         var game = Stage.Carry(wheel).Frames();
@@ -45,7 +45,7 @@ public sealed class MotionTests
     }
 
     [Fact]
-    public void ASecondPassDoesNotKeepAnAirConditionerRunningLonger()
+    public void A_second_pass_does_not_keep_an_air_conditioner_running_longer()
     {
         var fan = new RandomRotate { AirCon = true, ts = 10 };
         var game = Stage.Carry(fan).Seconds(1);
@@ -61,7 +61,7 @@ public sealed class MotionTests
     [Theory]
     [InlineData(Tags.WindZone, 90, 18)]
     [InlineData(Tags.TurbineZone, 190, 19)]
-    public void AWindTurbineSpinsUpInAZoneAndWindsDownBehindIt(string zoneTag, float topSpeed, float secondsToStop)
+    public void A_wind_turbine_spins_up_in_a_zone_and_winds_down_behind_it(string zoneTag, float topSpeed, float secondsToStop)
     {
         var rotor = new Fanrotate { Windturbine = true };
         var game = Stage.Build(root =>
@@ -84,7 +84,7 @@ public sealed class MotionTests
     [Theory]
     [InlineData(5, 0)]
     [InlineData(20, 33.4f)]
-    public void ADecayingPushEndsWhenItsPowerIsSpent(float power, float speed)
+    public void A_decaying_push_ends_when_its_power_is_spent(float power, float speed)
     {
         var body = new Body { Gravity = false };
 

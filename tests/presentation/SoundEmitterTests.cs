@@ -40,7 +40,7 @@ public sealed class SoundEmitterTests
 
     [Theory]
     [MemberData(nameof(EmitterNames))]
-    public void EmittersPlayTheirSets(string name)
+    public void Emitters_play_their_sets(string name)
     {
         var emitter = Emitters[name].Make();
         var game = Stage.Build(root =>
@@ -60,7 +60,7 @@ public sealed class SoundEmitterTests
     [Theory]
     [InlineData(false, "own shot own")]
     [InlineData(true, "shot own")]
-    public void ARunningSoundAlternatesUntilItIsSwitchedOff(bool silentFirst, string expected)
+    public void A_running_sound_alternates_until_it_is_switched_off(bool silentFirst, string expected)
     {
         var running = new PlayConstantSound { otherClip = Long, Soundlevel = 0.4f, DontPlayFirst = silentFirst };
         var game = Stage.Carry(running);
@@ -78,7 +78,7 @@ public sealed class SoundEmitterTests
     [InlineData(false, 1, 0)]
     [InlineData(true, 1, 3)]
     [InlineData(true, 3, 1)]
-    public void MusicLoopsWhileItsOptionIsOnOrPlaysOnce(bool on, int roll, int plays)
+    public void Music_loops_while_its_option_is_on_or_plays_once(bool on, int roll, int plays)
     {
         var game = Stage.Build(root => root.Child("Radio").Add(new MusicControl { playsound = Long }), engine =>
         {

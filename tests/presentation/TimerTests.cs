@@ -23,7 +23,7 @@ public sealed class TimerTests
 
     [Theory]
     [MemberData(nameof(TimerNames))]
-    public void EachTimerActsAtItsTime(string name)
+    public void Each_timer_acts_at_its_time(string name)
     {
         var (make, due, acted) = Timers[name];
         var game = Stage.Build(root => root.Child("Subject").Add(make(root.Child("Other"))));
@@ -33,7 +33,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void APooledEffectStaysItsFullTimeAtEveryShowing()
+    public void A_pooled_effect_stays_its_full_time_at_every_showing()
     {
         var timer = new DestroyObjectTimer { DeleteTime = 2 };
         var game = Stage.Carry(timer).Seconds(1);
@@ -50,7 +50,7 @@ public sealed class TimerTests
     }
 
     [Fact]
-    public void ASpawnerMakesOneCopyInAFrameHoweverLong()
+    public void A_spawner_makes_one_copy_in_a_frame_however_long()
     {
         var game = Stage.Carry(new SegmentSpawner { segmentPrefab = Copy, spawnInterval = 0.05f });
         game.FrameLength = 0.2f;

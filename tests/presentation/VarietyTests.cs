@@ -26,7 +26,7 @@ public sealed class VarietyTests
 
     [Theory]
     [MemberData(nameof(ChanceNames))]
-    public void ChancesComeUpInTheirShare(string name)
+    public void Chances_come_up_in_their_share(string name)
     {
         const int Copies = 3000;
         var (make, happened, share) = Chances[name];
@@ -40,7 +40,7 @@ public sealed class VarietyTests
     }
 
     [Fact]
-    public void RandomClipsFollowOneAnotherWithoutAGap()
+    public void Random_clips_follow_one_another_without_a_gap()
     {
         var clipsBegun = 0;
         var clip = new VideoClip("Clip", 2, 1, time => new Texture(time.ToText(), 1, 1, () => [0]));

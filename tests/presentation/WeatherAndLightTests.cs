@@ -12,7 +12,7 @@ public sealed class WeatherAndLightTests
     [InlineData(6, 1, 13, 25)]
     [InlineData(5, 5, 13, 0)]
     [InlineData(5, 5, 63, 25)]
-    public void RainFollowsTheRolledProgramUntilTheNextCheckCutsItOff(int firstRoll, int secondRoll, float seconds, float rate)
+    public void Rain_follows_the_rolled_program_until_the_next_check_cuts_it_off(int firstRoll, int secondRoll, float seconds, float rate)
     {
         var rain = Emitters.Rain(10);
         var game = Stage.Build(
@@ -30,7 +30,7 @@ public sealed class WeatherAndLightTests
     [InlineData(false, 2.6f, float.PositiveInfinity)]
     [InlineData(true, 1.2f, 42)]
     [InlineData(true, 4.1f, 90)]
-    public void AGustDiesAway(bool nuclear, float seconds, float divisor)
+    public void A_gust_dies_away(bool nuclear, float seconds, float divisor)
     {
         var zone = new WindZone { Strength = 900 };
 
@@ -40,7 +40,7 @@ public sealed class WeatherAndLightTests
     }
 
     [Fact]
-    public void ABeaconIsLitForTenStepsAndDarkForSeventy()
+    public void A_beacon_is_lit_for_ten_steps_and_dark_for_seventy()
     {
         var flare = new LensFlare { Enabled = false };
         var game = Stage.Carry(flare, new blinkLight { Delaytime = 1 }).Until(() => flare.Enabled);
@@ -53,7 +53,7 @@ public sealed class WeatherAndLightTests
     [Theory]
     [InlineData(true, 12, 6)]
     [InlineData(false, 0, 0)]
-    public void ANeonSignBlinksTwoSeriesAndLaterOne(bool blinks, int first, int second)
+    public void A_neon_sign_blinks_two_series_and_later_one(bool blinks, int first, int second)
     {
         var look = new SpriteLook(Dark, 1, 1);
         var sign = new LEDsign { Instance1 = Dark, Instance2 = Lit, blinkType1 = blinks };
@@ -72,7 +72,7 @@ public sealed class WeatherAndLightTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void EmergencyLightsFlashByChanceAfterTheirDelayUntilSmashed(int roll, bool flashes)
+    public void Emergency_lights_flash_by_chance_after_their_delay_until_smashed(int roll, bool flashes)
     {
         var game = Stage.Build(
             root => root.Child("Bar").With(
@@ -95,7 +95,7 @@ public sealed class WeatherAndLightTests
     [InlineData(false, 7, 5.5f / 6 * 5 + 14)]
     [InlineData(false, 9, 1.375f / 7 * 5 + 14)]
     [InlineData(true, 13, 0.6875f * 5 / 4 + 6)]
-    public void ATrailFollowsItsSpeedAndThenFades(bool dense, float seconds, float rate)
+    public void A_trail_follows_its_speed_and_then_fades(bool dense, float seconds, float rate)
     {
         var trail = Emitters.Smoke(1);
         var game = Stage.Carry(trail, new ParticalSpeedAdjust { DoubleParticals = dense, ExtraParticalammount = 12 });

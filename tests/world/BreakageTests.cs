@@ -11,7 +11,7 @@ public sealed class BreakageTests
     [Theory]
     [InlineData("Fixture", 20)]
     [InlineData(SceneNames.Area7, 80)]
-    public void APoolHandsOutFreeMembersAndGrowsWhenAllAreOut(string scene, int splats)
+    public void A_pool_hands_out_free_members_and_grows_when_all_are_out(string scene, int splats)
     {
         var game = Stage.Build(root => root.Child(Names.LevelControl).Add(Fragments.Pool()), name: scene);
         var window = game.Scene.Root.Child("Window", new Vector3(1, 2, 3));
@@ -33,7 +33,7 @@ public sealed class BreakageTests
     [InlineData(true, "sstn", "Destroyed")]
     [InlineData(false, "ssst", "Destroyed")]
     [InlineData(false, "ts", "Destroyed")]
-    public void WallsShowTheLookOfTheirStage(bool wooden, string stages, string expected)
+    public void Walls_show_the_look_of_their_stage(bool wooden, string stages, string expected)
     {
         var look = new Look { Mesh = Whole };
         var boards = new Wallcontrol { WallsemiDes = Damaged, WalltotalDes = Destroyed };
@@ -51,7 +51,7 @@ public sealed class BreakageTests
     [InlineData("sst", 4, Tags.Untagged)]
     [InlineData("ts", 2, Tags.Untagged)]
     [InlineData("n", 0, Tags.Roof)]
-    public void ARoofFreesItsPiecesAndThrowsTilesByStage(string stages, int showers, string tag)
+    public void A_roof_frees_its_pieces_and_throws_tiles_by_stage(string stages, int showers, string tag)
     {
         var game = Stage.Build(root =>
         {
@@ -72,7 +72,7 @@ public sealed class BreakageTests
     [InlineData(false, "stt", 2, 1)]
     [InlineData(false, "nt", 1, 0)]
     [InlineData(true, "st", 0, 0)]
-    public void WindowsDropGlassAndDoorsSwingFree(bool door, string stages, int fragments, int showers)
+    public void Windows_drop_glass_and_doors_swing_free(bool door, string stages, int fragments, int showers)
     {
         var opening = new WindowDoor { Window = true, Door = door };
         var game = Stage.Build(root => root.Child(Names.LevelControl).With(Fragments.Pool()).Child("Opening").Add(opening));
@@ -90,7 +90,7 @@ public sealed class BreakageTests
     [InlineData(Tags.AAplane, 13, false, 0)]
     [InlineData(Tags.AAplane, 12, true, 0)]
     [InlineData(Tags.AAplane, 13, true, 3)]
-    public void AFuelTankCountsWhatTouchesIt(string tag, int touches, bool onBuilding, int fires)
+    public void A_fuel_tank_counts_what_touches_it(string tag, int touches, bool onBuilding, int fires)
     {
         var game = Stage.Build(root =>
         {
@@ -107,7 +107,7 @@ public sealed class BreakageTests
     [InlineData(2, true, 0, 0)]
     [InlineData(8, true, 1, 0)]
     [InlineData(20, true, 1, 3)]
-    public void AVehiclesTankLightsThenBlowsUpOnceThenPops(int hits, bool alight, int blasts, int pops)
+    public void A_vehicles_tank_lights_then_blows_up_once_then_pops(int hits, bool alight, int blasts, int pops)
     {
         var game = Stage.Build(
             root => root.Child("Tank").Add(new GasTankexp { Ignighter = root.Child("Flames").Hidden(), Explode = Boom }),
@@ -123,7 +123,7 @@ public sealed class BreakageTests
     [InlineData(Tags.BuildingSegment, false)]
     [InlineData(Tags.BuildingSegmant, true)]
     [InlineData(Tags.Ground, true)]
-    public void ACraneBreaksUpOnTheRightSurfaces(string tag, bool breaks)
+    public void A_crane_breaks_up_on_the_right_surfaces(string tag, bool breaks)
     {
         var game = Stage.Build(root =>
         {
@@ -140,7 +140,7 @@ public sealed class BreakageTests
     [InlineData(Tags.SmallBullet, 4, 0)]
     [InlineData(Tags.BigBullet, 5.1f, 1)]
     [InlineData(Tags.Bomb, 5.1f, 0)]
-    public void AHeapSwallowsRoundsOnceItSenses(string tag, float after, int puffs)
+    public void A_heap_swallows_rounds_once_it_senses(string tag, float after, int puffs)
     {
         var game = Stage.Carry(new BoxCollider(), new CoalHit { HitSmall = [Boom], HitMedium = [], HitBig = [Boom] }).Seconds(after);
 

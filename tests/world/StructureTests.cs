@@ -26,7 +26,7 @@ public sealed class StructureTests
 
     [Theory]
     [MemberData(nameof(KitNames))]
-    public void EachStructureFallsOncePaysOnceAndLeavesNothingMovingOrInTheAir(string name)
+    public void Each_structure_falls_once_pays_once_and_leaves_nothing_moving_or_in_the_air(string name)
     {
         var falls = 0;
         OnAField(Kit[name]).WhenDestroyed(() => falls++);
@@ -49,7 +49,7 @@ public sealed class StructureTests
     [InlineData(Tags.BigBullet, 5, true)]
     [InlineData(Tags.Fire, 1, true)]
     [InlineData(Tags.Acid, 5, false)]
-    public void AHouseTakesSoManyLesserHits(string tag, int hits, bool falls)
+    public void A_house_takes_so_many_lesser_hits(string tag, int hits, bool falls)
     {
         var house = OnAField(Houses.All[0]).Require<Destructible>();
 
@@ -61,7 +61,7 @@ public sealed class StructureTests
     }
 
     [Fact]
-    public void ATowerLosesItsTopToTheFirstBombOnItsRoofAndFallsToTheSecond()
+    public void A_tower_loses_its_top_to_the_first_bomb_on_its_roof_and_falls_to_the_second()
     {
         var tower = OnAField(Towers.All[2]);
 
@@ -79,7 +79,7 @@ public sealed class StructureTests
     [InlineData(Tags.TotalDestroy, "Stump")]
     [InlineData(Tags.Fire, "Burnt tree")]
     [InlineData(Tags.NukeDamage, "Burnt tree")]
-    public void ATreeSnapsOrBurnsAndIsCountedOnce(string tag, string remains)
+    public void A_tree_snaps_or_burns_and_is_counted_once(string tag, string remains)
     {
         var tree = OnAField(BreakableTree.Of(Trees.Oak)!);
 
@@ -102,7 +102,7 @@ public sealed class StructureTests
     [InlineData(true, 52, 0, 3, 0)]
     [InlineData(true, 53, 0, 0, 3)]
     [InlineData(true, 60, 1, 0, 0)]
-    public void ACrateGivesWhatItRolledEvenWithThePlaneGoneButNotTwiceInARow(bool custom, int roll, int junk, int gold, int cash)
+    public void A_crate_gives_what_it_rolled_even_with_the_plane_gone_but_not_twice_in_a_row(bool custom, int roll, int junk, int gold, int cash)
     {
         var crate = OnAField(custom ? Props.SupplyCrate : Props.Crate).Require<AMMOcreate>();
         var hub = _game.Hub;
@@ -118,7 +118,7 @@ public sealed class StructureTests
     }
 
     [Fact]
-    public void AnInfoCubeSpeaksOnceAfterTheSpawnerHasPassedIt()
+    public void An_info_cube_speaks_once_after_the_spawner_has_passed_it()
     {
         var cube = OnAField(Props.InfoCube("OIL DEPOT", "BURN IT"));
         cube.Position = _game.Plane.Position with { Y = 14 } + Vector3.UnitZ * 135;
@@ -131,7 +131,7 @@ public sealed class StructureTests
     }
 
     [Fact]
-    public void AnInfoTextDueAfterThePlaneIsGoneIsDropped()
+    public void An_info_text_due_after_the_plane_is_gone_is_dropped()
     {
         var cube = OnAField(Props.InfoCube("OIL DEPOT", "BURN IT")).Require<INFOcubeControl>();
         cube.GiveInfo();

@@ -6,7 +6,7 @@ public sealed class TownTests
     private readonly Driver _game = Stage.Open(SceneNames.Area2, engine => engine.Store.StockUp()).SkipOpening();
 
     [Fact]
-    public void ABunkerBusterBringsATowerDownSegmentBySegment()
+    public void A_bunker_buster_brings_a_tower_down_segment_by_segment()
     {
         var tower = _game.Scene.Require(Names.SkyscraperInfoPoint);
         var bursts = new List<float>();
@@ -27,7 +27,7 @@ public sealed class TownTests
     [InlineData("Fuel barrel", 50)]
     [InlineData("Small fuel barrel", 20)]
     [InlineData("Oil drum", 0)]
-    public void AShotBarrelRefuelsThePlaneOnce(string name, float fuel)
+    public void A_shot_barrel_refuels_the_plane_once(string name, float fuel)
     {
         var barrel = _game.Scene.Require(name).Require<Typeofhit>();
         while (_game.Vitals.FUEL > 40) _game.Vitals.DropFuel();
@@ -44,7 +44,7 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void ABombOnAStoreRefuelsThePlaneAndPaysForACrate()
+    public void A_bomb_on_a_store_refuels_the_plane_and_pays_for_a_crate()
     {
         const int GoldRoll = 50;
         var crates = _game.All<AMMOcreate>().ToArray();
@@ -60,6 +60,6 @@ public sealed class TownTests
     }
 
     [Fact]
-    public void TheTownsBanksCountTowardsTheIncome() =>
+    public void The_towns_banks_count_towards_the_income() =>
         Assert.Equal(_game.All<Destructible>().Count(each => each.Self.Name == "Bank"), _game.Hub.TypeBANKcountbuilding);
 }

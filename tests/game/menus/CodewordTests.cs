@@ -8,7 +8,7 @@ public sealed class CodewordTests
     [InlineData(WarLocations.Stadium, "Wulfram", null, "Enter Sub Mission1 Code")]
     [InlineData(WarLocations.Stadium, "KROMB", null, "Enter Sub Mission1 Code")]
     [InlineData("", "KROMB", null, "")]
-    public void OnlyTheLocationsOwnWordCracksItsCodeForGood(string location, string typed, string? key, string fieldNextTime)
+    public void Only_the_locations_own_word_cracks_its_code_for_good(string location, string typed, string? key, string fieldNextTime)
     {
         var game = Stage.Build(root => CodewordScreen.Mount(root).Show(), engine => engine.Store[Keys.WarLocation] = location);
 
@@ -23,7 +23,7 @@ public sealed class CodewordTests
     [Theory]
     [InlineData("KEEP IT", 7)]
     [InlineData("ERASE EVERYTHING", 0)]
-    public void ProgressIsErasedOnlyWhenThatIsConfirmed(string answer, int rank)
+    public void Progress_is_erased_only_when_that_is_confirmed(string answer, int rank)
     {
         var game = Stage.Build(root => ResetScreen.Mount(root).Show(), engine => engine.Store[Keys.Rank] = 7);
 

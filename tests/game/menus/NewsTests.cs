@@ -9,7 +9,7 @@ public sealed class NewsTests
     [InlineData("FUELTRUCK", "", "DRONE", "FUEL TRUCK EXPLODES", "HIGHWAY CLOSED", "DEPOT CAMERA", "WHERE DID", "DRONE FALLS")]
     [InlineData("TANK", "NUKEBIG", "", "TOWN WIPED OUT", "ARMOURED COLUMN", "NO WORD", "TARGET DESTROYED", Weather)]
     [InlineData("", "TNT", "CHINOCK", "BOMBS EXPLODE IN TOWN", "HOMES ABLAZE", "TARGET DESTROYED", "TRANSPORT", "A WILD DAY")]
-    public void TheBulletinReportsTheLastSortieInFourSlots(string vehicle, string bomb, string plane, string line, params string[] stories)
+    public void The_bulletin_reports_the_last_sortie_in_four_slots(string vehicle, string bomb, string plane, string line, params string[] stories)
     {
         var game = Bulletin(store =>
         {
@@ -32,7 +32,7 @@ public sealed class NewsTests
     [Theory]
     [InlineData("MOAB", false)]
     [InlineData("NUKEBIG", true)]
-    public void ABombIsRecordedUntilTheNextSortieStarts(string type, bool reported)
+    public void A_bomb_is_recorded_until_the_next_sortie_starts(string type, bool reported)
     {
         var game = Stage.Carry(new ADDtoNews { TypeOfBombNews = type });
         var store = game.Engine.Store;

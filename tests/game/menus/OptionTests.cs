@@ -3,7 +3,7 @@ namespace Branvik.Tests.Game;
 public sealed class OptionTests
 {
     [Fact]
-    public void TheFirstVisitRecordsTheScreenAndLaterOnesDivideThatRecord()
+    public void The_first_visit_records_the_screen_and_later_ones_divide_that_record()
     {
         var game = Stage.Build(Switches, engine => engine.Display.ScreenSize = new Vector2(2400, 1080));
         var (store, display) = (game.Engine.Store, game.Engine.Display);
@@ -24,7 +24,7 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void QualityOptionsActAtOnceAndComeBackInTheNextScene()
+    public void Quality_options_act_at_once_and_come_back_in_the_next_scene()
     {
         var game = Stage.Build(root =>
         {
@@ -64,7 +64,7 @@ public sealed class OptionTests
     [InlineData("Ada", "Ada")]
     [InlineData("<size=99>名前</size>", "<size=99>名前</size>")]
     [InlineData("", "Enter Name")]
-    public void ANameIsStoredWhenTheEditEndsAndShownAsTyped(string typed, string shown)
+    public void A_name_is_stored_when_the_edit_ends_and_shown_as_typed(string typed, string shown)
     {
         var game = Stage.Build(
             root => root.Canvas("Menu").NameEntry(Place.Centre(0, 0, 300, 40)),

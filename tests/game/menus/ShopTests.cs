@@ -11,7 +11,7 @@ public sealed class ShopTests
     [InlineData("AMMUNITION", "CentreGunammo", 200, 230)]
     [InlineData("AMMUNITION", "GunammoT2", 180, 310)]
     [InlineData("AMMUNITION", "ValcenGunammoT3", 12, 400)]
-    public void APackIsSoldForExactlyItsPriceAndStoredAtOnce(string page, string stock, float pack, float price)
+    public void A_pack_is_sold_for_exactly_its_price_and_stored_at_once(string page, string stock, float pack, float price)
     {
         var key = new Key<float>(stock);
         var game = Laptop(store => store[Keys.Cash] = 2 * price - 1).Tap(page);
@@ -32,7 +32,7 @@ public sealed class ShopTests
     [InlineData(float.PositiveInfinity, float.NaN)]
     [InlineData(-2.5e9f, 1e30f)]
     [InlineData(1000, 2)]
-    public void CashFromADamagedSaveCountsUpToItsTruthOrIsShownAsItIs(float cash, float banks)
+    public void Cash_from_a_damaged_save_counts_up_to_its_truth_or_is_shown_as_it_is(float cash, float banks)
     {
         var game = Laptop(store => (store[Keys.Cash], store[Keys.Banks]) = (cash, banks));
 
@@ -43,7 +43,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void EveryCardSellsTheStockThatItShows()
+    public void Every_card_sells_the_stock_that_it_shows()
     {
         var game = Laptop(store => store[Keys.Cash] = 1_000_000);
         var stocks = game.The<SHOPwindow>().StockTexts.Keys.ToArray();
@@ -64,7 +64,7 @@ public sealed class ShopTests
     [InlineData(100, 150, 50, 8259)]
     [InlineData(100, 99, 99, 0)]
     [InlineData(200, 200, 0, 8959)]
-    public void GoldSellsAsLabelledAndTheFiguresCountToTheTruth(int lot, float gold, float goldLeft, float cash)
+    public void Gold_sells_as_labelled_and_the_figures_count_to_the_truth(int lot, float gold, float goldLeft, float cash)
     {
         var game = Laptop(store => store[Keys.Gold] = gold).Tap("To the gold desk").Tap($"Sell {lot} gold");
         var shop = game.The<SHOPwindow>();
@@ -83,7 +83,7 @@ public sealed class ShopTests
     [InlineData(16, 100, 17, 200, 299, false)]
     [InlineData(22, 100, 22, 0, 100, false)]
     [InlineData(50, 100, 51, 200, 100, false)]
-    public void AGiftIsGivenOnceAndStarvedGunsAreToppedUp(
+    public void A_gift_is_given_once_and_starved_guns_are_topped_up(
         int visits, float rounds, int visitsAfter, float cash, float roundsAfter, bool help)
     {
         var game = Laptop(store => (store[Keys.BomberVisits], store[Keys.FiftyCalAmmo[0]]) = (visits, rounds));
@@ -97,12 +97,12 @@ public sealed class ShopTests
     [Theory]
     [InlineData("B52", "<size=50>5</size><size=30> </size>Nukes 50M<size=18>tons</size>", "Ends the sortie")]
     [InlineData("Tu-95", "<size=50>5</size><size=30> </size>Tsar Nukes", "Built for the Tu-95")]
-    public void TheBiggestBombsCardFollowsThePlane(string plane, string heading, string blurb) => Assert.Subset(
+    public void The_biggest_bombs_card_follows_the_plane(string plane, string heading, string blurb) => Assert.Subset(
         Laptop(store => store[Keys.BomberType] = plane).ShownTexts().ToHashSet(),
         new HashSet<string> { heading, blurb, "<b><size=25>4590</size></b> IN CASH" });
 
     [Fact]
-    public void VariantsStartAtTheFirstAndAreStoredWhenChosen()
+    public void Variants_start_at_the_first_and_are_stored_when_chosen()
     {
         var game = Laptop(_ => { }).Tap(GoldPage).Tap("GUIDED MISSILE 3").Tap("DRONE 2");
         var (store, loadout) = (game.Engine.Store, game.The<PayloadContol>());
@@ -113,7 +113,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void TheTabMarkersFollowTheScrollBarExceptInTheGaps()
+    public void The_tab_markers_follow_the_scroll_bar_except_in_the_gaps()
     {
         var game = Laptop(_ => { });
         var tabs = game.The<ScrollPos>();

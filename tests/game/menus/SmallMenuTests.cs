@@ -14,7 +14,7 @@ public sealed class SmallMenuTests
     }
 
     [Fact]
-    public void EachWebButtonOpensItsOwnPage()
+    public void Each_web_button_opens_its_own_page()
     {
         var device = new HeadlessDevice();
         var catalogue = new Catalogue().AddScene("Menu", root => root.Canvas("Menu").WebButtons(Place.Centre(0, 0, 300, 36)));
@@ -27,7 +27,7 @@ public sealed class SmallMenuTests
     }
 
     [Fact]
-    public void AButtonGlintsWhenItsDrawnDelayHasPassed()
+    public void A_button_glints_when_its_drawn_delay_has_passed()
     {
         var game = Stage.Build(
             root => root.Canvas("Menu").Button("GO", Place.Centre(0, 0, 200, 40), null).Self.Glinting(),
@@ -41,7 +41,7 @@ public sealed class SmallMenuTests
     }
 
     [Fact]
-    public void StaticChangesOnEverySecondStep()
+    public void Static_changes_on_every_second_step()
     {
         var image = new Image();
         var game = Stage.Carry(image, new StaticRotate { Sprite = [Icons.Dot, Icons.Star, Icons.Tick] });

@@ -8,7 +8,7 @@ public sealed class WindowShapeTests
     [InlineData(SceneNames.Start)]
     [InlineData(SceneNames.Hangar)]
     [InlineData(SceneNames.Area2)]
-    public void EveryControlThatCanBeReachedAtTheDesignSizeCanBeAtAnyOther(string scene)
+    public void Every_control_that_can_be_reached_at_the_design_size_can_be_at_any_other(string scene)
     {
         var game = Stage.Open(scene).Seconds(5);
         // A control pinned to a thing of the world goes where that thing is seen, as the room's name tags do.

@@ -5,7 +5,7 @@ namespace Branvik.Tests.Platform;
 public sealed class BodyTests
 {
     [Fact]
-    public void AForceActsInItsOwnStepAndDragSetsTheTopSpeed()
+    public void A_force_acts_in_its_own_step_and_drag_sets_the_top_speed()
     {
         var game = Stage.Build(root => root.Child("Sled", rotation: Turn.Yaw(90)).Body(mass: 4, gravity: false)
             .With(new EachStep(sled => sled.Require<Body>().PushLocal(new Vector3(0, 0, 200)))));
@@ -23,7 +23,7 @@ public sealed class BodyTests
     [InlineData(Locks.MoveX | Locks.TurnZ, 0, 1, 1, 1)]
     [InlineData(Locks.MoveZ | Locks.TurnY, 1, 1, 0, 0)]
     [InlineData(Locks.All, 0, 0, 0, 0)]
-    public void LocksHoldTheirAxesAndSpinIsCapped(Locks locks, float x, float y, float z, float turns)
+    public void Locks_hold_their_axes_and_spin_is_capped(Locks locks, float x, float y, float z, float turns)
     {
         var game = Stage.Carry(new Body { Gravity = false, AngularDrag = 0, Locks = locks });
         var body = game.The<Body>();
@@ -36,7 +36,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData(false, 0, 0.1f)]
     [InlineData(true, 40, 0)]
-    public void ASlowBodyDoesNotFallAsleepInTheAir(bool gravity, float drag, float speed)
+    public void A_slow_body_does_not_fall_asleep_in_the_air(bool gravity, float drag, float speed)
     {
         var game = Stage.Carry(new Body { Gravity = gravity, Drag = drag, Velocity = new Vector3(0, -speed, 0) }).Seconds(3);
         var before = game.The<Body>().Self.Position.Y;
@@ -50,7 +50,7 @@ public sealed class BodyTests
     [InlineData("scaled sphere", 1.5f)]
     [InlineData("capsule", 0.3f)]
     [InlineData("flat hull", 0)]
-    public void ShapesComeToRestOnWideGroundAndThenCostNothing(string shape, float height)
+    public void Shapes_come_to_rest_on_wide_ground_and_then_cost_nothing(string shape, float height)
     {
         var witness = new Witness();
         var game = Stage.Build(root =>
@@ -76,7 +76,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ABodySlidesOverTheSeamsOfAMesh()
+    public void A_body_slides_over_the_seams_of_a_mesh()
     {
         var game = Stage.Build(root =>
         {
@@ -88,7 +88,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void APieceDetachedFromAMovingCompoundFallsByItself()
+    public void A_piece_detached_from_a_moving_compound_falls_by_itself()
     {
         var game = Stage.Build(root =>
         {
@@ -108,7 +108,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ACompoundFollowsAPartThatIsMovedOrGrownWithinIt()
+    public void A_compound_follows_a_part_that_is_moved_or_grown_within_it()
     {
         var game = Stage.Build(root =>
         {
@@ -131,7 +131,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData(0, 0, 0.55f)]
     [InlineData(0.8f, 2.5f, 4.2f)]
-    public void AMaterialDecidesHowHighABodyBounces(float bounce, float least, float most)
+    public void A_material_decides_how_high_a_body_bounces(float bounce, float least, float most)
     {
         var game = Stage.Build(root =>
         {
@@ -142,7 +142,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ATorqueSpinsABodyByItsInertia()
+    public void A_torque_spins_a_body_by_its_inertia()
     {
         var game = Stage.Build(root => root.Crate(Vector3.Zero).Body(mass: 6, gravity: false));
         game.The<Body>().Twist(new Vector3(0, 50, 0));
@@ -150,7 +150,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void AFreeBodyIsTeleportedByItsPoseButNotDraggedByAFreeParent()
+    public void A_free_body_is_teleported_by_its_pose_but_not_dragged_by_a_free_parent()
     {
         var game = Stage.Build(root =>
         {
@@ -168,7 +168,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void WhatIsMovedByItsPosePushesSleepersAndWhatLosesItsFootingFalls()
+    public void What_is_moved_by_its_pose_pushes_sleepers_and_what_loses_its_footing_falls()
     {
         var game = Stage.Build(root =>
         {
@@ -190,7 +190,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.6f)]
-    public void AReleasedPieceNeitherJamsBetweenItsNeighboursNorBurstsOut(float overlap)
+    public void A_released_piece_neither_jams_between_its_neighbours_nor_bursts_out(float overlap)
     {
         var game = Stage.Build(root =>
         {
@@ -207,7 +207,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void ValuesThatAreNotFiniteNeverReachTheSolver()
+    public void Values_that_are_not_finite_never_reach_the_solver()
     {
         var game = Stage.Build(root =>
         {
@@ -230,7 +230,7 @@ public sealed class BodyTests
     [InlineData(0, 5, 1, 0)]
     [InlineData(5, 5, 0.7071f, 0.7071f)]
     [InlineData(0, 11, 0, 0)]
-    public void AnExplosionFadesWithDistanceAndLifts(float lift, float distance, float x, float y)
+    public void An_explosion_fades_with_distance_and_lifts(float lift, float distance, float x, float y)
     {
         var game = Stage.Build(root => root.Crate(new Vector3(distance, 0, 0)).Body(mass: 2, gravity: false));
         game.Engine.Physics.Explode(Vector3.Zero, force: 200, radius: 10, lift);
@@ -238,7 +238,7 @@ public sealed class BodyTests
     }
 
     [Fact]
-    public void AForceFieldLiftsAndCirclesOnlyTheLooseBodiesInsideIt()
+    public void A_force_field_lifts_and_circles_only_the_loose_bodies_inside_it()
     {
         var game = Stage.Build(root =>
         {

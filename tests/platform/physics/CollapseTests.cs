@@ -6,14 +6,14 @@ public sealed class CollapseTests
     private const int Crates = 300;
 
     [Fact]
-    public void TwoRunsAgreeExactly()
+    public void Two_runs_agree_exactly()
     {
         static List<Vector3> Play() => [.. Collapse(budget: 250).Seconds(5).All<Body>().Select(body => body.Self.Position)];
         Assert.Equal(Play(), Play());
     }
 
     [Fact]
-    public void TheBudgetBoundsWhatMovesAndLeavesNothingHangingOrShrunk()
+    public void The_budget_bounds_what_moves_and_leaves_nothing_hanging_or_shrunk()
     {
         var game = Collapse(budget: 100);
         game.Advanced += () => Assert.InRange(game.Engine.Physics.MovingBodies, 0, game.Engine.Clock.SceneTime < 1 ? Crates : 150);
@@ -32,7 +32,7 @@ public sealed class CollapseTests
     }
 
     [Fact]
-    public void ASteadyStepAllocatesNothing()
+    public void A_steady_step_allocates_nothing()
     {
         var game = Stage.Build(root =>
         {
@@ -52,7 +52,7 @@ public sealed class CollapseTests
     }
 
     [Fact]
-    public void PiecesOfAnyShapeThrownAtWideGroundAllComeToLieOnIt()
+    public void Pieces_of_any_shape_thrown_at_wide_ground_all_come_to_lie_on_it()
     {
         var dice = new Dice(3);
         var game = Stage.Build(root =>
@@ -71,7 +71,7 @@ public sealed class CollapseTests
     }
 
     [Fact]
-    public void AfterAnyRunOfChangesEveryColliderIsWhereItsObjectIs()
+    public void After_any_run_of_changes_every_collider_is_where_its_object_is()
     {
         var dice = new Dice(7);
         List<SceneObject> crates = [];

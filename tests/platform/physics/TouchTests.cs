@@ -12,7 +12,7 @@ public sealed class TouchTests
     [InlineData(Layer.Markers | Layer.Props, "solid", true)]
     [InlineData(Layer.Player, "solid", false)]
     [InlineData(Layer.Aim, "trigger", false)]
-    public void AGrowingBlastEntersStaysAndLeavesWhatItsLayerMeets(Layer layer, string kind, bool meets)
+    public void A_growing_blast_enters_stays_and_leaves_what_its_layer_meets(Layer layer, string kind, bool meets)
     {
         var witness = new Witness { Enabled = false };
         var game = Stage.Build(root =>
@@ -34,7 +34,7 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void EventsReachTheColliderAndItsBodyAndNameTheOthersOwnObject()
+    public void Events_reach_the_collider_and_its_body_and_name_the_others_own_object()
     {
         var (onBody, onPart, onSibling, onGate) = (new Witness(), new Witness(), new Witness(), new Witness());
         Stage.Build(root =>
@@ -55,7 +55,7 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void BeingReleasedInsideATriggerIsNoNewEntryButBeingShownAgainIs()
+    public void Being_released_inside_a_trigger_is_no_new_entry_but_being_shown_again_is()
     {
         var witness = new Witness();
         var game = Stage.Build(root =>
@@ -82,7 +82,7 @@ public sealed class TouchTests
     [InlineData("solid", "pose")]
     [InlineData("solid", "body")]
     [InlineData("mesh", "body")]
-    public void AShotAt388UnitsASecondHitsAThinTargetEveryTimeAndOnlyTheNearest(string target, string movedBy)
+    public void A_shot_at_388_units_a_second_hits_a_thin_target_every_time_and_only_the_nearest(string target, string movedBy)
     {
         const int Shots = 300;
         int[] hits = [0, 0];
@@ -115,7 +115,7 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void BindingsCallTheActionsOfTheTouchingTag()
+    public void Bindings_call_the_actions_of_the_touching_tag()
     {
         List<string> calls = [];
         Stage.Build(root =>
@@ -138,7 +138,7 @@ public sealed class TouchTests
     [InlineData(0, 20, Layer.All, 99, "Crate", 9.5f)]
     [InlineData(0, 10, Layer.All, 99, "Ground", 10)]
     [InlineData(110, 30, Layer.All, 99, "Hill", 25)]
-    public void ARayMeetsTheNearestOnItsMaskThatItDoesNotStartIn(float x, float y, Layer mask, float range, string? name, float distance)
+    public void A_ray_meets_the_nearest_on_its_mask_that_it_does_not_start_in(float x, float y, Layer mask, float range, string? name, float distance)
     {
         var physics = Stage.Build(root =>
         {
@@ -155,7 +155,7 @@ public sealed class TouchTests
     }
 
     [Fact]
-    public void ASphereFindsWhatTouchesItAtOnce()
+    public void A_sphere_finds_what_touches_it_at_once()
     {
         var game = Stage.Build(root =>
         {
