@@ -24,6 +24,21 @@ public sealed class FlightTests
     }
 
     [Theory]
+    [InlineData(SceneNames.TrainingLevel)]
+    [InlineData(SceneNames.IntroLevel)]
+    [InlineData("AREA2")]
+    public void Every_bomber_level_opens_held_in_slow_motion(string scene)
+    {
+        var game = Stage.Open(scene);
+        List<float> scales = [];
+        game.Advanced += () => scales.Add(game.Engine.Clock.Scale);
+
+        game.Frames(20);
+
+        Assert.All(scales, scale => Assert.Equal(0.01f, scale));
+    }
+
+    [Theory]
     [InlineData(Tags.Left, -1, AnroidMoveArrowcontrol.LeftLimit)]
     [InlineData(Tags.Right, 1, AnroidMoveArrowcontrol.RightLimit)]
     public void A_pad_answers_at_once_and_reaches_the_side_of_the_corridor_which_holds(string pad, int side, float limit)

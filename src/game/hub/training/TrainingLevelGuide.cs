@@ -103,9 +103,7 @@ public sealed partial class TrainingLevelGuide : Behaviour
 
     public void DisableHelpCams()
     {
-        HelpONE.Hide();
-        HelpTWO.Hide();
-        HelpTHREE.Hide();
+        HideHelpCams();
         Clock.Scale = 1;
     }
 
@@ -113,6 +111,13 @@ public sealed partial class TrainingLevelGuide : Behaviour
     {
         HelpMainScreen.Hide();
         Clock.Scale = 1;
+    }
+
+    private void HideHelpCams()
+    {
+        HelpONE.Hide();
+        HelpTWO.Hide();
+        HelpTHREE.Hide();
     }
 
     protected override void Start()
@@ -124,8 +129,9 @@ public sealed partial class TrainingLevelGuide : Behaviour
         Barrelhelp2.Hide();
         Line = Self.Require<Line>();
         LinePositionEnd = Find(Names.FuelFarmTarget);
+        // Only hidden: the time scale stays with the flight's slow opening.
         HelpMainScreen.Hide();
-        DisableHelpCams();
+        HideHelpCams();
 
         ChooseObjective();
         for (var objective = 1; objective <= TrainingScripts.Objectives; objective++) Trycount[objective] = Store[Keys.TrainingAttempts(objective)];
