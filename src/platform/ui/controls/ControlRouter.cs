@@ -54,6 +54,14 @@ internal sealed class ControlRouter(Arrangement arrangement)
 
     public void Type(string characters) => _editing?.Type(characters);
 
+    public void Focus(InputField field)
+    {
+        if (_editing == field) return;
+        EndEdit();
+        _editing = field;
+        field.PointerDown();
+    }
+
     /// <summary>Once a frame, after the presses: follows the pointer, and notes which controls are down.</summary>
     public void Follow(Vector2 screenPoint, bool worldHeld, Keyboard keyboard)
     {
