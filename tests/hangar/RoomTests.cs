@@ -21,6 +21,35 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Each_switch_names_its_option_in_sharp_letters_on_its_own_plate_and_the_unit_count_beside_it(int width, int height)
+    {
+        var game = Stage.Open(SceneNames.Hangar, engine =>
+        {
+            engine.Store[Keys.BomberVisits] = 3;
+            engine.Display.WindowSize = new Vector2(width, height);
+        }).Seconds(1);
+        var texts = game.Engine.Widgets.Arrange().OfType<Text>().Where(text => text.Area.Opacity > 0).ToArray();
+        var pixelsPerUnit = height / 720f;
+
+        foreach (var (tag, name) in new[]
+        {
+            (HangarTags.ResolutionSwitch, "LOW\nRES"), (HangarTags.EffectsSwitch, "EFFECTS"), (HangarTags.MaxUnitsSwitch, "UNITS\n "),
+            (HangarTags.MusicSwitch, "MUSIC"), (HangarTags.HireSwitch, "HIRE\nCREW"),
+        })
+        {
+            var plate = game.Scene.FindTagged(tag)!;
+            var label = Assert.Single(texts, text => text.Value == name);
+            Assert.InRange(label.Layout.LetterSize * label.Area.Scale, 15 * pixelsPerUnit, 40 * pixelsPerUnit);
+            Assert.InRange(Vector2.Distance(label.Area.Centre, game.PointOn(plate.Descendant("Name")!.Position)), 0, 40 * pixelsPerUnit);
+            game.Tap(plate);
+        }
+
+        Assert.Contains("X1", game.ShownTexts());
+    }
+
+    [Theory]
     [InlineData(HangarTags.HireSwitch, "Ground crew")]
     [InlineData(HangarTags.EffectsSwitch, "Dust motes")]
     public void An_option_shows_in_the_room_at_once_while_it_is_on(string tag, string shows)
