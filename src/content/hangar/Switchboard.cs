@@ -11,9 +11,10 @@ internal static class Switchboard
     private const float TickSize = 0.1f;
     private const float LowResolutionDivisor = 1.5f;
 
-    // The name on a plate, in canvas units: two lines of capitals beside the tick.
+    // The name on a plate, in canvas units: two lines of capitals beside the tick. The map's view sees the plates twice as large.
     private const float NameSize = 17;
     private const float NameWidth = 64;
+    private const float CloseUp = 2.2f;
 
     private static readonly Mesh Console = Model.Recipe("Switchboard", m =>
         m.ExtrudeX(5 * Pitch + 0.04f, HangarKit.Girder, (-0.12f, 0), (0.14f, 0), (0.14f, 0.24f), (0.035f, 0.24f)));
@@ -24,32 +25,44 @@ internal static class Switchboard
         m.Box(TickSize, TickSize, 0.036f, Palette.Soot).At(-0.14f, -TickSize / 2, 0);
     });
 
-    /// <param name="names">Where the plates' names are shown: a group of the room's view, hidden in the close-ups.</param>
-    public static ScreenResolutionSet Build(SceneObject desk, SceneObject names)
+    /// <param name="names">Where the plates' names are shown from the room: a group of that view, hidden in the close-ups.</param>
+    /// <param name="mapNames">Where they are shown from the map, whose view takes in the console in a tall window.</param>
+    public static ScreenResolutionSet Build(SceneObject desk, SceneObject names, SceneObject mapNames)
     {
         var console = desk.Prop(Console, new Vector3(-0.12f, 0, 0.74f));
         var row = console.Child("Switches", new Vector3(0, 0.13f, -0.04f), Turn.Euler(40, 0, 0));
-        var (units, unitsName) = Switch(row, names, 2, HangarTags.MaxUnitsSwitch, "UNITS\n ", "TWICE THE PEOPLE AND TROOPS");
-        var factor = unitsName.Label("X2", Place.Centre(0, -NameSize * 0.6f, NameWidth, NameSize * 1.2f), NameSize, Ink.Amber);
+        var units = Switch(row, [names, mapNames], 2, HangarTags.MaxUnitsSwitch, "UNITS\n ", "TWICE THE PEOPLE AND TROOPS");
+        var factors = units.Names.Select(
+            (name, view) => name.Label("X2", Place.Centre(0, -Scale(view) * 0.6f, Width(view), Scale(view) * 1.2f), Scale(view), Ink.Amber));
+        var labels = factors.Select(factor => factor.Self.Add(new CheckMaxPop { MAXunitsTick = units.Tick, X2 = factor })).ToArray();
         return console.Add(new ScreenResolutionSet
         {
             ScreeRESdevide = LowResolutionDivisor,
-            LowResTick = Switch(row, names, 0, HangarTags.ResolutionSwitch, "LOW\nRES", "A COARSER, FASTER PICTURE").Tick,
-            EffectsTick = Switch(row, names, 1, HangarTags.EffectsSwitch, "EFFECTS", "EXTRA SMOKE, FIRE AND DEBRIS").Tick,
-            MAXunitsTick = units,
-            X2 = factor.Self.Add(new CheckMaxPop { MAXunitsTick = units, X2 = factor }),
-            MusicTick = Switch(row, names, 3, HangarTags.MusicSwitch, "MUSIC", "MUSIC IN THE HANGAR").Tick,
-            HireTick = Switch(row, names, 4, HangarTags.HireSwitch, "HIRE\nCREW", "HIRE OR FIRE THE GROUND CREW").Tick,
+            LowResTick = Switch(row, [names, mapNames], 0, HangarTags.ResolutionSwitch, "LOW\nRES", "A COARSER, FASTER PICTURE").Tick,
+            EffectsTick = Switch(row, [names, mapNames], 1, HangarTags.EffectsSwitch, "EFFECTS", "EXTRA SMOKE, FIRE AND DEBRIS").Tick,
+            MAXunitsTick = units.Tick,
+            X2 = labels[0],
+            MusicTick = Switch(row, [names, mapNames], 3, HangarTags.MusicSwitch, "MUSIC", "MUSIC IN THE HANGAR").Tick,
+            HireTick = Switch(row, [names, mapNames], 4, HangarTags.HireSwitch, "HIRE\nCREW", "HIRE OR FIRE THE GROUND CREW").Tick,
         });
     }
 
-    /// <returns>The switch's tick, and the pin that holds its name.</returns>
-    private static (SceneObject Tick, SceneObject Name) Switch(SceneObject row, SceneObject names, int place, string tag, string name, string meaning)
+    private static float Scale(int view) => view == 0 ? NameSize : NameSize * CloseUp;
+
+    private static float Width(int view) => NameWidth * Scale(view) / NameSize;
+
+    /// <returns>The switch's tick, and the pins that hold its name in each view.</returns>
+    private static (SceneObject Tick, SceneObject[] Names) Switch(SceneObject row, SceneObject[] views, int place, string tag, string name, string meaning)
     {
         var plate = row.Prop(Plate, new Vector3((place - 2) * Pitch, 0, 0)).Tappable(tag, meaning, Sounds.Switch);
-        var pin = names.Pin($"{tag} name", plate.Child("Name", new Vector3(0.065f, 0, -0.02f)));
-        pin.Label(name, Place.Centre(0, 0, NameWidth, NameSize * 2.4f), NameSize);
+        var anchor = plate.Child("Name", new Vector3(0.065f, 0, -0.02f));
+        var pins = views.Select((view, index) =>
+        {
+            var pin = view.Pin($"{tag} name", anchor);
+            pin.Label(name, Place.Centre(0, 0, Width(index), Scale(index) * 2.4f), Scale(index));
+            return pin;
+        });
         var tick = plate.Child("Tick", new Vector3(-0.14f, 0, -0.022f));
-        return (tick.With(new SpriteLook(Icons.Tick, TickSize, TickSize) { Tint = Ink.Green }), pin);
+        return (tick.With(new SpriteLook(Icons.Tick, TickSize, TickSize) { Tint = Ink.Green }), [.. pins]);
     }
 }
