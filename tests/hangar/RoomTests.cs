@@ -192,12 +192,12 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_then_closes_it()
+    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_closes_it_while_it_is_typed_in()
     {
         var game = Hangar(store => store[Keys.WarLocation] = WarLocations.Stadium);
         var room = game.The<TouchObjects2>();
 
-        game.Tap("CODEWORDS name").Seconds(0.5f).Type("wulfram").Press(Key.Enter).Seconds(0.2f);
+        game.Tap("CODEWORDS name").Seconds(0.5f).Type("wulfram").Seconds(0.2f);
         Assert.Equal("wulfram", game.Engine.Store[Keys.SubMission1Code]);
         Assert.Contains("CODE CRACKED", game.ShownTexts());
 

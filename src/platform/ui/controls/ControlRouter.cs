@@ -37,14 +37,14 @@ internal sealed class ControlRouter(Arrangement arrangement)
         _held = null;
     }
 
-    /// <returns>Whether the key belongs to an input field, and so to nothing else.</returns>
+    /// <returns>Whether the key belongs to an input field, and so to nothing else. Escape ends the edit and then does what it does.</returns>
     public bool PressKey(Key key)
     {
         if (_editing is { } field)
         {
             if (key == Key.Backspace) field.Erase();
             if (key is Key.Enter or Key.Escape) EndEdit();
-            return true;
+            if (key != Key.Escape) return true;
         }
 
         Survey();
