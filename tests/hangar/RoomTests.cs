@@ -21,6 +21,35 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Each_switch_names_its_option_in_sharp_letters_on_its_own_plate_and_the_unit_count_beside_it(int width, int height)
+    {
+        var game = Stage.Open(SceneNames.Hangar, engine =>
+        {
+            engine.Store[Keys.BomberVisits] = 3;
+            engine.Display.WindowSize = new Vector2(width, height);
+        }).Seconds(1);
+        var texts = game.Engine.Widgets.Arrange().OfType<Text>().Where(text => text.Area.Opacity > 0).ToArray();
+        var pixelsPerUnit = height / 720f;
+
+        foreach (var (tag, name) in new[]
+        {
+            (HangarTags.ResolutionSwitch, "LOW\nRES"), (HangarTags.EffectsSwitch, "EFFECTS"), (HangarTags.MaxUnitsSwitch, "UNITS\n "),
+            (HangarTags.MusicSwitch, "MUSIC"), (HangarTags.HireSwitch, "HIRE\nCREW"),
+        })
+        {
+            var plate = game.Scene.FindTagged(tag)!;
+            var label = Assert.Single(texts, text => text.Value == name);
+            Assert.InRange(label.Layout.LetterSize * label.Area.Scale, 15 * pixelsPerUnit, 40 * pixelsPerUnit);
+            Assert.InRange(Vector2.Distance(label.Area.Centre, game.PointOn(plate.Descendant("Name")!.Position)), 0, 40 * pixelsPerUnit);
+            game.Tap(plate);
+        }
+
+        Assert.Contains("X1", game.ShownTexts());
+    }
+
+    [Theory]
     [InlineData(HangarTags.HireSwitch, "Ground crew")]
     [InlineData(HangarTags.EffectsSwitch, "Dust motes")]
     public void An_option_shows_in_the_room_at_once_while_it_is_on(string tag, string shows)
@@ -144,6 +173,38 @@ public sealed class RoomTests
         Assert.DoesNotContain("VAULT", game.ShownTexts());
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(900, 1000)]
+    [InlineData(800, 1000)]
+    public void The_welcome_note_covers_no_name_or_button_of_the_room_in_a_wide_window_or_a_narrow_one(int width, int height)
+    {
+        var game = Stage.Open(SceneNames.Hangar, engine => engine.Display.WindowSize = new Vector2(width, height)).Seconds(4);
+        var (help, pointed) = (game.Scene.Require("Help"), game.Scene.Require("Pointer label"));
+        Assert.True(help.IsActive);
+
+        var note = Rectangle(help.Require<Panel>());
+        var others = game.Engine.Widgets.Arrange()
+            .Where(each => each is Text { Value.Length: > 0 } or Image or Control && each.Area.Opacity > 0 && !each.Self.IsWithin(help) && !each.Self.IsWithin(pointed));
+        Assert.All(others, other => Assert.False(Overlap(note, Rectangle(other)), $"The welcome note covers \"{other.Self}\"."));
+        Assert.Contains("NEW SUPPLIES", game.ShownTexts());
+    }
+
+    [Fact]
+    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_closes_it_while_it_is_typed_in()
+    {
+        var game = Hangar(store => store[Keys.WarLocation] = WarLocations.Stadium);
+        var room = game.The<TouchObjects2>();
+
+        game.Tap("CODEWORDS name").Seconds(0.5f).Type("wulfram").Seconds(0.2f);
+        Assert.Equal("wulfram", game.Engine.Store[Keys.SubMission1Code]);
+        Assert.Contains("CODE CRACKED", game.ShownTexts());
+
+        game.Press(Key.Escape);
+        Assert.False(room.CODEBOX.Shown);
+    }
+
     [Fact]
     public void The_side_menu_closes_with_escape_and_makes_way_for_the_map()
     {
@@ -242,6 +303,22 @@ public sealed class RoomTests
         engine.Store[Keys.BomberVisits] = 3;
         fill?.Invoke(engine.Store);
     }).Seconds(1);
+
+    /// <summary>Where an element is on the screen: a text by its letters, anything else by its box.</summary>
+    private static (Vector2 Low, Vector2 High) Rectangle(Element element)
+    {
+        var (a, b) = element.Area.Corners;
+        if (element is Text { Layout: var letters })
+        {
+            a = Vector2.Transform(letters.Centre - letters.Size / 2, element.Area.ToScreen);
+            b = Vector2.Transform(letters.Centre + letters.Size / 2, element.Area.ToScreen);
+        }
+
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+        one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y && other.Low.Y < one.High.Y;
 
     /// <summary>Counts the shown objects of that name, or of that name and a number.</summary>
     private static int Shown(Driver game, string name) => game.Scene.Root.Descendants()

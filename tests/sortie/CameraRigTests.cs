@@ -33,6 +33,25 @@ public sealed class CameraRigTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 0.45f)]
+    [InlineData(900, 1000, 0.4f)]
+    [InlineData(600, 1000, 0.4f)]
+    public void The_side_view_keeps_the_plane_in_sight_and_shows_more_ground_than_sky_in_a_tall_window(int width, int height, float sky)
+    {
+        var game = OpenSky.Fly();
+        game.Engine.Display.WindowSize = new Vector2(width, height);
+        game.Press(Key.V).Seconds(1);
+        var camera = Camera.ShownIn(game.Scene)!;
+
+        // The share of the window's height above the horizon, along its middle.
+        var rows = Enumerable.Range(0, 100).Select(row => new Vector2(width / 2f, (row + 0.5f) * height / 100));
+        var above = rows.Count(point => camera.RayThrough(point).Direction.Y > 0) / 100f;
+
+        Assert.InRange(above, 0.1f, sky);
+        Assert.InRange(game.PointOn(game.Plane.Position).Y, height * 0.3f, height * 0.8f);
+    }
+
+    [Theory]
     [InlineData("", 65, "setX2")]
     [InlineData("nonsense", 65, "setX2")]
     [InlineData("setX2", 54, "setX4")]

@@ -135,6 +135,27 @@ public sealed class GunTests
         Assert.DoesNotContain(game.Scene.Root.Children, each => each.Name == "Round");
     }
 
+    [Fact]
+    public void An_empty_gun_clicks_dry_a_few_times_a_second_while_the_ground_is_held_and_fires_nothing()
+    {
+        var game = OverTown();
+        var car = CarAhead(game);
+        game.Hub[GunType.Gatling, 0] = 0;
+        List<Playback> clicks = [];
+        game.Advanced += () =>
+        {
+            foreach (var playback in game.Engine.Audio.Playing)
+            {
+                if (Sounds.DryClick.Contains(playback.Clip) && !clicks.Contains(playback)) clicks.Add(playback);
+            }
+        };
+
+        game.FireAt(car, seconds: 1.5f);
+
+        Assert.InRange(clicks.Count, 3, 6);
+        Assert.Equal(0, game.Hub.TOTALGunammoCennter);
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]

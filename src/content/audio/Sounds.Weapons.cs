@@ -30,6 +30,10 @@ public static partial class Sounds
     public static IReadOnlyList<Sound> AAGun { get; } = Clips(4, 0.8f, Presence.Loud, s => Shot(s, thumpHertz: 88, brightness: 1500));
     public static IReadOnlyList<Sound> Rifle { get; } = Clips(4, 0.4f, Presence.Near, s => Shot(s, thumpHertz: 190, brightness: 6000));
 
+    /// <summary>The hammer falling on an empty gun: two dry clicks and no report.</summary>
+    public static IReadOnlyList<Sound> DryClick { get; } = Clips(2, 0.12f, Presence.Widget, s =>
+        s.Mix.Add(s.Knock(s.About(3200), 0.015f), 0.8f).Add(s.Knock(s.About(1500), 0.03f), 0.5f, at: 0.04f));
+
     /// <summary>A breech or a bomb rack locking.</summary>
     public static IReadOnlyList<Sound> Reload { get; } = Clips(2, 0.55f, Presence.Widget, s =>
     {

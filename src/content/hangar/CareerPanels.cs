@@ -46,7 +46,8 @@ internal static class CareerPanels
 
     private static SceneObject HelpDropDown(SceneObject parent)
     {
-        var help = parent.Panel("Help", Place.Centre(-30, -84, 480, 84), Ink.Sheet);
+        // Under the plane choice, where it covers none of the room's names in a wide window or a tall one.
+        var help = parent.Panel("Help", Place.Top(0, 84, 480, 84), Ink.Sheet);
         help.IconButton("Close help", Icons.Close, Place.Right(12, 0, 34, 34), help.Hide);
         return help.With(new TypeOutMenu { InfoCopy = help.Typed(Help, Place.Left(16, 0, 410, 64), 16, Ink.Amber), OnEnablePlay = true });
     }

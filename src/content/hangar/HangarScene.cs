@@ -75,7 +75,7 @@ public sealed class HangarScene
         _roomOnly.Pin("News", Television.Hang(_root)).Button("NEWS", Place.Top(0, 4, 84, 32), news.Show, Ink.Panel);
 
         _root.Child("Options").Add(new FirstRunOptions());
-        var options = Switchboard.Build(_desk.Top);
+        var options = Switchboard.Build(_desk.Top, _roomOnly, _mapOnly);
         options.MusicTick.Add(new MusicControl { playsound = Sounds.HangarMusic });
         var room = _root.Child("Room").Add(new TouchObjects2
         {

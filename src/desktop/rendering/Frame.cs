@@ -72,7 +72,7 @@ public sealed class Frame
     internal void Begin(Camera camera, Vector2 size)
     {
         (Camera, Size) = (camera, size);
-        var pose = camera.Self.DrawnMatrix;
+        var pose = Matrix4x4.CreateFromQuaternion(camera.Tilt) * camera.Self.DrawnMatrix;
         (Eye, Forward) = (pose.Translation, pose[2].AsVector3().Unit());
         Right = Vector3.Cross(pose[1].AsVector3(), Forward).Unit();
         Up = Vector3.Cross(Forward, Right);

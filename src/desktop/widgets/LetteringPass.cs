@@ -36,7 +36,7 @@ public sealed class LetteringPass : IScenePass
         var pose = text.Self.DrawnMatrix;
         if (text.FacesCamera)
         {
-            var facing = Matrix4x4.CreateScale(text.Self.Scale) * Matrix4x4.CreateFromQuaternion(frame.Camera.Self.Rotation);
+            var facing = Matrix4x4.CreateScale(text.Self.Scale) * Matrix4x4.CreateFromQuaternion(frame.Camera.LookRotation);
             pose = facing with { Translation = pose.Translation };
         }
 

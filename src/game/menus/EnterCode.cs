@@ -76,6 +76,9 @@ public sealed class EnterCode : Behaviour
         }
 
         ValueChangeCheck();
+
+        // A player expects to type as soon as the panel shows, without pressing the field first.
+        Field.Focus();
     }
 }
 

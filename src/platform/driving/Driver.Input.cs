@@ -40,7 +40,7 @@ public sealed partial class Driver
 
     public Driver Release(Key key) => After(() => Engine.Input.ReportKeyUp(key));
 
-    /// <summary>Types into the input field that was tapped last.</summary>
+    /// <summary>Types into the input field that has the keys: the one tapped last, or one that took them when it was shown.</summary>
     public Driver Type(string text)
     {
         foreach (var character in text.EnumerateRunes()) Engine.Input.ReportTyped(character.ToString());

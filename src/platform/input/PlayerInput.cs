@@ -48,6 +48,9 @@ public sealed class PlayerInput : EngineSystem
 
     public void ReportTyped(string characters) => _reports.Enqueue(() => _controls.Type(characters));
 
+    /// <summary>Gives the keys to an input field, which keeps them until the edit ends.</summary>
+    internal void Focus(InputField field) => _controls.Focus(field);
+
     internal override void BeginFrame()
     {
         Pointer.Button.BeginFrame(_clock);

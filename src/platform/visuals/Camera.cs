@@ -27,6 +27,12 @@ public sealed class Camera : Component
 
     public Viewport Viewport { get; set; } = Viewport.Whole;
 
+    /// <summary>
+    /// In a window narrower than the design, the extra height of the view goes below what the camera looks at rather than half
+    /// above it: the view tilts down so that its top edge stays where it was. For views of a flyer, which would show sky.
+    /// </summary>
+    public bool OpensDownward { get; set; }
+
     /// <summary>Above 0 this is a map camera: it has no perspective and sees this many units from bottom to top.</summary>
     public float MapHeight { get; set; }
 
@@ -40,10 +46,25 @@ public sealed class Camera : Component
             var aspect = PixelSize.X / PixelSize.Y;
             if (IsMap) return new Vector2(aspect, 1) * MapHeight / 2;
 
-            var opening = Viewport == Viewport.Whole ? Math.Clamp(DesignAspect / aspect, 1, MostOpening) : 1;
-            return new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * opening;
+            return new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Opening;
         }
     }
+
+    /// <summary>Which way it looks: its object's turn, tilted down in a narrow window if it <see cref="OpensDownward"/>.</summary>
+    public Quaternion LookRotation => Self.Rotation * Tilt;
+
+    /// <summary>The turn from its object to the way it looks.</summary>
+    public Quaternion Tilt
+    {
+        get
+        {
+            if (!OpensDownward || IsMap || Opening <= 1) return Quaternion.Identity;
+            var half = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+            return Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Atan(half * Opening) - MathF.Atan(half));
+        }
+    }
+
+    private float Opening => Viewport == Viewport.Whole ? Math.Clamp(DesignAspect / (PixelSize.X / PixelSize.Y), 1, MostOpening) : 1;
 
     private Vector2 PixelSize => Vector2.Max(Engine.Display.WindowSize * Viewport.Size, Vector2.One);
 
@@ -66,20 +87,20 @@ public sealed class Camera : Component
         var across = (screenPoint - PixelCentre) / (PixelSize / 2) * HalfView;
         return IsMap
             ? new Ray(Self.Position + Self.Rotation.Apply(new Vector3(across, 0)), Self.Forward)
-            : new Ray(Self.Position, Self.Rotation.Apply(new Vector3(across, 1)).Unit());
+            : new Ray(Self.Position, LookRotation.Apply(new Vector3(across, 1)).Unit());
     }
 
     /// <summary>Where a point of the world appears on the screen; null if it is behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point)
     {
-        var seen = Quaternion.Conjugate(Self.Rotation).Apply(point - Self.Position);
+        var seen = Quaternion.Conjugate(LookRotation).Apply(point - Self.Position);
         return seen.Z > 0 ? PixelCentre + new Vector2(seen.X, seen.Y) / (IsMap ? 1 : seen.Z) / HalfView * (PixelSize / 2) : null;
     }
 
     /// <summary>Whether any of a ball of this radius about the point lies within what it sees, between its near and far limits.</summary>
     public bool Sees(Vector3 centre, float radius)
     {
-        var seen = Quaternion.Conjugate(Self.Rotation).Apply(centre - Self.Position);
+        var seen = Quaternion.Conjugate(LookRotation).Apply(centre - Self.Position);
         if (seen.Z < Near - radius || seen.Z > Far + radius) return false;
 
         var half = HalfView;

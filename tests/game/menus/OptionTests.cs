@@ -15,7 +15,7 @@ public sealed class OptionTests
         options.ChangeRes();
         options.MUSIC();
         options.MAXunitsOnOff();
-        Assert.Equal("X1", game.The<WorldText>().Value);
+        Assert.Equal("X1", game.The<CheckMaxPop>().X2.Value);
 
         display.ScreenSize = new Vector2(800, 600);
         options = game.Open(Stage.FixtureScene).The<ScreenResolutionSet>();
@@ -90,7 +90,7 @@ public sealed class OptionTests
             HireTick = root.Child("Hire"),
             MusicTick = root.Child("Music"),
             MAXunitsTick = units,
-            X2 = root.Child("Label").Add(new CheckMaxPop { MAXunitsTick = units, X2 = root.Lettering("", default, 1, Ink.Text) }),
+            X2 = root.Child("Label").Add(new CheckMaxPop { MAXunitsTick = units, X2 = root.Canvas("Canvas").Label("", Place.Fill()) }),
         });
     }
 }

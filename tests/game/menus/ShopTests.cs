@@ -75,6 +75,28 @@ public sealed class ShopTests
         Assert.Equal((goldLeft.ToText(), cash.ToText()), (shop.GovernmentCreditsText.Value, shop.HARDCASHCreditsText.Value));
     }
 
+    [Fact]
+    public void The_figures_count_only_once_a_trade_sets_them_going_and_cash_spent_to_nothing_stops_its_count()
+    {
+        var game = Laptop(store => store[Keys.Cash] = 500).Tap("PAYLOADS");
+        var (shop, store) = (game.The<SHOPwindow>(), game.Engine.Store);
+
+        // Money that arrives by no trade of the shop's waits for the next one.
+        store[Keys.Gold] = 30;
+        game.Seconds(3);
+        Assert.Equal(("0", "500"), (shop.GovernmentCreditsText.Value, shop.HARDCASHCreditsText.Value));
+
+        game.Tap("Buy typeBombTNTammo").Seconds(8);
+        Assert.Equal(("0", "0", false), (shop.GovernmentCreditsText.Value, shop.HARDCASHCreditsText.Value, shop.Count2));
+
+        store[Keys.Cash] = 700;
+        game.Seconds(3);
+        Assert.Equal("0", shop.HARDCASHCreditsText.Value);
+
+        game.Tap("To the gold desk").Tap("Sell 3 gold").Seconds(8);
+        Assert.Equal(("27", "839"), (shop.GovernmentCreditsText.Value, shop.HARDCASHCreditsText.Value));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 599, 859, true)]
     [InlineData(1, 49, 1, 0, 108, false)]

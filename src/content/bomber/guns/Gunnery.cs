@@ -69,6 +69,7 @@ internal static class Gunnery
             playsound = Sounds.FiftyCal,
             playsoundminigun = Sounds.Gatling,
             playsoundVulcungun = Sounds.Cannon,
+            DryClick = Sounds.DryClick,
         });
 
         var flame = centre.Child("Flame").Add(Bursts.MuzzleFlash(1.3f, count: 0));

@@ -23,7 +23,7 @@ public sealed class BomberViews
 
         Main = Mount.Child(Names.MainCamera, MainEye, MainAim).Add(new Camera { Near = 2 });
         Mount.Child(Names.ReferencePoint, MainEye, MainAim);
-        Side = Mount.Child("CameraSide").With(SideShots()).Add(new Camera { Near = 2 });
+        Side = Mount.Child("CameraSide").With(SideShots()).Add(new Camera { Near = 2, OpensDownward = true });
         plane.Models.Banking.Onlooker = Side;
         Top = Mount.Child("CameraTop", new Vector3(0, 44, -54), Turn.Euler(51, 0, 0)).Add(new Camera { FieldOfView = 62, Near = 2 });
 

@@ -26,7 +26,7 @@ public static class CodewordScreen
             AreaText = sheet.Label("CHOOSE AN AREA FIRST", Place.TopLeft(28, 104, 290, 36), 36, align: Align.Left),
             PlaceholderCode = sheet.Typed("", Place.TopRight(28, 104, 240, 36), 24, Ink.Green, Align.Right),
             CodeName = sheet.Label("", Place.TopLeft(28, 164, 544, 26), 24, Ink.Amber, Align.Left),
-            CodeMain1 = "PRESS THE FIELD AND TYPE",
+            CodeMain1 = "TYPE THE WORD AND PRESS ENTER",
             CodeTick = Stamp(sheet),
         });
         code.PlaceholderCode.Plain = true;

@@ -7,6 +7,9 @@ public sealed partial class BomberAAA
     private const float CannonSlowness = 1.3f;
     private const int GatlingShotsPerSound = 4;
 
+    /// <summary>How long an empty gun waits between two dry clicks while the player holds on the ground.</summary>
+    private const float DryClickSeconds = 0.35f;
+
     /// <summary>Where a shot leaves the timer, by gun and grade: the higher, the sooner the next.</summary>
     private static readonly float[,] TimerAfterShot =
     {
@@ -64,11 +67,20 @@ public sealed partial class BomberAAA
 
     public required IReadOnlyList<Sound> playsoundVulcungun { get; init; }
 
+    /// <summary>What an empty gun says when the player fires it, so that it is not simply silent.</summary>
+    public IReadOnlyList<Sound> DryClick { get; init; } = [];
+
     private void PullTrigger()
     {
         var gun = Gun ? GunType.FiftyCal : CentreGun ? GunType.Gatling : GunType.Cannon;
         var grade = GradeOf(gun);
-        if (AAAammo < 1 || MainMomber.Require<AnroidMoveArrowcontrol>().HaltFire || LevelControl[gun, grade] <= 0) return;
+        if (AAAammo < 1 || MainMomber.Require<AnroidMoveArrowcontrol>().HaltFire) return;
+        if (LevelControl[gun, grade] <= 0)
+        {
+            Play(DryClick, Soundlevel);
+            timer = coolDown - DryClickSeconds;
+            return;
+        }
 
         // Or a burst's first round would go where the last burst ended.
         TurnMuzzles();

@@ -5,7 +5,7 @@ public sealed class CheckMaxPop : Behaviour
 {
     public required SceneObject MAXunitsTick { get; init; }
 
-    public required WorldText X2 { get; init; }
+    public required Text X2 { get; init; }
 
     public bool MAXunits { get; private set; }
 

@@ -68,13 +68,13 @@ public sealed partial class SHOPwindow
     public void Sell200Gold() => Sell(GoldSale.Large);
 
     // Grants of gold, which no screen offers at present.
-    public void BuyGOVcreditsFuel() => GovernmentCredits2 += 11;
+    public void BuyGOVcreditsFuel() => Grant(11);
 
-    public void BuyGOVcreditsSmall() => GovernmentCredits2 += 459;
+    public void BuyGOVcreditsSmall() => Grant(459);
 
-    public void BuyGOVcreditsMedium() => GovernmentCredits2 += 2199;
+    public void BuyGOVcreditsMedium() => Grant(2199);
 
-    public void BuyGOVcreditsBig() => GovernmentCredits2 += 4299;
+    public void BuyGOVcreditsBig() => Grant(4299);
 
     private void Buy(ShopItem item)
     {
@@ -82,13 +82,22 @@ public sealed partial class SHOPwindow
         {
             Store[item.Stock] += item.Pack;
             HARDCASH2 -= item.Price;
+            Count2 = true;
         }
 
         UpdateStats();
     }
 
+    private void Grant(float gold)
+    {
+        Count = true;
+        GovernmentCredits2 += gold;
+    }
+
+    // Both figures count again, whether or not there was gold enough to sell.
     private void Sell(GoldSale sale)
     {
+        (Count, Count2) = (true, true);
         if (GovernmentCredits2 < sale.Gold) return;
         GovernmentCredits2 -= sale.Gold;
         HARDCASH2 += sale.Cash;

@@ -2,7 +2,8 @@ namespace Branvik.Game.Menus;
 
 /// <summary>
 /// The laptop's shop. Gold, cash and stocks live in the store and nowhere else, so that a purchase, a gift or a reward is saved
-/// whole at the moment it is made; only the two figures on the screen lag behind, counting towards the true ones.
+/// whole at the moment it is made; only the two figures on the screen lag behind, counting towards the true ones once a trade,
+/// a gift or the vault has set them going.
 /// </summary>
 public sealed partial class SHOPwindow : Behaviour
 {
@@ -124,6 +125,12 @@ public sealed partial class SHOPwindow : Behaviour
     /// <summary>The cash that is shown.</summary>
     public float HARDCASH1 { get; private set; }
 
+    /// <summary>The gold that is shown counts towards the true gold; it stops when the shown gold comes to nothing.</summary>
+    public bool Count { get; private set; }
+
+    /// <summary>The cash that is shown counts towards the true cash; it stops when the shown cash comes to nothing.</summary>
+    public bool Count2 { get; private set; }
+
     /// <summary>The gold that the player has.</summary>
     public float GovernmentCredits2
     {
@@ -156,16 +163,25 @@ public sealed partial class SHOPwindow : Behaviour
     }
 
     /// <summary>Brings every display up to date as the vault opens.</summary>
-    public void CheckBefore() => UpdateStats();
+    public void CheckBefore()
+    {
+        (Count, Count2) = (true, true);
+        UpdateStats();
+    }
 
     /// <summary>Takes delivery of a career reward.</summary>
     public void ShipmentGOVcreditsSmall()
     {
+        (Count, Count2) = (true, true);
         GovernmentCredits2 += TempG;
         HARDCASH2 += TempC;
     }
 
-    public void BankInvestments() => HARDCASH2 += IncomePerBank * Store[Keys.Banks];
+    public void BankInvestments()
+    {
+        Count2 = true;
+        HARDCASH2 += IncomePerBank * Store[Keys.Banks];
+    }
 
     public void FreeCentreGunammo()
     {
@@ -186,12 +202,21 @@ public sealed partial class SHOPwindow : Behaviour
 
     protected override void Step()
     {
-        GovernmentCredits1 = Count(GovernmentCreditsText, GovernmentCredits1, GovernmentCredits2);
-        HARDCASH1 = Count(HARDCASHCreditsText, HARDCASH1, HARDCASH2);
+        if (Count)
+        {
+            GovernmentCredits1 = CountUp(GovernmentCreditsText, GovernmentCredits1, GovernmentCredits2);
+            Count = GovernmentCredits1 > 0;
+        }
+
+        if (Count2)
+        {
+            HARDCASH1 = CountUp(HARDCASHCreditsText, HARDCASH1, HARDCASH2);
+            Count2 = HARDCASH1 > 0;
+        }
     }
 
     /// <summary>One step of a figure towards the true one: fast at first, and by ones at the end.</summary>
-    private static float Count(Text text, float shown, float truth)
+    private static float CountUp(Text text, float shown, float truth)
     {
         if (shown.Equals(truth)) return shown;
 
@@ -215,6 +240,7 @@ public sealed partial class SHOPwindow : Behaviour
 
         foreach (var (key, amount) in gifts) Store[key] += amount;
         Store[Keys.BomberVisits] = visits + 1;
+        (Count, Count2) = (true, true);
         LoyaltyCheck = false;
         ArrowHelp.Shown = visits <= LoyaltyRewards.LastWithHelp;
     }

@@ -37,14 +37,14 @@ internal sealed class ControlRouter(Arrangement arrangement)
         _held = null;
     }
 
-    /// <returns>Whether the key belongs to an input field, and so to nothing else.</returns>
+    /// <returns>Whether the key belongs to an input field, and so to nothing else. Escape ends the edit and then does what it does.</returns>
     public bool PressKey(Key key)
     {
         if (_editing is { } field)
         {
             if (key == Key.Backspace) field.Erase();
             if (key is Key.Enter or Key.Escape) EndEdit();
-            return true;
+            if (key != Key.Escape) return true;
         }
 
         Survey();
@@ -53,6 +53,14 @@ internal sealed class ControlRouter(Arrangement arrangement)
     }
 
     public void Type(string characters) => _editing?.Type(characters);
+
+    public void Focus(InputField field)
+    {
+        if (_editing == field) return;
+        EndEdit();
+        _editing = field;
+        field.PointerDown();
+    }
 
     /// <summary>Once a frame, after the presses: follows the pointer, and notes which controls are down.</summary>
     public void Follow(Vector2 screenPoint, bool worldHeld, Keyboard keyboard)

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Branvik.Platform.Ui;
 
 /// <summary>
-/// One line that the player types after pressing it. What is typed first replaces what it held. Enter, Escape or a press
-/// elsewhere ends the edit; until then keys reach nothing else.
+/// One line that the player types after pressing it, or at once when a behaviour gives it the keys. What is typed first replaces
+/// what it held. Enter, Escape or a press elsewhere ends the edit; until then keys reach nothing else but Escape, which goes on
+/// to close or leave what the field is on.
 /// </summary>
 public sealed class InputField : Control
 {
@@ -33,6 +34,9 @@ public sealed class InputField : Control
     public Action? Changed { get; set; }
 
     public Action? Ended { get; set; }
+
+    /// <summary>Takes the keys, as a press on it would, so that the player can type without pressing it first.</summary>
+    public void Focus() => Engine.Input.Focus(this);
 
     internal override void PointerDown()
     {
