@@ -120,4 +120,34 @@ public static class SeaModels
     /// <summary>Flat floes, a few units across, riding just above the water.</summary>
     public static IReadOnlyList<Mesh> Floes { get; } = [.. Enumerable.Range(0, 4).Select(seed => Model.Recipe("Ice floe", m =>
         m.Prism(0.5f, Ice, Polygons.Circle(2.2f, 7)).Jittered(0.35f, seed).PaintedFacing(-Vector3.UnitY, BlueIce, 80).At(0, -0.25f, 0)))];
+
+    /// <summary>A cask lying on its side, its staves along z, 1.6 long.</summary>
+    public static Mesh Cask { get; } = Model.Recipe("Cask", m =>
+    {
+        var oak = Colour.Hex(0x8A6440).On(Surface.Wood);
+        m.Lathe(12, oak, (0.45f, 0), (0.58f, 0.4f), (0.62f, 0.8f), (0.58f, 1.2f), (0.45f, 1.6f)).Mottled(0.1f, 5)
+            .BandY(0.22f, 0.3f, Coats.Gunmetal).BandY(1.3f, 1.38f, Coats.Gunmetal).At(0, -0.8f, 0).Pitched(90);
+    });
+
+    /// <summary>A red bell buoy: a float with a lattice cage and a bell in it, 4.5 high above the water.</summary>
+    public static Mesh BellBuoy { get; } = Model.Recipe("Bell buoy", m =>
+    {
+        var red = Red with { Colour = Colour.Hex(0xC23A2C) };
+        m.Lathe(12, red, (0, -0.6f), (1.5f, -0.5f), (1.6f, 0.4f), (1.2f, 0.9f), (0, 0.9f)).BandY(0.1f, 0.35f, White);
+        foreach (var angle in (float[])[0, 120, 240])
+        {
+            var foot = Compass.Heading(angle) * 1;
+            m.Beam(new(foot.X, 0.9f, foot.Y), new(foot.X * 0.35f, 4, foot.Y * 0.35f), 0.14f, red);
+        }
+        m.Torus(0.75f, 0.06f, red).At(0, 2.4f, 0);
+        m.Lathe(10, Palette.Gold.On(Surface.Metal), (0.35f, 2.5f), (0.28f, 2.9f), (0.12f, 3.2f), (0, 3.25f));
+        m.Cylinder(0.35f, 0.3f, Black, sides: 8).At(0, 4, 0);
+    });
+
+    /// <summary>The cone of a searchlight's beam, 120 long, from its lamp at the origin down along -y, fading as it goes.</summary>
+    public static Mesh LightBeam { get; } = Model.Recipe("Searchlight beam", m =>
+        m.Lathe(16, Colour.Hex(0x6A5E48).On(Surface.Matte), (0, 0), (11, -120)).Graded((point, colour) => colour.Shade(1 + point.Y / 130)).TwoSided());
+
+    /// <summary>A plain box a unit across, standing on its origin: the outline of a zone, for laying things out.</summary>
+    public static Mesh Marker { get; } = Model.Recipe("Zone marker", m => m.Box(1, 1, 1, Colour.Hex(0x40C0FF).On(Surface.Matte)));
 }
