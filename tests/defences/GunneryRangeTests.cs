@@ -1,0 +1,34 @@
+namespace Branvik.Tests.Defences;
+
+/// <summary>The training valley's gunnery range, where the home side's flak gun shoots at target drones.</summary>
+public sealed class GunneryRangeTests
+{
+    [Fact]
+    public void The_gun_fires_only_while_a_drone_crosses_its_line_of_fire_and_a_drone_comes_apart_once_it_has_taken_its_fill()
+    {
+        var game = Stage.Open(SceneNames.TrainingLevel);
+        var drones = game.All<DeleteObjectWhileMoving>().ToList();
+        var line = game.Scene.Root.Descendant("Line of fire")!;
+        Assert.Equal(2, drones.Count);
+
+        var (volleys, quiet, pieces) = (0, 0, 0);
+        var fired = game.All<AAbullets>().Count();
+        for (var frame = 0; frame < 3000 && drones.All(drone => drone.Self.Exists()); frame++)
+        {
+            game.Frames();
+            var rounds = game.All<AAbullets>().Count();
+            var near = drones.Any(drone => drone.Self.Exists() && Vector3.Distance(drone.Self.Position, line.Position) < 20);
+            if (rounds > fired && !near) quiet++;
+            if (rounds > fired) volleys++;
+            fired = rounds;
+            pieces = Math.Max(pieces, game.Scene.Root.Descendants().Count(each => each.Name == "Drone piece"));
+        }
+
+        Assert.True(volleys > 10, $"{volleys} rounds");
+        Assert.InRange(game.Engine.Clock.Now, 5, 60);
+        Assert.Equal(0, quiet);
+        var downed = Assert.Single(drones, drone => !drone.Self.Exists());
+        Assert.Equal(-1, downed.Planehealth);
+        Assert.Equal(2, pieces);
+    }
+}
