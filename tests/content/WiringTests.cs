@@ -86,7 +86,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// </summary>
     private static readonly string[] Unplaced =
     [
-        nameof(Fanrotate2), nameof(Minimap), nameof(RandomMass), nameof(StartLocation),
+        nameof(Minimap), nameof(StartLocation),
     ];
 
     // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.

@@ -30,5 +30,18 @@ public sealed class GunneryRangeTests
         var downed = Assert.Single(drones, drone => !drone.Self.Exists());
         Assert.Equal(-1, downed.Planehealth);
         Assert.Equal(2, pieces);
+
+        // The pieces flutter down, each at its own pace, and after a while are no longer loose debris.
+        var fallen = game.All<RandomMass>().ToList();
+        Assert.Equal(2, fallen.Count);
+        Assert.All(fallen, piece =>
+        {
+            Assert.InRange(piece.Self.Require<Body>().Drag, 2.5f, 5);
+            Assert.InRange(piece.RanSpeed, 0.7f, 1.6f);
+            Assert.Equal(piece.RanSpeed, piece.Self.Require<AnimationPlayer>().Speed);
+            Assert.Equal(Tags.Debris, piece.Self.Tag);
+        });
+        game.Seconds(7.6f);
+        Assert.All(fallen, piece => Assert.Equal(Tags.Untagged, piece.Self.Tag));
     }
 }

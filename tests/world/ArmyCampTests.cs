@@ -46,4 +46,18 @@ public sealed class ArmyCampTests
         Assert.Subset(Motorpool.Posters.ToHashSet(), posters);
         Assert.True(posters.Count >= 2);
     }
+
+    [Fact]
+    public void The_dug_in_tanks_turret_traverses_all_round_at_its_own_pace_until_the_tank_is_destroyed()
+    {
+        var game = Stage.Open(SceneNames.IntroLevel, engine => engine.Store.StockUp()).SkipOpening();
+        var turret = game.All<Fanrotate2>().OrderBy(each => Vector3.Distance(each.Self.Position, game.Plane.Position)).First().Self.Children.Single();
+        var facing = turret.Forward;
+
+        game.Seconds(10);
+        Assert.InRange(float.RadiansToDegrees(MathF.Acos(Vector3.Dot(facing, turret.Forward))), 89, 91);
+        Assert.True(Vector3.Dot(turret.Up, Vector3.UnitY) > 0.999f);
+
+        game.LineUpOn(turret.Position).Drop(Payload.Tnt).Until(() => turret.IsGone, limit: 15);
+    }
 }

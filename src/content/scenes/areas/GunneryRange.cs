@@ -30,8 +30,18 @@ public static class GunneryRange
 
     private static readonly Mesh WingPiece = Model.Recipe("Drone wing piece", m => m.Box(1.8f, 0.08f, 0.7f, Orange).Jittered(0.08f));
 
+    /// <summary>
+    /// A piece of a downed drone, which flutters down slowly, each at its own pace. For a while it is loose debris, which the
+    /// biggest bomb's ending clears away.
+    /// </summary>
     private static Template Piece(Mesh mesh) => new("Drone piece", piece =>
-        piece.Show(mesh).OnLayer(Layer.Debris).SolidBox(mesh.Bounds.Size, mesh.Bounds.Centre).Body(mass: 0.4f, drag: 0.4f).With(new Transient(12)));
+    {
+        var skin = piece.Child("Skin").Show(mesh);
+        piece.Tagged(Tags.Debris).OnLayer(Layer.Debris).SolidBox(mesh.Bounds.Size, mesh.Bounds.Centre).Body(mass: 0.4f).With(new Transient(12));
+        piece.Animate("Flutter").Looping().PlaysWhenShown()
+            .Turn(skin, (0, new(0, 0, -35)), (0.6f, new(20, 0, 35)), (1.2f, new(0, 0, -35)));
+        piece.Add(new RandomMass { speedmin = 0.7f, speedmax = 1.6f });
+    });
 
     /// <summary>A practice round with a yellow tracer; it wounds a drone and sparks wherever it strikes.</summary>
     private static readonly Template Round = new("Practice round", round => round.Tagged(Tags.AAplane).OnLayer(Layer.PlayerShots)

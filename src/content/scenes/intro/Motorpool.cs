@@ -64,6 +64,19 @@ public static class Motorpool
         return half;
     }
 
+    /// <summary>How fast a dug-in tank's turret traverses, in degrees per second, scanning all round.</summary>
+    private const float Traverse = 9;
+
+    /// <summary>A tank dug in behind a berm, its turret slowly traversing to watch the road and the sky.</summary>
+    public static Template DugInTank { get; } = Structure.Of(ArmyVehicles.Tank.Body, new Worth(2500, People: 3, Points: 3, Military: true), health: 90, metal: true, pieces: 4)
+        .With(tank =>
+        {
+            // The turret turns about the pivot's forward axis, which points up.
+            var pivot = tank.Child("Turret ring", Vector3.Zero, Turn.Euler(-90, 0, 0)).Add(new Fanrotate2 { tank = true, turnspeed = Traverse });
+            var turret = pivot.Self.Child("Turret", Vector3.Zero, Turn.Euler(90, 0, 0)).Show(ArmyVehicles.Tank.Load!);
+            tank.WhenDestroyed(turret.Destroy);
+        });
+
     /// <summary>The vehicles that a camp's bay may hold, the jeep commonest and the tank rarest.</summary>
     private static readonly VehicleDesign[] BayKinds =
     [
