@@ -86,7 +86,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// </summary>
     private static readonly string[] Unplaced =
     [
-        nameof(Minimap), nameof(StartLocation),
+        nameof(Minimap),
     ];
 
     // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.

@@ -77,4 +77,29 @@ public sealed class OpenSeaTests
         Assert.Subset(new HashSet<float> { 1, 0.5f, -0.5f, 0 }, heights);
         Assert.True(heights.Count >= 3);
     }
+
+    [Fact]
+    public void The_ship_that_answers_her_rockets_comes_up_ahead_of_her_at_a_bearing_of_its_own_and_makes_for_her()
+    {
+        var laid = new HashSet<float>();
+        foreach (var seed in (int[])[1, 2, 3, 4])
+        {
+            var game = Stage.Open(SceneNames.OceanTest, seed: seed).Frames(2);
+            var (station, ship) = (game.Scene.Require("Rescue ship"), game.Scene.Root.Descendant("Steamer")!);
+            Assert.Equal(new Vector3(0, 0, -1100), station.Position);
+
+            game.Seconds(0.8f);
+            Assert.Equal(1100, station.Position.Z);
+            Assert.InRange(station.Position.X, -65, 64);
+            Assert.Equal(station.Position.X, MathF.Round(station.Position.X));
+            laid.Add(station.Position.X);
+            Assert.False(ship.IsActive);
+
+            game.Seconds(100.2f);
+            Assert.True(ship.IsActive);
+            Assert.InRange(ship.Position.Z, 1100 - 210, 1100 - 190);
+        }
+
+        Assert.True(laid.Count >= 3);
+    }
 }

@@ -177,6 +177,7 @@ public static class OpenSea
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
         Flotsam(scene, liner);
+        RescueShip(scene);
         Camera(scene);
         Controls(scene.Canvas("Sea view"));
     }
@@ -226,6 +227,23 @@ public static class OpenSea
         var cask = scene.Child("Cask", liner.Rotation.Apply(new Vector3(14, 0.2f, -62)), liner.Rotation);
         cask.Show(SeaModels.Cask).Add(new MyScript { speed = 12 });
         scene.Child("Bell buoy", liner.Rotation.Apply(new Vector3(-34, -0.5f, 92))).Show(SeaModels.BellBuoy).Add(new ForceMove());
+    }
+
+    /// <summary>Where the ship that answers her rockets is laid, behind her; she then turns up over the horizon at some bearing ahead.</summary>
+    private const float RescueLaid = -1100;
+
+    private const float RescueSeconds = 320;
+    private const float RescueRun = 640;
+
+    /// <summary>A steamer that has seen her rockets comes up over the horizon and makes for her, a little to one side or the other.</summary>
+    private static void RescueShip(SceneObject scene)
+    {
+        var station = scene.Child("Rescue ship", new Vector3(0, 0, RescueLaid)).With(new StartLocation());
+        var ship = station.Child("Steamer", Vector3.Zero, Turn.Yaw(180)).Hidden().Show(SeaModels.Steamer);
+        ship.Child("Smoke", SeaModels.SteamerFunnel).Add(Emitters.Smoke(2, FunnelSmoke));
+        ship.Animate("Make for her").PlaysWhenShown().Eased(Ease.Linear)
+            .Move(ship, (0, Vector3.Zero), (RescueSeconds, new Vector3(0, 0, -RescueRun)));
+        station.Add(new EnableDelay { EnableTime = 1, OBJenable1 = ship });
     }
 
     private static void Gulls(SceneObject flock)

@@ -150,4 +150,20 @@ public static class SeaModels
 
     /// <summary>A plain box a unit across, standing on its origin: the outline of a zone, for laying things out.</summary>
     public static Mesh Marker { get; } = Model.Recipe("Zone marker", m => m.Box(1, 1, 1, Colour.Hex(0x40C0FF).On(Surface.Matte)));
+
+    /// <summary>A small steamer, 56 long, bow to +z, with one funnel amidships: the ship that answers her rockets.</summary>
+    public static Mesh Steamer { get; } = Model.Recipe("Steamer", m =>
+    {
+        m.Hull(12, Black, (-28, 2, 2.5f, 6), (-26, 7, 5, 5.2f), (-18, 9.5f, 7, 4.4f), (10, 9.5f, 7, 4.4f), (22, 7, 6.8f, 4.8f), (28, 0.5f, 6.5f, 5.6f))
+            .Trimmed(new Vector3(0, 5.6f, 0), -Vector3.UnitY, White).BandY(-4, -2, Red);
+        m.Box(8, 0.25f, 46, Deck).At(0, 5.6f, -1);
+        m.Box(6.4f, 2.6f, 16, White).At(0, 5.8f, -2).Patch(new(-4, 6.9f, -10), new(4, 7.7f, 6), Coats.Window);
+        m.Box(5, 2.4f, 5, White).At(0, 8.4f, 3).Patch(new(-3, 9.6f, 5.4f), new(3, 10.4f, 6), Coats.Glass);
+        m.Lathe(10, Buff, (1.6f, 0), (1.7f, 6), (1.7f, 7)).Scaled(0.9f, 1, 1.2f).BandY(5.6f, 7, Black).Pitched(-8).At(0, 8.4f, -4);
+        m.Cylinder(0.25f, 14, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).At(0, 5.6f, 16);
+        m.Cylinder(0.25f, 12, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).At(0, 5.6f, -18);
+    });
+
+    /// <summary>Where the steamer's smoke leaves her funnel, in her own frame.</summary>
+    public static Vector3 SteamerFunnel { get; } = new(0, 15.6f, -5);
 }
