@@ -79,11 +79,11 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         None(unmet.Select(type => $"{type.Name} is met nowhere"));
     }
 
-    // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.
+    // A name that nothing in the scene ever carries, or a tag that nothing in the scene's own game ever carries, is a broken name.
     private bool Broken(string scene, Miss miss) => !Optional.Concat(Awaited).Contains((miss.Asker.GetType(), miss.Key)) && miss.Kind switch
     {
         Sought.Name => !survey.NamesIn[scene].Contains(miss.Key) && !Passing.Contains(miss.Key),
-        Sought.Tag => !survey.TagsCarried.Contains(miss.Key),
+        Sought.Tag => !survey.TagsCarried[Survey.GameOf(scene)].Contains(miss.Key),
         _ => true,
     };
 

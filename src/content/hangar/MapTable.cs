@@ -170,7 +170,7 @@ internal sealed class MapTable
     /// </summary>
     private void HomeField()
     {
-        var marker = Self.Child("Home field", Spot(WarArea.All[0].OnMap + HomeOnMap) + Vector3.UnitY * 0.002f, Turn.Euler(90, 0, 0));
+        var marker = Self.Child("Home field", Spot(WarArea.All[0].OnMap + HomeOnMap) + Vector3.UnitY * 0.006f, Turn.Euler(90, 0, 0));
         marker.With(new SpriteLook(Icons.Plane, MarkerSize, MarkerSize) { Tint = Palette.Navy, Enabled = false }, new Minimap());
     }
 

@@ -17,10 +17,10 @@ public static class GunneryRange
     private const float LapSeconds = 11;
 
     /// <summary>Rounds that a drone takes and flies on; the next one brings it down.</summary>
-    private const float DroneHealth = 6;
+    private const float DroneHealth = 4;
 
     private const float RoundSpeed = 110;
-    private const float RoundsApart = 0.12f;
+    private const float RoundsApart = 0.15f;
 
     private static readonly Coat Orange = Colour.Hex(0xE8662C).On(Surface.Paint);
 
@@ -43,10 +43,13 @@ public static class GunneryRange
         piece.Add(new RandomMass { speedmin = 0.7f, speedmax = 1.6f });
     });
 
+    /// <summary>How long a round flies: its fuse bursts it well below the bomber's height.</summary>
+    private const float RoundSeconds = 0.8f;
+
     /// <summary>A practice round with a yellow tracer; it wounds a drone and sparks wherever it strikes.</summary>
     private static readonly Template Round = new("Practice round", round => round.Tagged(Tags.AAplane).OnLayer(Layer.PlayerShots)
         .SolidSphere(0.6f).Body(0.1f, gravity: false, locks: Locks.Rotation)
-        .With(Emitters.Tracer(Colour.Hex(0xFFE27A), 0.5f, seconds: 0.12f), new AAbullets { Explosion = Fx.Sparks(1.5f) }));
+        .With(Emitters.Tracer(Colour.Hex(0xFFE27A), 0.5f, seconds: 0.05f), new AAbullets { Explosion = Fx.Sparks(1.5f) }, new Transient(RoundSeconds)));
 
     private static readonly Template Report = Fx.MuzzleFlash(3.6f).With(flash => flash.Sound(Sounds.AAGun, 0.35f));
 

@@ -211,9 +211,9 @@ public static class OpenSea
         camera.Add(new Camera { FieldOfView = 46, Near = 1, Far = 4000 });
         camera.Child(Names.AudioListener).Add(new Listener());
 
-        // The scene opens for a moment low by her stern, where the deck chairs go over, and then hands over to the circling view.
-        var close = new Vector3(40, 4, -70);
-        var shot = scene.Child("Opening shot", close, Turn.Look(new Vector3(9, 14, -44) - close)).With(new Camera { FieldOfView = 40, Near = 1, Far = 4000, Depth = 1 });
+        // The scene opens for a moment low off her stern, where the deck chairs go over, and then hands over to the circling view.
+        var close = new Vector3(-30, 5, -120);
+        var shot = scene.Child("Opening shot", close, Turn.Look(new Vector3(0, 12, -20) - close)).With(new Camera { FieldOfView = 40, Near = 1, Far = 4000, Depth = 1 });
         orbit.Add(new DisableMainCam { MCam = shot });
         orbit.Animate("Circle").Eased(Ease.Linear).Looping().PlaysWhenShown()
             .Turn(orbit, (0, new(0, StartBearing, 0)), (OrbitSeconds, new(0, StartBearing + 360, 0)));

@@ -146,7 +146,7 @@ public static class SeaModels
 
     /// <summary>The cone of a searchlight's beam, 120 long, from its lamp at the origin down along -y, fading as it goes.</summary>
     public static Mesh LightBeam { get; } = Model.Recipe("Searchlight beam", m =>
-        m.Lathe(16, Colour.Hex(0x6A5E48).On(Surface.Matte), (0, 0), (11, -120)).Graded((point, colour) => colour.Shade(1 + point.Y / 130)).TwoSided());
+        m.Lathe(16, Colour.Hex(0xB8A47C).On(Surface.Matte), (0, 0), (8, -120)).Graded((point, colour) => colour.Shade(1 + point.Y / 130)).TwoSided());
 
     /// <summary>A plain box a unit across, standing on its origin: the outline of a zone, for laying things out.</summary>
     public static Mesh Marker { get; } = Model.Recipe("Zone marker", m => m.Box(1, 1, 1, Colour.Hex(0x40C0FF).On(Surface.Matte)));
