@@ -44,4 +44,19 @@ public sealed class GunneryRangeTests
         game.Seconds(7.6f);
         Assert.All(fallen, piece => Assert.Equal(Tags.Untagged, piece.Self.Tag));
     }
+
+    [Fact]
+    public void A_nuclear_blast_brings_down_every_drone_in_its_reach_each_in_one_burst_of_pieces()
+    {
+        var game = Stage.Open(SceneNames.TrainingLevel, engine => engine.Store.StockUp()).SkipOpening();
+        var circuit = game.Scene.Root.Descendant("Target circuit")!;
+        var drones = game.All<DeleteObjectWhileMoving>().ToList();
+        var pieces = new HashSet<SceneObject>();
+        game.Advanced += () => pieces.UnionWith(game.Scene.Root.Descendants().Where(each => each.Name == "Drone piece"));
+
+        game.LineUpOn(circuit.Position with { Y = 14 }).Drop(Payload.Nuke15kt).Until(() => drones.All(drone => drone.Self.IsGone), limit: 12).Seconds(1);
+
+        Assert.Equal(2 * drones.Count, pieces.Count);
+        Assert.Contains(drones, drone => drone.Planehealth >= 0);
+    }
 }
