@@ -49,7 +49,7 @@ public static class GunneryRange
     /// <summary>A practice round with a yellow tracer; it wounds a drone and sparks wherever it strikes.</summary>
     private static readonly Template Round = new("Practice round", round => round.Tagged(Tags.AAplane).OnLayer(Layer.PlayerShots)
         .SolidSphere(0.6f).Body(0.1f, gravity: false, locks: Locks.Rotation)
-        .With(Emitters.Tracer(Colour.Hex(0xFFE27A), 0.5f, seconds: 0.05f), new AAbullets { Explosion = Fx.Sparks(1.5f) }, new Transient(RoundSeconds)));
+        .With(Emitters.Tracer(Colour.Hex(0xFFE27A), 0.9f, seconds: 0.08f), new AAbullets { Explosion = Fx.Sparks(1.5f) }, new Transient(RoundSeconds)));
 
     private static readonly Template Report = Fx.MuzzleFlash(3.6f).With(flash => flash.Sound(Sounds.AAGun, 0.35f));
 
