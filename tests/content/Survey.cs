@@ -43,8 +43,27 @@ public sealed class Survey
     /// <summary>The names that each scene's objects carried at some moment, with those of the templates copied into it.</summary>
     public Dictionary<string, HashSet<string>> NamesIn { get; } = Scenes.ToDictionary(scene => scene, _ => new HashSet<string>(StringComparer.Ordinal));
 
-    /// <summary>The tags that any object carried at some moment.</summary>
-    public HashSet<string> TagsCarried { get; } = new(StringComparer.Ordinal);
+    /// <summary>The tags that any object of each game carried at some moment, by the game.</summary>
+    public Dictionary<Game, HashSet<string>> TagsCarried { get; } = Enum.GetValues<Game>().ToDictionary(game => game, _ => new HashSet<string>(StringComparer.Ordinal));
+
+    /// <summary>The games of the program, each of which gives tags its own meanings.</summary>
+    public enum Game
+    {
+        /// <summary>The start, which leads into the other three.</summary>
+        WayIn,
+        Bomber,
+        Tornado,
+        Tutorial,
+    }
+
+    public static Game GameOf(string scene) => scene switch
+    {
+        SceneNames.Start => Game.WayIn,
+        SceneNames.TapTutorial or SceneNames.OceanTest => Game.Tutorial,
+        SceneNames.TornadoMenu or SceneNames.ScoreScreen => Game.Tornado,
+        _ when Enumerable.Range(1, LevelGoals.FreeRoam).Select(SceneNames.TornadoLevel).Contains(scene) => Game.Tornado,
+        _ => Game.Bomber,
+    };
 
     /// <summary>Every behaviour class that some scene or template carries.</summary>
     public HashSet<Type> Met { get; } = [];
@@ -109,8 +128,12 @@ public sealed class Survey
     {
         _ when declared.StartsWith("Branvik.Content.Tornado.", StringComparison.Ordinal) => SceneNames.TornadoLevel(10),
         _ when declared.StartsWith("Branvik.Content.Hangar.", StringComparison.Ordinal) => SceneNames.Hangar,
+        _ when declared.StartsWith($"{typeof(OpenSea).FullName}.", StringComparison.Ordinal) => SceneNames.OceanTest,
+        _ when TutorialContent.Any(type => declared.StartsWith($"{type.FullName}.", StringComparison.Ordinal)) => SceneNames.TapTutorial,
         _ => SceneNames.Area2,
     };
+
+    private static readonly Type[] TutorialContent = [typeof(TapTutorialScene), typeof(ReefFinds)];
 
     private Driver Open(string scene, bool record, Action<Engine>? prepare = null)
     {
@@ -142,7 +165,7 @@ public sealed class Survey
         foreach (var thing in scene.Root.Descendants())
         {
             NamesIn[scene.Name].Add(thing.Name);
-            TagsCarried.Add(thing.Tag);
+            TagsCarried[GameOf(scene.Name)].Add(thing.Tag);
         }
 
         foreach (var component in scene.Root.GetAllBelow<Component>())

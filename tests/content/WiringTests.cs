@@ -76,27 +76,14 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
         var behaviours = typeof(LevelPointControl).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Behaviour)) && !type.IsAbstract);
         var unmet = behaviours.Where(type => !survey.Met.Contains(type) && DoesSomething(type) && !Spares.Contains(type.Name));
 
-        None(unmet.Select(type => type.Name).Except(Unplaced).Select(name => $"{name} is met nowhere")
-            .Concat(Unplaced.Where(name => survey.Met.Any(type => type.Name == name)).Select(name => $"{name} is met now: strike it from the list")));
+        None(unmet.Select(type => $"{type.Name} is met nowhere"));
     }
 
-    /// <summary>
-    /// Behaviours that no scene or template carries yet, each still to be put where its player meets it. The test fails when one
-    /// of them is met, so that the list only shrinks.
-    /// </summary>
-    private static readonly string[] Unplaced =
-    [
-        nameof(ClearDelete), nameof(DeleteObjectWhileMoving), nameof(DestroyGameOBJ), nameof(DisableMainCam),
-        nameof(FadeOut), nameof(Fanrotate2), nameof(ForceMove), nameof(KeepRotation), nameof(MeshHide),
-        nameof(MilitaryExplode), nameof(Minimap), nameof(MyScript), nameof(RandomCar), nameof(RandomMass),
-        nameof(randomsprite), nameof(SpawnObjects), nameof(StartLocation), nameof(TurretfireAAA),
-    ];
-
-    // A name that nothing in the scene ever carries, or a tag that nothing in the game ever carries, is a broken name.
+    // A name that nothing in the scene ever carries, or a tag that nothing in the scene's own game ever carries, is a broken name.
     private bool Broken(string scene, Miss miss) => !Optional.Concat(Awaited).Contains((miss.Asker.GetType(), miss.Key)) && miss.Kind switch
     {
         Sought.Name => !survey.NamesIn[scene].Contains(miss.Key) && !Passing.Contains(miss.Key),
-        Sought.Tag => !survey.TagsCarried.Contains(miss.Key),
+        Sought.Tag => !survey.TagsCarried[Survey.GameOf(scene)].Contains(miss.Key),
         _ => true,
     };
 

@@ -98,6 +98,19 @@ public sealed class RoomTests
         foreach (var goal in Goals.All) game.Tap(goal.Name).Until(() => game.ShownTexts().Contains(goal.Clue), limit: 3).Tap("Close goal");
     }
 
+    [Fact]
+    public void The_chart_marks_the_home_field_with_a_bombers_silhouette_once_the_hangar_is_open()
+    {
+        var game = Hangar().Tap("Map").Seconds(1.5f);
+        var marker = game.Scene.Require("Home field");
+        var chart = marker.Parent!;
+
+        Assert.True(marker.Require<SpriteLook>().Enabled);
+        Assert.True(Vector3.Dot(marker.Rotation.Apply(-Vector3.UnitZ), Vector3.UnitY) > 0.999f);
+        Assert.InRange(marker.Position.Y - chart.Position.Y, 0, 0.01f);
+        Assert.InRange(Vector3.Distance(marker.Position, chart.Position), 0.05f, 0.7f);
+    }
+
     [Theory]
     [InlineData(" ring")]
     [InlineData("")]

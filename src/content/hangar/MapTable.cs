@@ -30,6 +30,7 @@ internal sealed class MapTable
         Self = desk.Child("Chart", new Vector3(0.1f, 0, -0.1f)).Show(Paper, Printed).Trigger(HangarKit.Touch);
         var abovePins = Paper.Bounds.Including(new Vector3(0, 0.06f, 0));
         Lid = Self.Child("Map").Tappable(HangarTags.Contract, "CHOOSE AN AREA ON THE MAP", Sounds.Page, abovePins, lit: Self);
+        HomeField();
         var panels = desk.Scene.Root.Canvas("Goal panels", order: 15);
         foreach (var area in WarArea.All)
         {
@@ -157,6 +158,21 @@ internal sealed class MapTable
         ])],
         dice,
         rounds - 1);
+
+    /// <summary>Where the squadron flies from: beside the first area, where the campaign's route begins.</summary>
+    private static readonly Vector2 HomeOnMap = new(-46, 34);
+
+    private const float MarkerSize = 0.05f;
+
+    /// <summary>
+    /// A bomber's silhouette printed on a slip laid flat on the chart at the home field. Like every marker of a map it is built
+    /// unseen, so that it is not in the way while the chart is laid out, and shows once the hangar is open.
+    /// </summary>
+    private void HomeField()
+    {
+        var marker = Self.Child("Home field", Spot(WarArea.All[0].OnMap + HomeOnMap) + Vector3.UnitY * 0.006f, Turn.Euler(90, 0, 0));
+        marker.With(new SpriteLook(Icons.Plane, MarkerSize, MarkerSize) { Tint = Palette.Navy, Enabled = false }, new Minimap());
+    }
 
     private void Stick(Goal goal, Vector3 spot)
     {

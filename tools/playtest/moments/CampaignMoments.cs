@@ -17,6 +17,8 @@ public sealed class CampaignMoments : IMoments
             Reached(game, 2).Until(() => game.Plane.Position.Z > -60, 60);
         }),
         new("training-controls", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Trainer.HelpMainScreen.IsActive, 45).Seconds(1)),
+        new("training-range", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Engine.Clock.SceneTime > 9, 20).JumpTo(-70, 20)
+            .Until(() => game.All<AAbullets>().Count() > 3, 40)),
         new("training-help", game => game.StartSortie(SceneNames.TrainingLevel).Until(() => game.Trainer.HelpONE.IsActive, 45).Seconds(1)),
     ];
 

@@ -12,6 +12,15 @@ public sealed class IntroMoments : IMoments
         new("tap-tutorial", game => TapSome(game.Open(SceneNames.TapTutorial).Seconds(2))),
         new("tap-tutorial-guide", game => TapAll(game.Open(SceneNames.TapTutorial).Frames()).Seconds(1)),
         new("ocean", game => game.Open(SceneNames.OceanTest).Seconds(12)),
+        new("ocean-opening", game => game.Open(SceneNames.OceanTest).Seconds(0.5f)),
+        new("ocean-funnel", game => game.Open(SceneNames.OceanTest).Seconds(47.5f)),
+        new("area-intro-camp", game => game.Open(SceneNames.IntroLevel).SkipOpening().JumpTo(70, -20).Seconds(1)),
+        new("area-intro-camp-wreck", game =>
+        {
+            game.Engine.Store.StockUp();
+            var rig = game.Open(SceneNames.IntroLevel).SkipOpening().All<MilitaryExplode>().MinBy(each => each.Self.Position.Z)!;
+            game.LineUpOn(rig.Self.Position).Drop(Payload.Tnt).Until(() => rig.SmokeFire!.IsActive, 15).Seconds(2);
+        }),
     ];
 
     /// <summary>Wrecks the convoy's nearest vehicle and catches the gun on the next.</summary>

@@ -20,6 +20,9 @@ public static partial class TrainingLevel
     private static readonly Vector2 DownedPilot = new(8, 30);
     private static readonly Plot Estate = new(new(58, -292), 46, 40, 8);
 
+    /// <summary>The home side's gunnery range, whose drones circle to the east of it over the downed pilot's field.</summary>
+    private static readonly Vector2 GunPosition = new(-140, 64);
+
     /// <summary>Farms that are nobody's target, so that there is always something below worth a bomb.</summary>
     private static readonly Vector2[] Homesteads = [new(-175, -110), new(55, -150), new(-20, -200), new(-40, 110), new(232, 150), new(40, 420), new(98, 178)];
 
@@ -70,6 +73,7 @@ public static partial class TrainingLevel
         land.MarkTarget(Objectives.Orlek, Estate.Centre, OrleksPool.Template);
 
         DrawOtherTargets(land);
+        land.Put(GunneryRange.Template, land.Clear(new Plot(GunPosition, 16, 16)).Centre);
         foreach (var cache in FuelCaches)
         {
             land.Put(Props.FuelBarrel, cache);

@@ -127,7 +127,7 @@ public static class ConvoyIntercept
         }
     }
 
-    /// <summary>An army bivouac: tents in a row, a lorry and fuel drums behind a berm of sandbags.</summary>
+    /// <summary>An army bivouac: tents in a row, a lorry with its trailer and fuel drums behind a berm of sandbags, two parking bays, a notice board and a dug-in tank.</summary>
     private static void Camp(Land land, Vector2 centre)
     {
         var plot = land.Clear(new Plot(centre, 40, 30, land.Dice.Real(-15, 15)));
@@ -136,6 +136,11 @@ public static class ConvoyIntercept
         land.Put(Checkpoints.WatchTower, plot, 16, -10);
         land.Put(Checkpoints.FlagMast, plot, -16, -8);
         foreach (var (x, z) in ((float, float)[])[(8, -4), (9.2f, -3.4f), (8.6f, -2.2f)]) land.Put(Props.FuelBarrel, plot, x, z);
+        land.Put(Motorpool.LorryAndTrailer, plot, -5, -3.5f, 90);
+        land.Put(Motorpool.Bay, plot, 17.5f, 4);
+        land.Put(Motorpool.Bay, plot, -17.5f, 4);
+        land.Put(Motorpool.NoticeBoard, plot, 6, -9, 180);
+        land.Put(Motorpool.DugInTank, plot, 11, -11);
     }
 
     private static void Depot(Land land, Vector2 centre)

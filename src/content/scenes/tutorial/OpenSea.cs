@@ -72,7 +72,15 @@ public static class OpenSea
             sparks2 = funnel.Child("Sparks", Vector3.UnitY * 9).Hidden().With(Bursts.Sparks(3)),
             Reebar = funnel.Child("Torn stays").Show(SeaModels.TornStays).Hidden(),
         });
+        funnel.Add(new FadeOut { FadeTime = SinkingFade });
+        funnel.Add(new DestroyGameOBJ());
     });
+
+    /// <summary>How deep the sea bed lies, where whatever has sunk is gone.</summary>
+    private const float SeaBed = 60;
+
+    /// <summary>How long a thing that has gone under takes to fade from sight.</summary>
+    private const float SinkingFade = 4;
 
     private static readonly Template ChairSplash = Fx.Splash(3).With(splash => splash.Sound(Sounds.Splash, 0.5f));
 
@@ -90,6 +98,7 @@ public static class OpenSea
         scene.Scene.Atmosphere = Evening;
         scene.Child("Sea").Show(SeaModels.Water).Tagged(Tags.SeaSurface).OnLayer(Layer.Water)
             .TriggerBox(new Vector3(1200, 2, 1200), -Vector3.UnitY).With(SoundSource.Looping(Sounds.SeaLoop, 0.5f));
+        scene.Child(Names.Ocean, new Vector3(0, -SeaBed, 0)).OnLayer(Layer.Water).SolidBox(new Vector3(1200, 2, 1200));
 
         var liner = scene.Child("Liner", new Vector3(0, 0, 0), Turn.Yaw(24));
         var hull = liner.Child("Hull").Show(SeaModels.Liner);
@@ -97,6 +106,9 @@ public static class OpenSea
         var forward = SeaModels.Funnels[0];
         var funnelTop = forward.Y - SeaModels.FunnelFoot;
         var standing = hull.Child("Forward funnel", forward with { Y = SeaModels.FunnelFoot }).Show(SeaModels.Funnel);
+        // Once the funnel has gone, steam roars out of the uptake where it stood.
+        var uptake = hull.Child("Uptake", forward with { Y = SeaModels.FunnelFoot });
+        var vent = uptake.Add(new SpawnObjects { ChildObject = uptake.Child("Steam").With(Emitters.Steam(3)) });
         standing.Child("Smoke", Vector3.UnitY * funnelTop).Add(Emitters.Smoke(2.4f, FunnelSmoke));
         hull.Child("Deck lights", new Vector3(0, 14, 0)).With(new Light { Colour = Colour.Hex(0xFFD8A0), Intensity = 1.5f, Range = 50 }, new CheckQuality());
         var masthead = hull.Child("Masthead", new Vector3(0, 37.8f, 50));
@@ -107,6 +119,7 @@ public static class OpenSea
             .At(FunnelFallsAt, () =>
             {
                 standing.Hide();
+                vent.ShowObject();
                 var falling = scene.Scene.Spawn(FallingFunnel, standing.Position, standing.Rotation);
                 falling.Require<Body>().Velocity = standing.Right * FunnelThrow;
             });
@@ -157,11 +170,14 @@ public static class OpenSea
         }
 
         // The bridge keeps its searchlight on the first boat away.
-        hull.Child("Searchlight", new Vector3(0, 28.4f, 39))
+        var searchlight = hull.Child("Searchlight", new Vector3(0, 28.4f, 39))
             .With(new Light { Kind = LightKind.Spot, Colour = Colour.Hex(0xFFF4E0), Intensity = 2.5f, Range = 140, SpotAngle = 12 })
             .Add(new LookAtUpdate { myTarget = boats[0] });
+        hull.Child("Searchlight beam", new Vector3(0, 28.4f, 39)).Show(SeaModels.LightBeam, Material.Beam).Add(new KeepRotation { myTarget = searchlight.Self });
 
         Gulls(scene.Child("Gulls", new Vector3(10, 34, 10)));
+        Flotsam(scene, liner);
+        RescueShip(scene);
         Camera(scene);
         Controls(scene.Canvas("Sea view"));
     }
@@ -180,8 +196,10 @@ public static class OpenSea
             broken.Child("Shard", new Vector3(place.X, 0.05f, place.Y), Turn.Yaw(i * 97)).Show(SeaModels.Floes[i % SeaModels.Floes.Count]).Scaled(0.6f + i % 2 * 0.3f);
         }
 
-        liner.Child("Floe at her bow", new Vector3(0, 0, 64)).OnLayer(Layer.Props).TriggerBox(new Vector3(14, 4, 14))
-            .Add(new IceBurgTrigger { BrakeWater = broken });
+        // The box that marks out where the ice breaks is for laying it out, not for the player's eyes.
+        var floe = liner.Child("Floe at her bow", new Vector3(0, 0, 64)).OnLayer(Layer.Props).TriggerBox(new Vector3(14, 4, 14));
+        floe.Add(new IceBurgTrigger { BrakeWater = broken });
+        floe.Child("Outline", new Vector3(0, -2, 0)).Show(SeaModels.Marker).Scaled(new Vector3(14, 4, 14)).Add(new MeshHide());
     }
 
     /// <summary>The camera circles the liner slowly, low over the water, looking at her.</summary>
@@ -192,10 +210,40 @@ public static class OpenSea
         var camera = orbit.Child(Names.MainCamera, eye, Turn.Look(new Vector3(0, 8, 0) - eye));
         camera.Add(new Camera { FieldOfView = 46, Near = 1, Far = 4000 });
         camera.Child(Names.AudioListener).Add(new Listener());
+
+        // The scene opens for a moment low off her stern, where the deck chairs go over, and then hands over to the circling view.
+        var close = new Vector3(-30, 5, -120);
+        var shot = scene.Child("Opening shot", close, Turn.Look(new Vector3(0, 12, -20) - close)).With(new Camera { FieldOfView = 40, Near = 1, Far = 4000, Depth = 1 });
+        orbit.Add(new DisableMainCam { MCam = shot });
         orbit.Animate("Circle").Eased(Ease.Linear).Looping().PlaysWhenShown()
             .Turn(orbit, (0, new(0, StartBearing, 0)), (OrbitSeconds, new(0, StartBearing + 360, 0)));
         camera.Animate("Swell").Looping().PlaysWhenShown()
             .Move(camera, (0, eye), (4, eye + new Vector3(0, 1.2f, 0)), (8, eye));
+    }
+
+    /// <summary>A cask that went over the side rolls in the swell as it drifts away astern, and a bell buoy bobs off her bow.</summary>
+    private static void Flotsam(SceneObject scene, SceneObject liner)
+    {
+        var cask = scene.Child("Cask", liner.Rotation.Apply(new Vector3(14, 0.2f, -62)), liner.Rotation);
+        cask.Show(SeaModels.Cask).Add(new MyScript { speed = 12 });
+        scene.Child("Bell buoy", liner.Rotation.Apply(new Vector3(-34, -0.5f, 92))).Show(SeaModels.BellBuoy).Add(new ForceMove());
+    }
+
+    /// <summary>Where the ship that answers her rockets is laid, behind her; she then turns up over the horizon at some bearing ahead.</summary>
+    private const float RescueLaid = -1100;
+
+    private const float RescueSeconds = 320;
+    private const float RescueRun = 640;
+
+    /// <summary>A steamer that has seen her rockets comes up over the horizon and makes for her, a little to one side or the other.</summary>
+    private static void RescueShip(SceneObject scene)
+    {
+        var station = scene.Child("Rescue ship", new Vector3(0, 0, RescueLaid)).With(new StartLocation());
+        var ship = station.Child("Steamer", Vector3.Zero, Turn.Yaw(180)).Hidden().Show(SeaModels.Steamer);
+        ship.Child("Smoke", SeaModels.SteamerFunnel).Add(Emitters.Smoke(2, FunnelSmoke));
+        ship.Animate("Make for her").PlaysWhenShown().Eased(Ease.Linear)
+            .Move(ship, (0, Vector3.Zero), (RescueSeconds, new Vector3(0, 0, -RescueRun)));
+        station.Add(new EnableDelay { EnableTime = 1, OBJenable1 = ship });
     }
 
     private static void Gulls(SceneObject flock)

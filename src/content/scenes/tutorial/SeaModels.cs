@@ -120,4 +120,50 @@ public static class SeaModels
     /// <summary>Flat floes, a few units across, riding just above the water.</summary>
     public static IReadOnlyList<Mesh> Floes { get; } = [.. Enumerable.Range(0, 4).Select(seed => Model.Recipe("Ice floe", m =>
         m.Prism(0.5f, Ice, Polygons.Circle(2.2f, 7)).Jittered(0.35f, seed).PaintedFacing(-Vector3.UnitY, BlueIce, 80).At(0, -0.25f, 0)))];
+
+    /// <summary>A cask lying on its side, its staves along z, 1.6 long.</summary>
+    public static Mesh Cask { get; } = Model.Recipe("Cask", m =>
+    {
+        var oak = Colour.Hex(0x8A6440).On(Surface.Wood);
+        m.Lathe(12, oak, (0.45f, 0), (0.58f, 0.4f), (0.62f, 0.8f), (0.58f, 1.2f), (0.45f, 1.6f)).Mottled(0.1f, 5)
+            .BandY(0.22f, 0.3f, Coats.Gunmetal).BandY(1.3f, 1.38f, Coats.Gunmetal).At(0, -0.8f, 0).Pitched(90);
+    });
+
+    /// <summary>A red bell buoy: a float with a lattice cage and a bell in it, 4.5 high above the water.</summary>
+    public static Mesh BellBuoy { get; } = Model.Recipe("Bell buoy", m =>
+    {
+        var red = Red with { Colour = Colour.Hex(0xC23A2C) };
+        m.Lathe(12, red, (0, -0.6f), (1.5f, -0.5f), (1.6f, 0.4f), (1.2f, 0.9f), (0, 0.9f)).BandY(0.1f, 0.35f, White);
+        foreach (var angle in (float[])[0, 120, 240])
+        {
+            var foot = Compass.Heading(angle) * 1;
+            m.Beam(new(foot.X, 0.9f, foot.Y), new(foot.X * 0.35f, 4, foot.Y * 0.35f), 0.14f, red);
+        }
+        m.Torus(0.75f, 0.06f, red).At(0, 2.4f, 0);
+        m.Lathe(10, Palette.Gold.On(Surface.Metal), (0.35f, 2.5f), (0.28f, 2.9f), (0.12f, 3.2f), (0, 3.25f));
+        m.Cylinder(0.35f, 0.3f, Black, sides: 8).At(0, 4, 0);
+    });
+
+    /// <summary>The cone of a searchlight's beam, 120 long, from its lamp at the origin down along -y, fading as it goes.</summary>
+    public static Mesh LightBeam { get; } = Model.Recipe("Searchlight beam", m =>
+        m.Lathe(16, Colour.Hex(0xB8A47C).On(Surface.Matte), (0, 0), (8, -120)).Graded((point, colour) => colour.Shade(1 + point.Y / 130)).TwoSided());
+
+    /// <summary>A plain box a unit across, standing on its origin: the outline of a zone, for laying things out.</summary>
+    public static Mesh Marker { get; } = Model.Recipe("Zone marker", m => m.Box(1, 1, 1, Colour.Hex(0x40C0FF).On(Surface.Matte)));
+
+    /// <summary>A small steamer, 56 long, bow to +z, with one funnel amidships: the ship that answers her rockets.</summary>
+    public static Mesh Steamer { get; } = Model.Recipe("Steamer", m =>
+    {
+        m.Hull(12, Black, (-28, 2, 2.5f, 6), (-26, 7, 5, 5.2f), (-18, 9.5f, 7, 4.4f), (10, 9.5f, 7, 4.4f), (22, 7, 6.8f, 4.8f), (28, 0.5f, 6.5f, 5.6f))
+            .Trimmed(new Vector3(0, 5.6f, 0), -Vector3.UnitY, White).BandY(-4, -2, Red);
+        m.Box(8, 0.25f, 46, Deck).At(0, 5.6f, -1);
+        m.Box(6.4f, 2.6f, 16, White).At(0, 5.8f, -2).Patch(new(-4, 6.9f, -10), new(4, 7.7f, 6), Coats.Window);
+        m.Box(5, 2.4f, 5, White).At(0, 8.4f, 3).Patch(new(-3, 9.6f, 5.4f), new(3, 10.4f, 6), Coats.Glass);
+        m.Lathe(10, Buff, (1.6f, 0), (1.7f, 6), (1.7f, 7)).Scaled(0.9f, 1, 1.2f).BandY(5.6f, 7, Black).Pitched(-8).At(0, 8.4f, -4);
+        m.Cylinder(0.25f, 14, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).At(0, 5.6f, 16);
+        m.Cylinder(0.25f, 12, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).At(0, 5.6f, -18);
+    });
+
+    /// <summary>Where the steamer's smoke leaves her funnel, in her own frame.</summary>
+    public static Vector3 SteamerFunnel { get; } = new(0, 15.6f, -5);
 }

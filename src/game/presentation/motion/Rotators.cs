@@ -42,10 +42,11 @@ public sealed class MyScript : Behaviour
     /// <summary>The least rate of turn in degrees per second; the most is twice this.</summary>
     public required float speed { get; init; }
 
+    // Pure decoration, drawn every frame: its draws must not change how the game goes.
     protected override void Frame()
     {
-        Self.Spin(Local.Forward, Dice.Real(speed, 2 * speed));
-        Self.Slide(Local.Forward, Dice.Real(-0.4f, -0.2f));
+        Self.Spin(Local.Forward, Engine.Decor.Real(speed, 2 * speed));
+        Self.Slide(Local.Forward, Engine.Decor.Real(-0.4f, -0.2f));
     }
 }
 

@@ -39,10 +39,11 @@ public sealed class @randomsprite : Behaviour
 
     public Texture? MainSprite { get; private set; }
 
+    // A picture is decoration: its draws must not change how the game goes.
     protected override void Start()
     {
-        if (Self.Get<SpriteLook>() is { } look) look.Sprite = MainSprite = Dice.Pick(SpriteSellection);
-        if (ImageSelect) MainImage?.Sprite = Dice.Pick(SpriteSellection);
+        if (Self.Get<SpriteLook>() is { } look) look.Sprite = MainSprite = Engine.Decor.Pick(SpriteSellection);
+        if (ImageSelect) MainImage?.Sprite = Engine.Decor.Pick(SpriteSellection);
     }
 }
 

@@ -12,11 +12,13 @@ public sealed class RandomCar : Behaviour
     /// <summary>Kinds 2 to 18, of which the last is rare.</summary>
     public IReadOnlyList<Template?> CarType { get; init; } = [];
 
+    // What stands in a bay is decoration: its draws must not change how the game goes.
     protected override void Wake()
     {
-        var CarRandomSelect = Dice.Whole(1, 54);
+        var dice = Engine.Decor;
+        var CarRandomSelect = dice.Whole(1, 54);
         if (CarRandomSelect <= CommonRolls) Spawn(CarType1X5);
-        else if (CarRandomSelect < RareRoll || (CarRandomSelect == RareRoll && Dice.Whole(1, 4) == 2))
+        else if (CarRandomSelect < RareRoll || (CarRandomSelect == RareRoll && dice.Whole(1, 4) == 2))
         {
             Spawn(CarType.ElementAtOrDefault(CarRandomSelect - CommonRolls - 1));
         }

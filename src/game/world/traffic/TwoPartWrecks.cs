@@ -22,6 +22,9 @@ public abstract class TwoPartWreck : Behaviour
 
     protected abstract (SceneObject First, SceneObject Second) Halves { get; }
 
+    /// <summary>What draws the wrecked looks when they are left to chance.</summary>
+    protected virtual Dice LookDice => Dice;
+
     public virtual void TrainSemiDestroy()
     {
         Self.Release();
@@ -48,7 +51,7 @@ public abstract class TwoPartWreck : Behaviour
         half.Release();
     }
 
-    private Mesh EitherMesh() => Dice.Whole(1, 2) == 2 ? MeshTotaliDes1 : MeshTotaliDes2;
+    private Mesh EitherMesh() => LookDice.Whole(1, 2) == 2 ? MeshTotaliDes1 : MeshTotaliDes2;
 
     private void Scar(SceneObject? fire)
     {
@@ -119,6 +122,9 @@ public sealed class MilitaryExplode : TwoPartWreck
     public required SceneObject VehicleP2 { get; init; }
 
     protected override (SceneObject, SceneObject) Halves => (VehicleP1, VehicleP2);
+
+    // A parked vehicle's wrecked look is decoration: its draws must not change how the game goes.
+    protected override Dice LookDice => Engine.Decor;
 
     public override void TrainTotalDestroy()
     {
