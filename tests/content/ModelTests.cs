@@ -55,6 +55,20 @@ public sealed class ModelTests
         Assert.Equal(3, painted.Sum(face => Area(face).Length()), precision: 2);
     }
 
+    [Fact]
+    public void A_punch_cuts_its_outline_out_of_the_top_and_the_bottom_and_leaves_the_sides_whole()
+    {
+        var model = new Model();
+        Vector2[] corner = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+        model.Box(10, 5, 10, Plain).Punched(corner.Laid(new(0, 5, 0), Vector3.UnitX, Vector3.UnitZ));
+
+        var faces = model.ToVertices().Chunk(3).ToArray();
+        Assert.Equal(97, faces.Where(face => face[0].Normal.Y > 0.5f).Sum(face => Area(face).Length()), precision: 2);
+        Assert.Equal(97, faces.Where(face => face[0].Normal.Y < -0.5f).Sum(face => Area(face).Length()), precision: 2);
+        Assert.Equal(200, faces.Where(face => MathF.Abs(face[0].Normal.Y) < 0.5f).Sum(face => Area(face).Length()), precision: 2);
+    }
+
     private static Vector3 Area(Vertex[] face) =>
         Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position) / 2;
 }
