@@ -148,21 +148,47 @@ public static class ConvoyIntercept
         land.Put(Fences.Barbed, plot, 0, 24);
     }
 
+    /// <summary>
+    /// The army post across the road at the end of the flight: a striped canopy over both lanes with a booth and a barrier on either
+    /// side, stop lines, and a compound on each side behind barbed wire, with a barracks, tents, watchtowers and sandbags.
+    /// </summary>
     private static void Checkpoint(Land land)
     {
-        var plot = land.Clear(new Plot(new(RoadX, CheckpointZ), 48, 30));
+        var plot = land.Clear(new Plot(new(RoadX, CheckpointZ), 84, 52));
+        land.Put(Checkpoints.Canopy, plot, 0, 0);
+        land.Decorate(plot, m =>
+        {
+            var post = Palette.Gunmetal.On(Surface.Metal);
+            m.Box(0.5f, Checkpoints.CanopyHeight, 0.5f, post).At(Checkpoints.CanopyWidth / 2 - 0.6f, 0, Checkpoints.CanopyDepth / 2 - 0.6f).MirrorX().MirrorZ();
+            m.Box(0.9f, 0.5f, 0.9f, Coats.Concrete).At(Checkpoints.CanopyWidth / 2 - 0.6f, 0, Checkpoints.CanopyDepth / 2 - 0.6f).MirrorX().MirrorZ();
+        });
+        land.Paint(plot, Lift.Marking, m =>
+        {
+            m.Floor(new Plot(new(0, -12), RoadWidth - 1, 0.8f).Corners, Palette.White.On(Surface.Paint));
+            m.Floor(new Plot(new(0, 12), RoadWidth - 1, 0.8f).Corners, Palette.White.On(Surface.Paint));
+        });
         land.Put(Checkpoints.Booth, plot, RoadWidth / 2 + 3, -2);
         land.Put(Checkpoints.Booth, plot, -RoadWidth / 2 - 3, 2, 180);
-        land.Put(Checkpoints.Barrier, plot, 0, -4);
-        land.Put(Checkpoints.Barrier, plot, 0, 4, 180);
-        land.Put(Checkpoints.WatchTower, plot, -17, 6);
-        land.Put(Checkpoints.WatchTower, plot, 17, -6, 180);
+        land.Put(Checkpoints.Barrier, plot, 0, -8);
+        land.Put(Checkpoints.Barrier, plot, 0, 8, 180);
         foreach (var side in (int[])[-1, 1])
         {
-            land.Put(Checkpoints.Sandbags, plot, side * 12, 11, side * 20);
-            land.Put(Checkpoints.Sandbags, plot, side * 12, -11, 180 + side * 20);
-            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 8 + i * 4 + side * 2);
+            var yard = land.Pave(plot.Part(side * 27, 0, 28, 44), Coats.Concrete, Lift.Pavement);
+            for (var z = -15f; z <= 15; z += Fences.Length) land.Put(Fences.Barbed, yard, side * 14, z);
+            land.Put(Checkpoints.WatchTower, plot, side * 16, side * 20, side < 0 ? 0 : 180);
+            land.Put(Checkpoints.Sandbags, plot, side * 10, 17, side * 20);
+            land.Put(Checkpoints.Sandbags, plot, side * 10, -17, 180 + side * 20);
+            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 13 + i * 4 + side * 2);
         }
-        land.Put(Checkpoints.FlagMast, plot, 9, 9);
+
+        land.Put(Military.Barracks, plot, 27, -8, 90);
+        land.Put(Military.Barracks, plot, -29, -8, -90);
+        for (var i = 0; i < 3; i++) land.Put(Checkpoints.Tent, plot, -20 - i * 7, 12, 90);
+        foreach (var (i, container) in Industry.Containers.Take(3).Index()) land.Put(container, plot, 22 + i * 3.2f, 14);
+        foreach (var (x, z) in ((float, float)[])[(-19, -14), (-20.2f, -13.4f), (-19.6f, -12.2f), (31, 9), (32.2f, 9.6f)])
+        {
+            land.Put(Props.FuelBarrel, plot, x, z);
+        }
+        land.Put(Checkpoints.FlagMast, plot, 9, 12);
     }
 }
