@@ -26,13 +26,14 @@ public static class EnemyFire
 
     /// <summary>
     /// A ragged black cloud that hangs in the sky after a red flash, with splinters that fall out of it trailing smoke, and its crack.
-    /// It has to read against fields as well as sky, and from above as well as from the side.
+    /// It has to read against fields as well as sky, and from above as well as from the side, and stay small enough that one bursting
+    /// beside the plane, near the eye of the main view, does not hide what lies below.
     /// </summary>
     public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
     [
         Bursts.Flash(14, 0.1f, Colour.Hex(0xFFB060)),
         Bursts.Fireball(2.2f, 8),
-        Bursts.Fireball(4.4f, 14, FlakSmoke),
+        Bursts.Fireball(3.4f, 12, FlakSmoke),
         Bursts.Sparks(14, 10),
         Bursts.Fragments(Looks.Chips(Palette.Gunmetal), 0.35f, 9, count: 6),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
@@ -40,7 +41,7 @@ public static class EnemyFire
 
     /// <summary>Nearly black at first, greying as it spreads and thins.</summary>
     private static ParticleLook FlakSmoke { get; } =
-        Looks.Smoke with { Colour = Colour.Hex(0x1C1719, 0.98f), EndColour = Colour.Hex(0x4E484C, 0.7f), Heat = 0, FadeIn = 0.02f, Growth = 2.8f };
+        Looks.Smoke with { Colour = Colour.Hex(0x1C1719, 0.98f), EndColour = Colour.Hex(0x4E484C, 0.7f), Heat = 0, FadeIn = 0.02f, Growth = 2.2f };
 
     /// <summary>Bursts when it has flown about as far as the plane was when it was fired.</summary>
     public static Template FlakShell { get; } = new("Flak shell", shell =>
