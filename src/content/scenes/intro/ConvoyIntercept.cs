@@ -21,7 +21,11 @@ public static class ConvoyIntercept
         WindowSize = new(0.8f, 0.9f),
         Bay = 2.6f,
         DoorColour = Colour.Hex(0x4E6E8E),
-        Roof = (m, design) => m.FlatRoof(design.Width, design.Depth, design.RoofCoat, design.Wall),
+        Roof = (m, design) =>
+        {
+            m.FlatRoof(design.Width, design.Depth, design.RoofCoat, design.Wall);
+            RooftopClutter(m, design);
+        },
     };
 
     private static readonly Template House = Building.Of(MudHouse, new Worth(250, People: 2));
@@ -74,6 +78,30 @@ public static class ConvoyIntercept
         Depot(land, new(-52, 260));
         Checkpoint(land);
         land.Put(Props.InfoCube("CONVOY INTERCEPT", "STOP THE TRUCKS BEFORE THE BORDER"), new(RoadX - 14, 150));
+    }
+
+    /// <summary>
+    /// What stands on a desert house's flat roof, so that it reads as a home from the air: the hut over the stairs, a water tank on its
+    /// stand, a dish, and a rug and a line of washing drying in the sun.
+    /// </summary>
+    private static void RooftopClutter(Model m, BuildingDesign design)
+    {
+        var (halfWidth, halfDepth) = (design.Width / 2, design.Depth / 2);
+        var wall = design.WallCoat;
+        m.Box(2.2f, 1.9f, 2, wall).At(-halfWidth + 1.6f, 0.2f, -halfDepth + 1.5f)
+            .Patch(new(-halfWidth + 1, 0.3f, -halfDepth + 2.45f), new(-halfWidth + 2.2f, 1.9f, -halfDepth + 2.55f), Colour.Hex(0x4E6E8E));
+        m.Box(2.5f, 0.2f, 2.3f, design.RoofCoat).At(-halfWidth + 1.6f, 2.1f, -halfDepth + 1.5f);
+        m.Box(1.3f, 0.5f, 1.3f, Palette.Steel.On(Surface.Metal)).At(halfWidth - 1.4f, 0.2f, halfDepth - 1.4f);
+        m.Cylinder(0.6f, 1.1f, Palette.White.On(Surface.Paint), sides: 8).At(halfWidth - 1.4f, 0.7f, halfDepth - 1.4f);
+        m.Box(2.2f, 0.06f, 1.4f, Palette.Red.On(Surface.Matte)).At(0.8f, 0.26f, 0.4f).BandY(0.26f, 0.32f, Palette.Yellow);
+        m.Beam(new(halfWidth - 0.6f, 1.1f, -halfDepth + 0.7f), new(0.4f, 1.1f, -halfDepth + 0.7f), 0.04f, Coats.Steel);
+        foreach (var (x, colour) in ((float, Colour)[])[(1.6f, Palette.White), (2.5f, Palette.Blue), (3.3f, Palette.Yellow)])
+        {
+            m.Box(0.7f, 0.6f, 0.04f, colour.On(Surface.Matte)).At(x, 0.5f, -halfDepth + 0.7f);
+        }
+
+        m.Cylinder(0.05f, 0.7f, Coats.Steel, sides: 4).At(halfWidth - 1.2f, 0.2f, -halfDepth + 2.2f);
+        m.Cylinder(0.45f, 0.08f, Palette.White.On(Surface.Paint), sides: 8).Pitched(-50).At(halfWidth - 1.2f, 0.9f, -halfDepth + 2.2f);
     }
 
     private static void Hamlet(Land land, Vector2 centre)
