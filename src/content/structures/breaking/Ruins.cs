@@ -10,9 +10,12 @@ public static class Ruins
 
     public static Colour Hollow { get; } = Colour.Hex(0x2C2623);
 
+    /// <summary>The burnt ring round a hole.</summary>
+    private static Colour Scorched { get; } = Colour.Hex(0x5A4A3E);
+
     /// <summary>
-    /// Buckled, sooty and holed from above. A roof, which has rooms under it, is holed <paramref name="through"/>, with a scorched rim
-    /// round each hole; anything solid is only blackened where the holes would be.
+    /// Buckled, sooty and holed from above, each hole in a scorched rim. A roof, which has rooms under it, is holed
+    /// <paramref name="through"/>; anything solid is blackened where the holes would be.
     /// </summary>
     public static Mesh Holed(Mesh mesh, int seed, bool through = false) => mesh.Changed("holed", form =>
     {
@@ -23,14 +26,9 @@ public static class Ruins
             var middle = centre + size * new Vector3(dice.Real(0.1f, 0.3f) * (hole * 2 - 1), 0, dice.Spread(0.25f));
             var radius = MathF.Min(size.X, size.Z) * dice.Real(0.17f, 0.3f);
             var outline = Polygons.Circle(radius, 7).Select(corner => corner * dice.Real(0.55f, 1.2f)).ToArray();
-            if (!through)
-            {
-                form.Stamp(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ), Hollow);
-                continue;
-            }
-
-            form.Stamp(outline.Select(corner => corner * RimShare).ToArray().Laid(middle, Vector3.UnitX, Vector3.UnitZ), Hollow);
-            form.Punched(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ));
+            form.Stamp(outline.Select(corner => corner * RimShare).ToArray().Laid(middle, Vector3.UnitX, Vector3.UnitZ), Scorched);
+            if (through) form.Punched(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ));
+            else form.Stamp(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ), Hollow);
         }
 
         form.Charred(0.22f);
