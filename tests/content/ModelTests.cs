@@ -55,6 +55,50 @@ public sealed class ModelTests
         Assert.Equal(3, painted.Sum(face => Area(face).Length()), precision: 2);
     }
 
+    [Fact]
+    public void A_punch_cuts_its_outline_out_of_the_top_and_the_bottom_and_leaves_the_sides_whole()
+    {
+        var model = new Model();
+        Vector2[] corner = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
+
+        model.Box(10, 5, 10, Plain).Punched(corner.Laid(new(0, 5, 0), Vector3.UnitX, Vector3.UnitZ));
+
+        var faces = model.ToVertices().Chunk(3).ToArray();
+        Assert.Equal(97, faces.Where(face => face[0].Normal.Y > 0.5f).Sum(face => Area(face).Length()), precision: 2);
+        Assert.Equal(97, faces.Where(face => face[0].Normal.Y < -0.5f).Sum(face => Area(face).Length()), precision: 2);
+        Assert.Equal(200, faces.Where(face => MathF.Abs(face[0].Normal.Y) < 0.5f).Sum(face => Area(face).Length()), precision: 2);
+    }
+
+    [Fact]
+    public void A_cut_through_a_hollow_solid_is_closed_as_a_ring_round_the_hollow()
+    {
+        var form = new Model().Group(m =>
+        {
+            m.Box(4, 4, 4, Plain);
+            m.Box(2, 2, 2, Plain).At(0, 1, 0).Inverted();
+        }).Trimmed(new(0, 2, 0), Vector3.UnitY, Palette.Red);
+
+        var cap = form.Vertices.Chunk(3).Where(face => face[0].Colour == Palette.Red).ToArray();
+        Assert.Equal(12, cap.Sum(face => Area(face).Length()), precision: 2);
+        Assert.All(cap, face => Assert.True(face[0].Normal.Y < -0.99f));
+        Assert.Equal(28, form.Volume(), precision: 2);
+    }
+
+    [Fact]
+    public void A_hipped_roof_breaks_into_slabs_rather_than_solid_wedges()
+    {
+        var roof = Model.Recipe("Hipped roof", m => m.Hip(10, 3, 8, Plain));
+
+        var shards = Breakup.Shatter(roof, 8, Palette.Soot, seed: 3).Shards;
+
+        Assert.All(shards, shard =>
+        {
+            var piece = new Model().Add(shard.Mesh);
+            var surface = piece.Vertices.Chunk(3).Sum(face => Area(face).Length());
+            Assert.InRange(piece.Volume() / surface, 0, 0.2f);
+        });
+    }
+
     private static Vector3 Area(Vertex[] face) =>
         Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position) / 2;
 }

@@ -29,12 +29,22 @@ public sealed class AirDefenceTests
         var game = Fly(defcon: 1);
         var site = game.NextSite(Names.SamSite)!;
         var flares = game.Plane.GetBelow<FlareDefence>()!;
+        var nearest = float.PositiveInfinity;
+        game.Approach(site, ahead: 100, aside: 0).Advanced += () =>
+        {
+            foreach (var missile in game.All<AirStrike>().Where(each => each is { Enabled: true, onoff: true }))
+            {
+                nearest = MathF.Min(nearest, missile.Self.DistanceTo(game.Plane));
+            }
+        };
 
-        game.Approach(site, ahead: 100, aside: 0).Evade(seconds: 35);
+        game.Evade(seconds: 35);
 
         Assert.Equal(4, game.Hub.EnemySAMmissles);
         Assert.DoesNotContain(game.All<AirStrike>(), each => each.Enabled);
-        Assert.Equal(100, game.Vitals.HEALTH);
+        // No missile came near enough to strike; the town's flak may have chipped the hull on the way.
+        Assert.InRange(nearest, 20, float.PositiveInfinity);
+        Assert.InRange(game.Vitals.HEALTH, 90, 100);
         Assert.InRange(flares.NoFlares, 12, FlareDefence.FiringsPerLevel - 2);
     }
 
@@ -85,7 +95,10 @@ public sealed class AirDefenceTests
         Assert.All(aims, aim => Assert.InRange(aim, 0.95f, 1));
         // Each burst is a shell's: one counted here, or one of the volley that was already on its way when the count began.
         Assert.InRange(burstHeights.Count, 6, shells.Count + 2);
-        Assert.All(burstHeights, height => Assert.InRange(height, -60, 60));
+        // The fuses are set on the plane's range, so the bursts stand about the plane and mostly on the gun's side of it, below,
+        // where the main view looks, rather than high above it.
+        Assert.All(burstHeights, height => Assert.InRange(height, -60, 22));
+        Assert.InRange(burstHeights.Count(height => height > 0), 0, burstHeights.Count / 3);
         Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
 
         game.FireAt(site, seconds: 6, done: () => site.IsGone);

@@ -32,6 +32,29 @@ public sealed class CameraRigTests
         Assert.InRange(game.PointOn(bomb.Position).Y, 60, 360);
     }
 
+    [Fact]
+    public void The_side_camera_follows_a_bomb_down_and_holds_its_burst_near_and_in_the_middle_of_the_picture()
+    {
+        var game = Stage.Open(SceneNames.Area2, engine => engine.Store.StockUp(2)).SkipOpening();
+        var tower = game.Scene.Require(Names.SkyscraperInfoPoint);
+        var bomb = game.LineUpOn(tower.Position).Press(Key.Space).Press(Key.V).Scene.FindTagged(Tags.Bomb)!;
+        var side = game.The<CameraControl>().CameraSide1;
+        var burst = bomb.Position;
+        var sightings = new List<Vector2>();
+        game.Advanced += () =>
+        {
+            if (!bomb.IsGone) burst = bomb.Position;
+            if (bomb.Position.Y < 100) sightings.Add(game.PointOn(burst));
+        };
+
+        game.AwaitBurst().Seconds(4);
+
+        var window = game.Engine.Display.WindowSize;
+        Assert.All(sightings, seen => Assert.InRange(seen.X, window.X * 0.2f, window.X * 0.8f));
+        Assert.All(sightings, seen => Assert.InRange(seen.Y, window.Y * 0.2f, window.Y * 0.8f));
+        Assert.InRange(Vector3.Distance(side.Self.Position, burst), 60, 150);
+    }
+
     [Theory]
     [InlineData(1280, 720, 0.45f)]
     [InlineData(900, 1000, 0.4f)]

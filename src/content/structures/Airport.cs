@@ -5,6 +5,7 @@ public static class Airport
 {
     private const float TerminalWidth = 30;
     private const float TerminalDepth = 22;
+    private const float HangarSkin = 0.6f;
 
     private static readonly Colour Cladding = Colour.Hex(0xD8DCDF);
     private static readonly Coat Canopy = Colour.Hex(0xEEF0F0).On(Surface.Metal);
@@ -49,12 +50,15 @@ public static class Airport
         new Worth(2500, People: 45, Points: 5),
         health: 260);
 
-    /// <summary>A hall for servicing airliners, 36 wide and 30 deep, its front one great sliding door under a livery stripe.</summary>
+    /// <summary>
+    /// A hall for servicing airliners, 36 wide and 30 deep, its front one great sliding door under a livery stripe. Its walls and roof
+    /// are sheets round an empty hall, so that it comes apart in panels.
+    /// </summary>
     public static Template MaintenanceHangar { get; } = Structure.Of(
         Model.Recipe("Maintenance hangar", m =>
         {
-            m.Box(36, 14, 30, Colour.Hex(0xA8B2BA).On(Surface.Metal)).BandY(11.5f, 12.6f, Palette.Blue.On(Surface.Paint))
-                .PaintedFacing(Vector3.UnitY, Colour.Hex(0x8C969E).On(Surface.Roof), 20);
+            m.HollowBox(36, 14 - HangarSkin, 30, HangarSkin, Colour.Hex(0xA8B2BA).On(Surface.Metal)).BandY(11.5f, 12.6f, Palette.Blue.On(Surface.Paint));
+            m.Box(36, HangarSkin, 30, Colour.Hex(0x8C969E).On(Surface.Roof)).At(0, 14 - HangarSkin, 0);
             m.Panel(32, 11, Colour.Hex(0x6E7880).On(Surface.Metal)).At(0, 5.5f, 15.01f);
             m.Box(0.3f, 11, 0.3f, Palette.Yellow).At(0, 0, 15.1f).Spread(5, 8, 0, 0);
             m.Skylight(3, 24).At(0, 14, 0).Spread(4, 8, 0, 0);

@@ -6,7 +6,7 @@ public sealed class IntroMoments : IMoments
     public IEnumerable<Moment> Moments =>
     [
         new("area-intro", game => Strafe(game.Open(SceneNames.IntroLevel).SkipOpening().Seconds(9))),
-        new("area-intro-checkpoint", game => game.Open(SceneNames.IntroLevel).SkipOpening().FlyTo(250).Seconds(1)),
+        new("area-intro-checkpoint", game => game.Open(SceneNames.IntroLevel).SkipOpening().FlyTo(290).Seconds(1)),
         new("intro-explosion", game => game.Open(SceneNames.IntroExplosion).Seconds(3.2f)),
         new("intro-explosion-cloud", game => game.Open(SceneNames.IntroExplosion).Seconds(8)),
         new("tap-tutorial", game => TapSome(game.Open(SceneNames.TapTutorial).Seconds(2))),

@@ -3,8 +3,17 @@ namespace Branvik.Content.Bomber;
 /// <summary>What the defences fire, and what it looks like when it goes off. Every shot is lit so that it can be seen coming.</summary>
 public static class EnemyFire
 {
-    /// <summary>The distance at which a flak shell's fuse is set: about that of the plane from a gun that it has in range.</summary>
+    /// <summary>The fuse of a shell fired when there is no plane to range on.</summary>
     private const float FuseDistance = 150;
+
+    /// <summary>
+    /// A flak shell's fuse is set on the plane's range as it leaves the barrel, and runs out from somewhat short of it to a little
+    /// past, so that the bursts stand about the plane wherever the gun is, most of them on the gun's side, below the plane and in
+    /// view rather than above it beside the eye, while most shells still come near enough to hit.
+    /// </summary>
+    private const float FuseShort = 0.9f;
+
+    private const float FuseLong = 1.05f;
 
     public const float FlakSpeed = 130;
     public const float GatlingSpeed = 190;
@@ -17,13 +26,14 @@ public static class EnemyFire
 
     /// <summary>
     /// A ragged black cloud that hangs in the sky after a red flash, with splinters that fall out of it trailing smoke, and its crack.
-    /// It has to read against fields as well as sky, and from above as well as from the side.
+    /// It has to read against fields as well as sky, and from above as well as from the side, and stay small enough that one bursting
+    /// beside the plane, near the eye of the main view, does not hide what lies below.
     /// </summary>
     public static Template FlakBurst { get; } = Fx.Once("Flak burst", () =>
     [
         Bursts.Flash(14, 0.1f, Colour.Hex(0xFFB060)),
         Bursts.Fireball(2.2f, 8),
-        Bursts.Fireball(4.4f, 14, FlakSmoke),
+        Bursts.Fireball(3.4f, 12, FlakSmoke),
         Bursts.Sparks(14, 10),
         Bursts.Fragments(Looks.Chips(Palette.Gunmetal), 0.35f, 9, count: 6),
         new PlaySoundOnce { playsoundclip = Sounds.Flak, Volume = 0.5f },
@@ -31,12 +41,13 @@ public static class EnemyFire
 
     /// <summary>Nearly black at first, greying as it spreads and thins.</summary>
     private static ParticleLook FlakSmoke { get; } =
-        Looks.Smoke with { Colour = Colour.Hex(0x1C1719, 0.98f), EndColour = Colour.Hex(0x4E484C, 0.7f), Heat = 0, FadeIn = 0.02f, Growth = 2.8f };
+        Looks.Smoke with { Colour = Colour.Hex(0x1C1719, 0.98f), EndColour = Colour.Hex(0x4E484C, 0.7f), Heat = 0, FadeIn = 0.02f, Growth = 2.2f };
 
-    /// <summary>Bursts when it has flown about as far as the plane is, or somewhat short of it, where the bursts can be seen.</summary>
+    /// <summary>Bursts when it has flown about as far as the plane was when it was fired.</summary>
     public static Template FlakShell { get; } = new("Flak shell", shell =>
     {
-        var fuse = FuseDistance / FlakSpeed * shell.Engine.Dice.Real(0.72f, 1.15f);
+        var range = shell.Scene.Find(Names.TargetPlayer) is { } plane ? shell.DistanceTo(plane) : FuseDistance;
+        var fuse = range / FlakSpeed * shell.Engine.Dice.Real(FuseShort, FuseLong);
         Shot(shell, radius: 1, gatling: false).With(Emitters.Tracer(FlakTracer, 1.5f, seconds: 0.3f));
         shell.With(new SplashDelay { DelayTimer = fuse, Explosion = FlakBurst }, new Transient(fuse + 0.05f));
     });

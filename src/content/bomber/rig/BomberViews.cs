@@ -56,11 +56,11 @@ public sealed class BomberViews
     /// <summary>The place on the ground where a bomb that is dropped now will land.</summary>
     public SceneObject ImpactPoint { get; }
 
-    /// <summary>From the left, where the sun is.</summary>
+    /// <summary>From the left, where the sun is. A bomb is followed from low down beside the plane, near enough to fill the picture.</summary>
     private static PullBack SideShots() => new()
     {
         Close = (new Vector3(-36, 4, 13), Turn.Euler(9, 107, 0)),
-        Wide = (new Vector3(-150, 4, 45), Turn.Euler(22, 112, 0)),
+        Wide = new Vector3(-80, -45, 0),
         Distant = (new Vector3(-165, -40, 40), Turn.Euler(7, 111, 0)),
     };
 }

@@ -51,7 +51,7 @@ internal static class Clipping
 
         if (cap is not { } coat) return (front, back);
 
-        foreach (var loop in Loops(seams))
+        foreach (var loop in Caps(Loops(seams).ToList(), plane.Normal))
         {
             back.Polygon(loop, coat);
             loop.Reverse();
@@ -59,6 +59,65 @@ internal static class Clipping
         }
 
         return (front, back);
+    }
+
+    /// <summary>
+    /// The outlines of a cut, each joined by a slit to the holes that it encloses, so that the cut through a hollow thing is closed
+    /// as a ring and not filled in. A hole winds against its outline: seen along the cut's normal, outlines turn one way and holes
+    /// the other.
+    /// </summary>
+    private static List<List<Vector3>> Caps(List<List<Vector3>> loops, Vector3 normal)
+    {
+        var outlines = loops.Where(loop => Winding(loop, normal) > 0).ToList();
+        foreach (var hole in loops.Where(loop => Winding(loop, normal) < 0))
+        {
+            var round = outlines.FindIndex(outline => Encloses(outline, hole[0], normal));
+            if (round < 0) outlines.Add(hole);
+            else outlines[round] = Slit(outlines[round], hole);
+        }
+
+        return outlines;
+    }
+
+    private static float Winding(List<Vector3> loop, Vector3 normal)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 2; i < loop.Count; i++) sum += Vector3.Cross(loop[i - 1] - loop[0], loop[i] - loop[0]);
+        return Vector3.Dot(sum, normal);
+    }
+
+    /// <summary>Whether a point of the cut lies within an outline, counted by the crossings of a line from it across the plane.</summary>
+    private static bool Encloses(List<Vector3> outline, Vector3 point, Vector3 normal)
+    {
+        var across = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY));
+        var along = Vector3.Cross(normal, across);
+        var inside = false;
+        for (int i = 0, j = outline.Count - 1; i < outline.Count; j = i++)
+        {
+            var (a, b) = (outline[i] - point, outline[j] - point);
+            var (ay, by) = (Vector3.Dot(a, along), Vector3.Dot(b, along));
+            if (ay > 0 == by > 0) continue;
+            var x = Vector3.Dot(a, across) + (Vector3.Dot(b, across) - Vector3.Dot(a, across)) * ay / (ay - by);
+            if (x > 0) inside = !inside;
+        }
+
+        return inside;
+    }
+
+    /// <summary>One outline that runs round the outside, along a slit between their nearest corners, round the hole and back.</summary>
+    private static List<Vector3> Slit(List<Vector3> outline, List<Vector3> hole)
+    {
+        var (from, to, least) = (0, 0, float.PositiveInfinity);
+        for (var i = 0; i < outline.Count; i++)
+        {
+            for (var j = 0; j < hole.Count; j++)
+            {
+                var distance = Vector3.DistanceSquared(outline[i], hole[j]);
+                if (distance < least) (from, to, least) = (i, j, distance);
+            }
+        }
+
+        return [.. outline[..(from + 1)], .. hole[to..], .. hole[..(to + 1)], .. outline[from..]];
     }
 
     /// <summary>Fills two lists with the parts of a convex polygon on each side of a plane, and returns the line of the cut.</summary>

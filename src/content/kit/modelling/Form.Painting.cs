@@ -82,6 +82,20 @@ public sealed partial class Form
         Plane Edge(Vector3 from, Vector3 to) => Clipping.Through(from, Vector3.Cross(normal, to - from));
     }
 
+    /// <summary>Cuts away whatever lies within an outline, all the way through along its normal, and leaves a hole open to the sky.</summary>
+    public Form Punched(IReadOnlyList<Vector3> outline)
+    {
+        var normal = Polygons.Normal(outline);
+        foreach (var (a, b, c) in Polygons.Triangulate(outline))
+        {
+            Vertices = Clipping.Enclose(Span, [Edge(a, b), Edge(b, c), Edge(c, a)]).Outside;
+        }
+
+        return this;
+
+        Plane Edge(Vector3 from, Vector3 to) => Clipping.Through(from, Vector3.Cross(normal, to - from));
+    }
+
     /// <summary>Cuts away what lies behind the plane through <paramref name="point"/>, closing the cut if given a coat for it.</summary>
     public Form Trimmed(Vector3 point, Vector3 keepSide, Coat? cap = null)
     {

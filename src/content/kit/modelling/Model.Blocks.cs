@@ -5,6 +5,12 @@ public sealed partial class Model
 {
     private const float RoofThickness = 0.06f;
 
+    /// <summary>The thinnest that the slopes of a hollow roof may be.</summary>
+    private const float MinimumSkin = 0.25f;
+
+    /// <summary>The width of the ridge of a hollow that narrows to a line.</summary>
+    private const float Sliver = 0.02f;
+
     /// <summary>A box standing on the origin: width along x, height along y, depth along z.</summary>
     public Form Box(float width, float height, float depth, Coat coat) =>
         Loft(coat, Rectangle(width, depth, 0), Rectangle(width, depth, height));
@@ -52,13 +58,29 @@ public sealed partial class Model
             (-eave, drop), (0, height), (eave, drop), (eave, drop + skin), (0, height + skin), (-eave, drop + skin));
     });
 
-    /// <summary>A roof that slopes to all four sides, for walls of this width and depth; a pyramid when they are equal.</summary>
+    /// <summary>
+    /// A roof that slopes to all four sides, for walls of this width and depth; a pyramid when they are equal. It is hollow under its
+    /// slopes, so that it breaks into slabs.
+    /// </summary>
     public Form Hip(float width, float height, float depth, Coat roof, float overhang = 0.4f)
     {
         var shorter = MathF.Min(width, depth);
         var skin = RoofThickness * shorter / 2;
         float x = width + 2 * overhang, z = depth + 2 * overhang;
-        return Loft(roof, Rectangle(x, z, 0), Rectangle(x, z, skin), Rectangle(width - shorter, depth - shorter, height));
+        return Group(m =>
+        {
+            m.Loft(roof, Rectangle(x, z, 0), Rectangle(x, z, skin), Rectangle(width - shorter, depth - shorter, height));
+
+            // The hollow keeps a skin's thickness from the eaves, the slopes and the ridge.
+            var (run, rise, thickness) = (shorter / 2 + overhang, height - skin, MathF.Max(skin, MinimumSkin));
+            var inset = thickness * MathF.Sqrt(run * run + rise * rise) / rise;
+            var (bottom, top) = (skin + thickness, height - thickness);
+            var shrink = 2 * (inset + run * thickness / rise);
+            float lowX = x - shrink, lowZ = z - shrink, highX = width - shorter - 2 * inset + 2 * run * thickness / rise;
+            var highZ = depth - shorter - 2 * inset + 2 * run * thickness / rise;
+            if (top <= bottom || lowX <= 0 || lowZ <= 0) return;
+            m.Loft(roof, Rectangle(lowX, lowZ, bottom), Rectangle(MathF.Max(highX, Sliver), MathF.Max(highZ, Sliver), top)).Inverted();
+        });
     }
 
     /// <summary>A square bar between two points: a strut, a girder, a rail.</summary>

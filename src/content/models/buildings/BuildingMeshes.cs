@@ -19,7 +19,7 @@ public sealed class BuildingMeshes
         Whole = Model.Recipe(design.Name, BuildWhole);
         Shell = Model.Recipe($"{design.Name} shell", BuildShell);
         CrackedShell = Shell.Changed("cracked", form => form.Charred(0.3f));
-        HoledRoofs = [Ruins.Holed(Roof, seed: 1), Ruins.Holed(Roof, seed: 2)];
+        HoledRoofs = [Ruins.Holed(Roof, seed: 1, through: true), Ruins.Holed(Roof, seed: 2, through: true)];
         Ruin = Model.Recipe($"{design.Name} ruin", BuildRuin);
         _roofPieces = Breakup.Shatter(Roof, Math.Clamp((int)(design.Width * design.Depth / LargestRoofPiece), 5, 12), Coats.Timber);
         WallPieces = Breakup.Shatter(Model.Recipe($"{design.Name} wall", BuildLooseWall), 4, Palette.Brick);

@@ -11,6 +11,9 @@ internal static class TrainingGuide
     private const float LinesTop = 82;
     private const float LineHeight = 38;
 
+    /// <summary>How far round a help barrel no tree may stand: the crown of an orchard tree beside it.</summary>
+    private const float BarrelClearing = 4.5f;
+
     /// <summary>The line starts this high over the ground where a bomb would land, and runs from there to the target.</summary>
     private const float GuideHeight = 10;
 
@@ -166,14 +169,20 @@ internal static class TrainingGuide
         }
     }
 
-    /// <summary>A row of fuel barrels on the way in to a farmhouse, to bomb along.</summary>
+    /// <summary>
+    /// A row of fuel barrels on the way in to a farmhouse, to bomb along. The trees that the map has raised where a barrel stands are
+    /// felled, so that no crown hides it from the air.
+    /// </summary>
     private static SceneObject Barrels(SceneObject root, string name, Vector3 target)
     {
         var group = root.Child(name);
         for (var step = 1; step <= 5; step++)
         {
-            var place = target - new Vector3(0, 0, 12 * step);
-            group.Place(Props.FuelBarrel, TrainingLevel.Plan.Value.World(place.OnMap()));
+            var place = TrainingLevel.Plan.Value.World((target - new Vector3(0, 0, 12 * step)).OnMap());
+            group.Place(Props.FuelBarrel, place);
+            var shading = root.Scene.Root.Descendants()
+                .Where(each => each.Tag == Tags.Tree && Vector2.Distance(each.Position.OnMap(), place.OnMap()) < BarrelClearing);
+            foreach (var tree in shading.ToArray()) tree.Destroy();
         }
 
         return group;

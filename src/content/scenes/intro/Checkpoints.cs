@@ -22,6 +22,26 @@ public static class Checkpoints
         m.Cylinder(0.04f, 1.2f, Palette.Steel.On(Surface.Metal), sides: 4).At(-1.2f, 3, -1.2f);
     }), new Worth(300, People: 1, Military: true), health: 40);
 
+    /// <summary>
+    /// The roof of a canopy over both lanes of a road, 22 across and 9 deep, 5.4 up: olive on top, ringed in red and white, with a red
+    /// sign on its ridge and lamps under its edge. It rests on posts that the map raises, and its box is its roof alone, so that
+    /// traffic drives under it.
+    /// </summary>
+    public static Template Canopy { get; } = Structure.Of(Model.Recipe("Checkpoint canopy", m =>
+    {
+        m.Box(CanopyWidth + 0.4f, 0.9f, CanopyDepth + 0.4f, White).At(0, CanopyHeight, 0);
+        for (var i = 0; i < 11; i++) m.Box(1.1f, 0.92f, CanopyDepth + 0.42f, Stripe).At(-CanopyWidth / 2 + 1 + i * 2, CanopyHeight - 0.01f, 0);
+        m.Box(CanopyWidth - 1, 0.3f, CanopyDepth - 1, Olive).At(0, CanopyHeight + 0.9f, 0);
+        m.Box(CanopyWidth, 0.12f, 0.7f, White).At(0, CanopyHeight + 0.9f, 0).Spread(2, 0, 0, CanopyDepth - 0.7f);
+        m.Box(9, 1.4f, 0.35f, Stripe).At(0, CanopyHeight + 1.2f, 0).Patch(new(-4, CanopyHeight + 1.55f, -0.3f), new(4, CanopyHeight + 2.25f, 0.3f), White);
+        m.Box(0.3f, 0.6f, 0.3f, Palette.Gunmetal.On(Surface.Metal)).At(-4, CanopyHeight + 0.9f, 0).MirrorX();
+        m.Box(1.2f, 0.2f, 0.5f, Palette.Amber.On(Surface.Paint)).At(-7.5f, CanopyHeight - 0.2f, CanopyDepth / 2 - 0.5f).Spread(4, 5, 0, 0).MirrorZ();
+    }), new Worth(600, People: 0, Military: true), health: 80, metal: true, pieces: 6);
+
+    public const float CanopyWidth = 22;
+    public const float CanopyDepth = 9;
+    public const float CanopyHeight = 5.4f;
+
     /// <summary>A boom barrier, raised, on its post at the kerb; the boom would reach 7 along -x.</summary>
     public static Template Barrier { get; } = Structure.Of(Model.Recipe("Boom barrier", m =>
     {

@@ -21,7 +21,11 @@ public static class ConvoyIntercept
         WindowSize = new(0.8f, 0.9f),
         Bay = 2.6f,
         DoorColour = Colour.Hex(0x4E6E8E),
-        Roof = (m, design) => m.FlatRoof(design.Width, design.Depth, design.RoofCoat, design.Wall),
+        Roof = (m, design) =>
+        {
+            m.FlatRoof(design.Width, design.Depth, design.RoofCoat, design.Wall);
+            RooftopClutter(m, design);
+        },
     };
 
     private static readonly Template House = Building.Of(MudHouse, new Worth(250, People: 2));
@@ -74,6 +78,30 @@ public static class ConvoyIntercept
         Depot(land, new(-52, 260));
         Checkpoint(land);
         land.Put(Props.InfoCube("CONVOY INTERCEPT", "STOP THE TRUCKS BEFORE THE BORDER"), new(RoadX - 14, 150));
+    }
+
+    /// <summary>
+    /// What stands on a desert house's flat roof, so that it reads as a home from the air: the hut over the stairs, a water tank on its
+    /// stand, a dish, and a rug and a line of washing drying in the sun.
+    /// </summary>
+    private static void RooftopClutter(Model m, BuildingDesign design)
+    {
+        var (halfWidth, halfDepth) = (design.Width / 2, design.Depth / 2);
+        var wall = design.WallCoat;
+        m.Box(2.2f, 1.9f, 2, wall).At(-halfWidth + 1.6f, 0.2f, -halfDepth + 1.5f)
+            .Patch(new(-halfWidth + 1, 0.3f, -halfDepth + 2.45f), new(-halfWidth + 2.2f, 1.9f, -halfDepth + 2.55f), Colour.Hex(0x4E6E8E));
+        m.Box(2.5f, 0.2f, 2.3f, design.RoofCoat).At(-halfWidth + 1.6f, 2.1f, -halfDepth + 1.5f);
+        m.Box(1.3f, 0.5f, 1.3f, Palette.Steel.On(Surface.Metal)).At(halfWidth - 1.4f, 0.2f, halfDepth - 1.4f);
+        m.Cylinder(0.6f, 1.1f, Palette.White.On(Surface.Paint), sides: 8).At(halfWidth - 1.4f, 0.7f, halfDepth - 1.4f);
+        m.Box(2.2f, 0.06f, 1.4f, Palette.Red.On(Surface.Matte)).At(0.8f, 0.26f, 0.4f).BandY(0.26f, 0.32f, Palette.Yellow);
+        m.Beam(new(halfWidth - 0.6f, 1.1f, -halfDepth + 0.7f), new(0.4f, 1.1f, -halfDepth + 0.7f), 0.04f, Coats.Steel);
+        foreach (var (x, colour) in ((float, Colour)[])[(1.6f, Palette.White), (2.5f, Palette.Blue), (3.3f, Palette.Yellow)])
+        {
+            m.Box(0.7f, 0.6f, 0.04f, colour.On(Surface.Matte)).At(x, 0.5f, -halfDepth + 0.7f);
+        }
+
+        m.Cylinder(0.05f, 0.7f, Coats.Steel, sides: 4).At(halfWidth - 1.2f, 0.2f, -halfDepth + 2.2f);
+        m.Cylinder(0.45f, 0.08f, Palette.White.On(Surface.Paint), sides: 8).Pitched(-50).At(halfWidth - 1.2f, 0.9f, -halfDepth + 2.2f);
     }
 
     private static void Hamlet(Land land, Vector2 centre)
@@ -153,21 +181,47 @@ public static class ConvoyIntercept
         land.Put(Fences.Barbed, plot, 0, 24);
     }
 
+    /// <summary>
+    /// The army post across the road at the end of the flight: a striped canopy over both lanes with a booth and a barrier on either
+    /// side, stop lines, and a compound on each side behind barbed wire, with a barracks, tents, watchtowers and sandbags.
+    /// </summary>
     private static void Checkpoint(Land land)
     {
-        var plot = land.Clear(new Plot(new(RoadX, CheckpointZ), 48, 30));
+        var plot = land.Clear(new Plot(new(RoadX, CheckpointZ), 84, 52));
+        land.Put(Checkpoints.Canopy, plot, 0, 0);
+        land.Decorate(plot, m =>
+        {
+            var post = Palette.Gunmetal.On(Surface.Metal);
+            m.Box(0.5f, Checkpoints.CanopyHeight, 0.5f, post).At(Checkpoints.CanopyWidth / 2 - 0.6f, 0, Checkpoints.CanopyDepth / 2 - 0.6f).MirrorX().MirrorZ();
+            m.Box(0.9f, 0.5f, 0.9f, Coats.Concrete).At(Checkpoints.CanopyWidth / 2 - 0.6f, 0, Checkpoints.CanopyDepth / 2 - 0.6f).MirrorX().MirrorZ();
+        });
+        land.Paint(plot, Lift.Marking, m =>
+        {
+            m.Floor(new Plot(new(0, -12), RoadWidth - 1, 0.8f).Corners, Palette.White.On(Surface.Paint));
+            m.Floor(new Plot(new(0, 12), RoadWidth - 1, 0.8f).Corners, Palette.White.On(Surface.Paint));
+        });
         land.Put(Checkpoints.Booth, plot, RoadWidth / 2 + 3, -2);
         land.Put(Checkpoints.Booth, plot, -RoadWidth / 2 - 3, 2, 180);
-        land.Put(Checkpoints.Barrier, plot, 0, -4);
-        land.Put(Checkpoints.Barrier, plot, 0, 4, 180);
-        land.Put(Checkpoints.WatchTower, plot, -17, 6);
-        land.Put(Checkpoints.WatchTower, plot, 17, -6, 180);
+        land.Put(Checkpoints.Barrier, plot, 0, -8);
+        land.Put(Checkpoints.Barrier, plot, 0, 8, 180);
         foreach (var side in (int[])[-1, 1])
         {
-            land.Put(Checkpoints.Sandbags, plot, side * 12, 11, side * 20);
-            land.Put(Checkpoints.Sandbags, plot, side * 12, -11, 180 + side * 20);
-            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 8 + i * 4 + side * 2);
+            var yard = land.Pave(plot.Part(side * 27, 0, 28, 44), Coats.Concrete, Lift.Pavement);
+            for (var z = -15f; z <= 15; z += Fences.Length) land.Put(Fences.Barbed, yard, side * 14, z);
+            land.Put(Checkpoints.WatchTower, plot, side * 16, side * 20, side < 0 ? 0 : 180);
+            land.Put(Checkpoints.Sandbags, plot, side * 10, 17, side * 20);
+            land.Put(Checkpoints.Sandbags, plot, side * 10, -17, 180 + side * 20);
+            for (var i = 0; i < 3; i++) land.Put(Checkpoints.Blocks, plot, side * (RoadWidth / 2 + 1), 13 + i * 4 + side * 2);
         }
-        land.Put(Checkpoints.FlagMast, plot, 9, 9);
+
+        land.Put(Military.Barracks, plot, 27, -8, 90);
+        land.Put(Military.Barracks, plot, -29, -8, -90);
+        for (var i = 0; i < 3; i++) land.Put(Checkpoints.Tent, plot, -20 - i * 7, 12, 90);
+        foreach (var (i, container) in Industry.Containers.Take(3).Index()) land.Put(container, plot, 22 + i * 3.2f, 14);
+        foreach (var (x, z) in ((float, float)[])[(-19, -14), (-20.2f, -13.4f), (-19.6f, -12.2f), (31, 9), (32.2f, 9.6f)])
+        {
+            land.Put(Props.FuelBarrel, plot, x, z);
+        }
+        land.Put(Checkpoints.FlagMast, plot, 9, 12);
     }
 }

@@ -5,10 +5,19 @@ public static class Ruins
 {
     private const float StubThickness = 0.45f;
 
+    /// <summary>How far the scorched rim of a hole in a roof reaches, as a share of the hole's size.</summary>
+    private const float RimShare = 1.2f;
+
     public static Colour Hollow { get; } = Colour.Hex(0x2C2623);
 
-    /// <summary>Buckled, sooty and holed from above.</summary>
-    public static Mesh Holed(Mesh mesh, int seed) => mesh.Changed("holed", form =>
+    /// <summary>The burnt ring round a hole.</summary>
+    private static Colour Scorched { get; } = Colour.Hex(0x5A4A3E);
+
+    /// <summary>
+    /// Buckled, sooty and holed from above, each hole in a scorched rim. A roof, which has rooms under it, is holed
+    /// <paramref name="through"/>; anything solid is blackened where the holes would be.
+    /// </summary>
+    public static Mesh Holed(Mesh mesh, int seed, bool through = false) => mesh.Changed("holed", form =>
     {
         var dice = new Dice(seed);
         var (centre, size) = (mesh.Bounds.Centre, mesh.Bounds.Size);
@@ -17,7 +26,9 @@ public static class Ruins
             var middle = centre + size * new Vector3(dice.Real(0.1f, 0.3f) * (hole * 2 - 1), 0, dice.Spread(0.25f));
             var radius = MathF.Min(size.X, size.Z) * dice.Real(0.17f, 0.3f);
             var outline = Polygons.Circle(radius, 7).Select(corner => corner * dice.Real(0.55f, 1.2f)).ToArray();
-            form.Stamp(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ), Hollow);
+            form.Stamp(outline.Select(corner => corner * RimShare).ToArray().Laid(middle, Vector3.UnitX, Vector3.UnitZ), Scorched);
+            if (through) form.Punched(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ));
+            else form.Stamp(outline.Laid(middle, Vector3.UnitX, Vector3.UnitZ), Hollow);
         }
 
         form.Charred(0.22f);

@@ -1,10 +1,17 @@
 namespace Branvik.Game.Presentation;
 
-/// <summary>Draws the side camera back while a payload falls and for a while after, so that the blast below is in the picture.</summary>
+/// <summary>
+/// Draws the side camera back and down while a payload falls and for a while after, and turns it to follow the payload to the
+/// ground and to hold on the place where it burst, so that what it brings down fills the picture. A nuke takes it farther off and
+/// lower, where the mushroom cloud shows its outline.
+/// </summary>
 public sealed class PullBack : Behaviour
 {
     private const float HoldSeconds = 14;
     private const float TravelSeconds = 3;
+
+    /// <summary>How quickly the camera's aim catches up with the payload it follows, as a share of the gap each second.</summary>
+    private const float FollowRate = 3;
 
     private static readonly string[] FallingTags = [Tags.Bomb, Tags.Nuke, Tags.IronCannon];
 
@@ -12,10 +19,13 @@ public sealed class PullBack : Behaviour
     private float _share;
     private float _nukeUntil;
     private float _nukeShare;
+    private Vector3? _subject;
+    private Vector3 _aim;
 
     public required (Vector3 Position, Quaternion Rotation) Close { get; init; }
 
-    public required (Vector3 Position, Quaternion Rotation) Wide { get; init; }
+    /// <summary>Where the camera follows a falling payload from, beside and below the plane.</summary>
+    public required Vector3 Wide { get; init; }
 
     /// <summary>Farther off and lower down, from where a mushroom cloud shows its outline.</summary>
     public required (Vector3 Position, Quaternion Rotation) Distant { get; init; }
@@ -24,16 +34,29 @@ public sealed class PullBack : Behaviour
     {
         foreach (var tag in FallingTags)
         {
-            if (Scene.FindTagged(tag) is not null) _holdUntil = Clock.Now + HoldSeconds;
+            if (Scene.FindTagged(tag) is not { } falling) continue;
+            _holdUntil = Clock.Now + HoldSeconds;
+            _subject = falling.Position;
         }
 
         if (Scene.FindTagged(Tags.Nuke) is not null) _nukeUntil = _holdUntil;
 
         _share = Maths.Towards(_share, Clock.Now < _holdUntil ? 1 : 0, Clock.Delta / TravelSeconds);
         _nukeShare = Maths.Towards(_nukeShare, Clock.Now < _nukeUntil ? 1 : 0, Clock.Delta / TravelSeconds);
-        var position = Maths.Blend(Wide.Position, Distant.Position, Maths.Smooth(_nukeShare));
-        var rotation = Turn.Arc(Wide.Rotation, Distant.Rotation, Maths.Smooth(_nukeShare));
+        var position = Maths.Blend(Wide, Distant.Position, Maths.Smooth(_nukeShare));
+        var rotation = Turn.Arc(Following(position), Distant.Rotation, Maths.Smooth(_nukeShare));
         Self.LocalPosition = Maths.Blend(Close.Position, position, Maths.Smooth(_share));
         Self.LocalRotation = Turn.Arc(Close.Rotation, rotation, Maths.Smooth(_share));
+    }
+
+    /// <summary>The turn, under the camera's parent, that looks from a place under it at the payload followed or where it burst.</summary>
+    private Quaternion Following(Vector3 place)
+    {
+        if (_subject is not { } subject) return Close.Rotation;
+        var parent = Self.Parent;
+        var (origin, turn) = parent is null ? (Vector3.Zero, Quaternion.Identity) : (parent.Position, parent.Rotation);
+        _aim = _share == 0 ? subject : Vector3.Lerp(_aim, subject, Maths.Clamp01(Clock.Delta * FollowRate));
+        var look = Turn.Look(_aim - (origin + turn.Apply(place)));
+        return Quaternion.Inverse(turn) * look;
     }
 }
