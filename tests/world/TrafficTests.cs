@@ -59,6 +59,56 @@ public sealed class TrafficTests
         Assert.True(woken.Zip(start).Count(pair => Vector3.Distance(pair.First.Self.Position, pair.Second) > 20) > woken.Length * 3 / 4);
         Assert.Contains(road, vehicle => vehicle.Enabled && !woken.Contains(vehicle));
     }
+
+    [Fact]
+    public void Traffic_the_bomber_has_left_far_behind_stops_where_it_stands_and_can_still_be_hit_while_the_traffic_near_drives_on()
+    {
+        var game = Stage.Open(SceneNames.Area2).SkipOpening().Seconds(20);
+        var plane = game.Plane;
+        var left = game.All<VEHICLEcontrol>()
+            .Where(vehicle => vehicle.Enabled && !vehicle.BoatShip && !vehicle.EngineDies && vehicle.Self.Position.Z < plane.Position.Z).ToArray();
+        Assert.NotEmpty(left);
+
+        game.JumpTo(plane.Position.X, left.Max(vehicle => vehicle.Self.Position.Z) + LeftBehind.Distance).Seconds(2);
+        var stood = left.Select(vehicle => vehicle.Self.Position).ToArray();
+        game.Seconds(5);
+
+        Assert.All(left, vehicle => Assert.False(vehicle.Enabled, $"{vehicle.Self} at {vehicle.Self.Position}"));
+        Assert.Equal(stood, left.Select(vehicle => vehicle.Self.Position));
+        Assert.All(left, vehicle => Assert.True(vehicle.Self.IsActive && vehicle.CAR.Shown));
+        Assert.Contains(game.All<VEHICLEcontrol>(), vehicle => vehicle.Enabled && vehicle.Self.Position.Z > plane.Position.Z - 150);
+
+        var (cars, cost) = (game.Hub.CARtruckcounter, game.Hub.EconomyCost);
+        var target = left.First(vehicle => !vehicle.MilitaryVehicle).Self;
+        game.Scene.Spawn(Blasts.Small, target.Position + Vector3.UnitY);
+        game.Seconds(1);
+        Assert.Equal((false, cars + 1), (target.IsActive, game.Hub.CARtruckcounter));
+        Assert.True(game.Hub.EconomyCost > cost);
+    }
+
+    [Fact]
+    public void A_train_the_bomber_has_left_far_behind_halts_where_it_stands_while_one_ahead_runs_on()
+    {
+        var game = Stage.Build(root =>
+        {
+            foreach (var z in (float[])[0, 800])
+            {
+                Trains.Run(root.Child($"Line at {z}"), new Branvik.Game.World.Course([new Vector3(-400, 0, z), new Vector3(400, 0, z)]), distance: 200, speed: 10, wagons: 4);
+            }
+
+            root.Child("Plane", new Vector3(0, 100, 500)).Child("Spawner").OnLayer(Layer.Sweep).TriggerBox(new Vector3(10)).Add(new SpawnerControl());
+        });
+        var (behind, ahead) = (game.All<TrainRun>().First(), game.All<TrainRun>().Last());
+        game.Seconds(1.5f);
+        var stood = behind.Cars.Select(car => car.Self.Position).ToArray();
+        var along = ahead.Distance;
+        game.Seconds(2);
+
+        Assert.False(behind.Enabled);
+        Assert.Equal(stood, behind.Cars.Select(car => car.Self.Position));
+        Assert.All(behind.Cars, car => Assert.True(car.Self.IsActive));
+        Assert.Equal(along + 20, ahead.Distance, 0.1f);
+    }
 }
 
 public sealed class UnitLossTests

@@ -4,7 +4,7 @@ namespace Branvik.Content.Units;
 /// Puts traffic on a map's roads and rivers. Every vehicle follows a marker of its own that keeps a little ahead of it along its
 /// lane, so a queue keeps its spacing round corners and never piles up on a shared waypoint. Invisible drive cubes mark the same
 /// lanes with "Wanted", for a vehicle that loses its marker. A queue sleeps until the bomber's spawner reaches any of it, and then
-/// wakes as one.
+/// wakes as one. A woken queue drives on round its block, so each vehicle stops for good once the bomber has left it behind.
 /// </summary>
 public static class Traffic
 {
@@ -13,7 +13,10 @@ public static class Traffic
     private const float WaterTurnSpeed = 1.2f;
 
     /// <summary>Beyond the far edge of the top view, which looks farthest back.</summary>
-    private const float SleepsBehind = 220;
+    private const float StopsBehind = 220;
+
+    /// <summary>Half the length of the longest vehicle, a bus.</summary>
+    private const float VehicleReach = 7;
 
     private static readonly Template Cube = new("DriveCube", cube => cube.Tagged(Tags.Wanted).Add(new DriverCubes { GoDown = true }));
 
@@ -33,7 +36,8 @@ public static class Traffic
                 var along = course.Length - i * course.Length / count;
                 var vehicle = map.Place(vehicles[i % vehicles.Count], course.At(along), course.HeadingAt(along, 4));
                 var control = vehicle.Require<VEHICLEcontrol>();
-                var marker = control.CAR.Child("Lane marker").Add(new LaneMarker { Vehicle = control, Lane = course, Distance = along + lead, Lead = lead, SleepsBehind = SleepsBehind });
+                var marker = control.CAR.Child("Lane marker").Add(new LaneMarker { Vehicle = control, Lane = course, Distance = along + lead, Lead = lead });
+                vehicle.Add(new LeftBehind { Behind = StopsBehind, Reach = VehicleReach, Stops = [control, marker, .. vehicle.GetAllBelow<Wheelrotate>()] });
                 (control.FollowCustomTarget, control.CustomTarget, control.WayPoints) = (true, marker.Self, Tags.Wanted);
                 (control.mySpeed, control.myTurnSpeed) = (speed, onWater ? WaterTurnSpeed : RoadTurnSpeed);
                 markers[i] = marker;

@@ -17,7 +17,8 @@ public static class Trains
             var halves = i == 0 ? Rolling.Locomotive : Rolling.Wagons[(i - 1) % Rolling.Wagons.Count];
             return Car(train, i == 0 ? "Locomotive" : $"Wagon {i}", halves, line.At(along), line.HeadingAt(along, spacing), costs: i == 0 ? 3000 : 1200);
         }).ToArray();
-        train.Add(new TrainRun { Line = line, Cars = cars, Spacing = spacing, Distance = distance, Speed = speed });
+        var run = train.Add(new TrainRun { Line = line, Cars = cars, Spacing = spacing, Distance = distance, Speed = speed });
+        cars[0].Self.Add(new LeftBehind { Reach = spacing * cars.Length, Stops = [run] });
         cars[0].Self.Add(SoundSource.Looping(Sounds.TrainLoop, 0.6f));
     }
 

@@ -32,7 +32,7 @@ public sealed class SpawnerControl : Behaviour
         var plane = (Self.Parent ?? Self).Position;
         foreach (var mover in Scene.Live<LeftBehind>())
         {
-            if (mover.IsLeftBy(plane)) mover.Self.Hide();
+            if (mover.IsLeftBy(plane)) mover.Rest();
         }
     }
 

@@ -9,7 +9,7 @@ public enum Layer
 {
     None = 0,
 
-    /// <summary>Anything unsorted. It meets everything but <see cref="Sweep"/> and <see cref="Aim"/>.</summary>
+    /// <summary>Anything unsorted. It meets everything but <see cref="Sweep"/>, <see cref="Aim"/> and <see cref="Ranges"/>.</summary>
     Default = 1 << 0,
 
     /// <summary>Land, roads and decks. Nothing solid ever passes through it, however deep it starts.</summary>
@@ -62,6 +62,9 @@ public enum Layer
 
     /// <summary>The falling wreck of the bomber, which only land, water and buildings stop.</summary>
     Wreck = 1 << 17,
+
+    /// <summary>The reach of a gun that fires at the player alone, which meets nothing else however much of the map it covers.</summary>
+    Ranges = 1 << 18,
 
     /// <summary>What can be seen and stood on: the usual mask of a ray.</summary>
     Scenery = Ground | Water | Props | Units,

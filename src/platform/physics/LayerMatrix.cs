@@ -8,7 +8,7 @@ public static class LayerMatrix
     /// <summary>Each pair is listed once and holds both ways.</summary>
     private static readonly (Layer Layer, Layer Meets)[] Pairs =
     [
-        (Default, All & ~(Sweep | Aim)),
+        (Default, All & ~(Sweep | Aim | Ranges)),
         (Ground | Water, Props | Debris | Units | People | Player | PlayerShots | EnemyShots | Piercing),
         (Props, Props | Debris | Units | People | Player),
         (Units, Units | Debris | People | Player),
@@ -18,6 +18,7 @@ public static class LayerMatrix
         (Blasts, Props | Debris | Units | People),
         (Sweep, Markers | Units),
         (Sensors, Player | Units | People | EnemyShots),
+        (Ranges, Player),
         (Tornado, Props | Debris | Units | People | Water | Markers | Sensors),
     ];
 

@@ -22,7 +22,8 @@ public sealed partial class PhysicsSystem
         _space.Settle();
         _mask = mask;
         var solid = Cast(_space.World.DynamicTree, ray, MathF.Min(range, LongestRay));
-        var nearest = Cast(_space.Triggers, ray, solid?.Distance ?? MathF.Min(range, LongestRay)) ?? solid;
+        var trigger = Cast(_space.Triggers, ray, solid?.Distance ?? MathF.Min(range, LongestRay)) ?? solid;
+        var nearest = Cast(_space.Unmet, ray, trigger?.Distance ?? MathF.Min(range, LongestRay)) ?? trigger;
         hit = nearest.GetValueOrDefault();
         return nearest.HasValue;
     }
@@ -37,7 +38,7 @@ public sealed partial class PhysicsSystem
         if (_space is null || !centre.IsFinite() || !(radius >= 0)) return found;
 
         _space.Settle();
-        _space.Gather(_near, Piece.Around(centre, new Vector3(radius)), solids: true, triggers: true);
+        _space.Gather(_near, Piece.Around(centre, new Vector3(radius)), solids: true, triggers: true, unmet: true);
         foreach (Piece piece in _near)
         {
             if (!piece.Layer.HasAny(mask) || !piece.OverlapsSphere(centre, radius)) continue;

@@ -155,6 +155,22 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_wide_surface_that_meets_nothing_is_found_by_rays_and_spheres_where_it_has_moved_to()
+    {
+        var game = Stage.Build(root => root.Child("Aim").OnLayer(Layer.Aim).TriggerBox(new Vector3(3000, 1, 3000))).Frames();
+        var aim = game.Scene.Require("Aim");
+        aim.Position = new Vector3(500, 60, 0);
+        game.Frames();
+        var physics = game.Engine.Physics;
+
+        Assert.True(physics.Cast(new Vector3(1900, 100, 0), -Vector3.UnitY, Layer.Aim, out var hit));
+        Assert.Equal(aim, hit.Object);
+        Assert.Equal(39.5f, hit.Distance, 0.02f);
+        Assert.False(physics.Cast(new Vector3(-1200, 100, 0), -Vector3.UnitY, Layer.Aim, out _));
+        Assert.Equal(["Aim"], physics.Overlap(new Vector3(1900, 60, 0), 1, []).Select(found => found.Name));
+    }
+
+    [Fact]
     public void A_sphere_finds_what_touches_it_at_once()
     {
         var game = Stage.Build(root =>

@@ -84,7 +84,7 @@ public static class Emplacements
     public static Template Riflemen { get; } = new("Riflemen", squad =>
     {
         squad.OnLayer(Layer.People).Show(DefenceModels.RifleSquad).Solid(Layer.People).Scaled(Size);
-        var aim = squad.Child("Aim", new Vector3(0, 2.3f, 1.2f), Turn.Euler(-60, 0, 0)).OnLayer(Layer.Sensors).TriggerSphere(RifleReach / Size);
+        var aim = squad.Child("Aim", new Vector3(0, 2.3f, 1.2f), Turn.Euler(-60, 0, 0)).OnLayer(Layer.Ranges).TriggerSphere(RifleReach / Size);
         aim.Add(new TurretFireAA
         {
             projectile = EnemyFire.RifleRound,
@@ -136,7 +136,7 @@ public static class Emplacements
         var pan = site.Child("Pan", Vector3.UnitY * 0.1f).Show(design.Pan);
         var tilt = pan.Child("Barrels", Vector3.UnitY * design.Trunnion, Turn.Euler(RestingElevation, 0, 0)).Show(design.Barrels);
         var gun = tilt.Child(Names.TurretFire, design.Muzzles[0]).OnLayer(Layer.Markers).TriggerBox(new Vector3(2)).KinematicBody();
-        gun.Child("Range").OnLayer(Layer.Sensors).TriggerSphere(GunReach / Size);
+        gun.Child("Range").OnLayer(Layer.Ranges).TriggerSphere(GunReach / Size);
         var second = design.Muzzles.Length > 1 ? tilt.Child("Muzzle2", design.Muzzles[1]) : null;
 
         gun.With(new TurretFireAA

@@ -56,13 +56,22 @@ public sealed class TurretControl : Behaviour
     public void ArmSystem()
     {
         ARMED = true;
+        RestUnlessTurning();
         After(WaitMove, Waitmove);
         After(DisarmTime, DisarmSystem);
     }
 
-    public void Waitmove() => MOVE = true;
+    public void Waitmove()
+    {
+        MOVE = true;
+        RestUnlessTurning();
+    }
 
-    public void DisarmSystem() => (ARMED, MOVE) = (false, false);
+    public void DisarmSystem()
+    {
+        (ARMED, MOVE) = (false, false);
+        RestUnlessTurning();
+    }
 
     public void TotalDestroySam()
     {
@@ -83,6 +92,7 @@ public sealed class TurretControl : Behaviour
         (FRENDLY, ARMED, MOVE) = (false, false, false);
         if (WaitMove == 0) WaitMove = DefaultWaitMove;
         if (DisarmTime == 0) DisarmTime = DefaultDisarmTime;
+        RestUnlessTurning();
     }
 
     protected override void SwitchedOn()
@@ -136,4 +146,7 @@ public sealed class TurretControl : Behaviour
     {
         if (other.Self == myTarget) myTarget = null;
     }
+
+    /// <summary>A mount that is not armed and free to move has nothing to do in a step, and most of a map's mounts are not.</summary>
+    private void RestUnlessTurning() => Resting = !(ARMED && MOVE) || FRENDLY;
 }

@@ -52,8 +52,16 @@ public sealed class TurretFireAA : Behaviour
     /// <summary>Burst mode. A burst cycle clears it while it runs.</summary>
     public bool AK47 { get; set; }
 
-    /// <summary>Written by the spawner.</summary>
-    public bool Armed { get; set; }
+    /// <summary>Written by the spawner. Until then, and once disarmed, the gun has nothing to do in a step.</summary>
+    public bool Armed
+    {
+        get;
+        set
+        {
+            field = value;
+            Resting = !value;
+        }
+    }
 
     /// <summary>Disarms the gun 38 seconds from now.</summary>
     public void Disarm() => After(ArmedSeconds, DisarmNow);
@@ -89,6 +97,7 @@ public sealed class TurretFireAA : Behaviour
     protected override void Start()
     {
         if (MissDistance == 0) MissDistance = DefaultMissDistance;
+        Resting = !Armed;
     }
 
     protected override void Step()

@@ -21,28 +21,10 @@ public sealed class LaneMarker : Behaviour
     /// <summary>The vehicle in front. It is woken with this one, which would otherwise run into it while it sleeps.</summary>
     public VEHICLEcontrol? Ahead { get; set; }
 
-    /// <summary>
-    /// How far the bomber may leave the vehicle behind before both stop for good, long out of every view; none if 0. A woken
-    /// queue drives on round its block, so without this a whole town's traffic would drive to the end of the sortie.
-    /// </summary>
-    public float SleepsBehind { get; init; }
-
-    private SceneObject? _bomber;
-
-    protected override void Start()
-    {
-        Ahead?.WakeUp();
-        if (SleepsBehind > 0) _bomber = Find(Names.BomberPlane);
-    }
+    protected override void Start() => Ahead?.WakeUp();
 
     protected override void Step()
     {
-        if (_bomber is { IsActive: true } && Vehicle.Self.Position.Z < _bomber.Position.Z - SleepsBehind)
-        {
-            Vehicle.Enabled = Enabled = false;
-            return;
-        }
-
         var point = Lane.At(Distance);
         if (Vector3.Distance(point, Vehicle.Self.Position) < Lead) Distance += Stride;
         Self.Position = point;

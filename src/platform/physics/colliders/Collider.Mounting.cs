@@ -77,7 +77,7 @@ public abstract partial class Collider
         {
             _mount = Mount.Trigger;
             Pieces[0].PlaceInWorld(Self.Position, Self.Rotation);
-            space.Triggers.AddProxy(Pieces[0], active: false);
+            space.TreeOf(Pieces[0]).AddProxy(Pieces[0], active: false);
         }
         else if (Owner is { IsFree: true })
         {
@@ -94,7 +94,7 @@ public abstract partial class Collider
 
     private void Unmount(Space space)
     {
-        if (_mount == Mount.Trigger) space.Triggers.RemoveProxy(Pieces[0]);
+        if (_mount == Mount.Trigger) space.TreeOf(Pieces[0]).RemoveProxy(Pieces[0]);
         if (_mount == Mount.Body)
         {
             Pieces[0].RigidBody?.RemoveShape(Pieces[0], MassInertiaUpdateMode.Preserve);
@@ -109,7 +109,7 @@ public abstract partial class Collider
     private void Follow(Space space, bool resized)
     {
         if (resized) MeasurePieces();
-        if (_mount == Mount.Trigger && Pieces[0].PlaceInWorld(Self.Position, Self.Rotation)) space.Triggers.Update(Pieces[0]);
+        if (_mount == Mount.Trigger && Pieces[0].PlaceInWorld(Self.Position, Self.Rotation)) space.TreeOf(Pieces[0]).Update(Pieces[0]);
         if (_mount == Mount.Body && (resized || !Owner!.StillHolds(this))) Owner!.Note(Changes.Mounting);
         _anchor?.Follow(resized);
     }

@@ -32,6 +32,12 @@ internal sealed class Space : IDisposable
     /// <summary>It is only ever queried, so it keeps no pairs of its own.</summary>
     public DynamicTree Triggers { get; } = new(static (_, _) => false);
 
+    /// <summary>
+    /// The triggers that meet no layer, such as the wide aiming surfaces that ride with the bomber. Only rays and queries look
+    /// for them, and in a tree of their own they neither cost the others' queries nor are refiled among thousands as they move.
+    /// </summary>
+    public DynamicTree Unmet { get; } = new(static (_, _) => false);
+
     public Motion Motion { get; }
 
     public OverlapTable Overlaps { get; }
@@ -59,12 +65,16 @@ internal sealed class Space : IDisposable
         _unsettledBodies.Clear();
     }
 
-    /// <summary>Fills a list with the pieces whose boxes touch the given one.</summary>
-    public void Gather(List<IDynamicTreeProxy> found, in JBoundingBox box, bool solids, bool triggers)
+    /// <summary>The tree that holds a trigger's piece.</summary>
+    public DynamicTree TreeOf(Piece trigger) => trigger.MeetsNothing ? Unmet : Triggers;
+
+    /// <summary>Fills a list with the pieces whose boxes touch the given one. The triggers that meet nothing only if asked for.</summary>
+    public void Gather(List<IDynamicTreeProxy> found, in JBoundingBox box, bool solids, bool triggers, bool unmet = false)
     {
         found.Clear();
         if (solids) World.DynamicTree.Query(found, box);
         if (triggers) Triggers.Query(found, box);
+        if (unmet) Unmet.Query(found, box);
     }
 
     public void Dispose() => World.Dispose();
