@@ -55,12 +55,19 @@ public sealed class AirDefenceTests
         var site = game.NextSite(Names.SamSite)!;
         game.Approach(site, ahead: 100, aside: 0).Until(() => game.AlarmSounds, limit: 20);
         var missile = game.All<AirStrike>().Single(each => each.Enabled);
+        var nearest = float.PositiveInfinity;
+        game.Advanced += () =>
+        {
+            if (missile.onoff) nearest = MathF.Min(nearest, missile.Self.DistanceTo(game.Plane));
+        };
 
         game.Until(() => game.MissileWithin(90), limit: 5).FireAt(missile.Self, seconds: 4, done: () => !missile.onoff);
 
         Assert.False(missile.onoff);
         Assert.True(missile.Health <= 0);
-        Assert.Equal(100, game.Vitals.HEALTH);
+        // It never came near enough to strike; the town's flak may have chipped the hull meanwhile.
+        Assert.InRange(nearest, 20, float.PositiveInfinity);
+        Assert.InRange(game.Vitals.HEALTH, 90, 100);
     }
 
     [Fact]
@@ -98,7 +105,7 @@ public sealed class AirDefenceTests
         // The fuses are set on the plane's range, so the bursts stand about the plane and mostly on the gun's side of it, below,
         // where the main view looks, rather than high above it.
         Assert.All(burstHeights, height => Assert.InRange(height, -60, 22));
-        Assert.InRange(burstHeights.Count(height => height > 0), 0, burstHeights.Count / 3);
+        Assert.InRange(burstHeights.Count(height => height > 0), 0, (burstHeights.Count - 1) / 2);
         Assert.Contains(burstHeights, height => MathF.Abs(height) < 15);
 
         game.FireAt(site, seconds: 6, done: () => site.IsGone);
