@@ -40,6 +40,9 @@ internal sealed class ShadowMap : IDisposable
         Fit(frame, texels);
         _target.Bind(texels + texels / 2, texels);
         Gl.Clear();
+
+        // Before the shader, as a change of blending ends the shader's use.
+        Gl.SetState(DepthUse.TestAndWrite, blend: false);
         _shader.Use();
         DrawTile(_near, grid);
         DrawTile(_far, grid);
