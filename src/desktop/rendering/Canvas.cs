@@ -24,8 +24,5 @@ internal sealed class Canvas : IDisposable
 
     public RenderTarget Graded { get; } = new(PixelFormat.UncompressedR8G8B8A8);
 
-    /// <summary>The anti-aliased picture, for a window that it must then be stretched to.</summary>
-    public RenderTarget Smoothed { get; } = new(PixelFormat.UncompressedR8G8B8A8);
-
-    public void Dispose() => Disposal.All([Scene, Depth, Air, SmoothAir, Graded, Smoothed, .. Bloom]);
+    public void Dispose() => Disposal.All([Scene, Depth, Air, SmoothAir, Graded, .. Bloom]);
 }

@@ -2,10 +2,7 @@ using Raylib_cs;
 
 namespace Branvik.Desktop.Rendering;
 
-/// <summary>
-/// Takes a picture in linear light to the window: bloom (with HD effects), colour grading, then anti-aliasing, and a stretch to the
-/// window's size where the picture is smaller.
-/// </summary>
+/// <summary>Takes a picture in linear light to the window: bloom (with HD effects), colour grading, then anti-aliasing.</summary>
 internal sealed class Finish(VertexArray screen) : IDisposable
 {
     /// <summary>The first bloom level is this many times smaller than the picture; each further one halves it.</summary>
@@ -16,7 +13,6 @@ internal sealed class Finish(VertexArray screen) : IDisposable
     private readonly ShaderProgram _gradeWithBloom = new("grade.glsl", "BLOOMS");
     private readonly ShaderProgram _grade = new("grade.glsl");
     private readonly ShaderProgram _antialias = new("antialias.glsl");
-    private readonly ShaderProgram _copy = new("copy.glsl");
 
     public void Draw(Canvas canvas, bool hdEffects, PixelArea window)
     {
@@ -30,27 +26,14 @@ internal sealed class Finish(VertexArray screen) : IDisposable
         shader.SetTexture("uBloom", 1, canvas.Bloom[0].ColourTexture);
         screen.CoverViewport();
 
-        // A picture smaller than the window is smoothed at its own size, which costs fewer pixels, and then stretched.
-        var isStretched = (window.Width, window.Height) != (scene.Width, scene.Height);
-        if (isStretched) canvas.Smoothed.Bind(scene.Width, scene.Height);
-        else ToWindow(window);
+        Gl.Target(0);
+        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
         _antialias.Use().SetTexture("uPicture", 0, canvas.Graded.ColourTexture);
         _antialias.Set("uTexel", scene.Texel);
         screen.CoverViewport();
-        if (!isStretched) return;
-
-        ToWindow(window);
-        _copy.Use().SetTexture("uSource", 0, canvas.Smoothed.ColourTexture);
-        screen.CoverViewport();
     }
 
-    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _grade, _antialias, _copy);
-
-    private static void ToWindow(PixelArea window)
-    {
-        Gl.Target(0);
-        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
-    }
+    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _grade, _antialias);
 
     /// <summary>Blurs the bright light down a chain of ever smaller levels, then adds each level back onto the one before.</summary>
     private void Bloom(RenderTarget scene, RenderTarget[] levels)

@@ -1,5 +1,5 @@
 // FXAA: follows an edge in the brightness (in alpha) to both its ends, and shifts the sample across it by as much as the edge
-// covers this pixel. It also scales the picture to the window, where the two are the same size.
+// covers this pixel. It also scales the picture to the window.
 #include "screen.glsl"
 
 #ifdef FRAGMENT
