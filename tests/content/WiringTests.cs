@@ -24,7 +24,7 @@ public sealed class WiringTests(Survey survey) : IClassFixture<Survey>
     /// <summary>The extras that the HD-effects switch shows and hides, which only some scenes have.</summary>
     private static readonly (Type Asker, string Key)[] Awaited =
     [
-        (typeof(WQQualitySettings), Tags.QualitySet), (typeof(WQQualitySettings), Names.Puddles),
+        (typeof(WQQualitySettings), Names.Puddles),
     ];
 
     public static TheoryData<string> Scenes => [.. Survey.Scenes];

@@ -45,11 +45,9 @@ public static class Fences
     private static Template Fence(string name, Colour chips, Action<Model> half, bool picket = false, bool barbed = false)
     {
         var halfMesh = Model.Recipe($"Half a {name}", half);
-        var whole = Model.Recipe(name, m => m.Group(length =>
-        {
-            length.Add(halfMesh);
-            if (barbed) length.Add(Wire);
-        }).Spread(2, 0, 0, Half));
+
+        // Wire is thinner than a texel of the sun's map, so it throws no shadow.
+        var whole = barbed ? Model.Recipe(name, Lengths(withWire: true), Lengths(withWire: false)) : Model.Recipe(name, Lengths(withWire: false));
 
         // It is a trigger, so that it holds up no bomb and no vehicle.
         return new Template(name, fence =>
@@ -57,6 +55,12 @@ public static class Fences
             fence.Show(whole).Trigger(Layer.Props).On(Hit.Fire, () => fence.SwapMaterial(Pieces.Sooty));
             fence.OnTouch([.. Hit.Damage, .. Hit.Destroy, Tags.BigBullet], other => Strike(fence, other.Tag == Tags.TotalDestroy));
         });
+
+        Action<Model> Lengths(bool withWire) => m => m.Group(length =>
+        {
+            length.Add(halfMesh);
+            if (withWire) length.Add(Wire);
+        }).Spread(2, 0, 0, Half);
 
         void Strike(SceneObject fence, bool hard)
         {

@@ -40,6 +40,8 @@ internal sealed class ShadowMap : IDisposable
         Fit(frame, texels);
         _target.Bind(texels + texels / 2, texels);
         Gl.Clear();
+
+        // Before the shader, as a change of blending ends the shader's use.
         Gl.SetState(DepthUse.TestAndWrite, blend: false);
         _shader.Use();
         DrawTile(_near, grid);
@@ -110,6 +112,15 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
         _shader.Set("uViewProjection", viewProjection);
         _casters.Upload();
-        foreach (var run in _casters.Runs) _casters.Draw(run.Batch.Mesh.Outline, run);
+        // Of a closed mesh the sun only ever sees the faces turned to it, so the others are left out of the depth; a sheet that is
+        // seen from both sides keeps them all.
+        var culls = (bool?)null;
+        foreach (var run in _casters.Runs)
+        {
+            var cull = !run.Batch.ShowsBothSides;
+            if (cull != culls) Gl.SetState(DepthUse.TestAndWrite, blend: false, cullBackFaces: cull);
+            culls = cull;
+            _casters.Draw(run.Batch.Mesh.Outline, run);
+        }
     }
 }

@@ -19,6 +19,12 @@ public sealed class Mesh
 
     public string Name { get; }
 
+    /// <summary>
+    /// A plainer mesh of the same outline that throws this one's shadow, for fine work whose shadow would show only its outline:
+    /// a crowd's limbs, a fence's wire.
+    /// </summary>
+    public Mesh? Caster { get; init; }
+
     public ReadOnlySpan<Vertex> Vertices => _made.Value.Vertices;
 
     public Bounds Bounds => _made.Value.Bounds;

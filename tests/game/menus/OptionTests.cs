@@ -51,13 +51,24 @@ public sealed class OptionTests
     }
 
     [Fact]
-    public void The_hd_effects_switch_of_a_sortie_takes_the_shadows_of_the_clouds_with_it()
+    public void The_hd_effects_switch_of_a_sortie_takes_the_shadows_of_the_clouds_and_the_fine_scatter_with_it()
     {
         var game = Stage.Open(SceneNames.Area2).Seconds(1);
-        Assert.Equal((false, 1), (game.Scene.Atmosphere.HasCloudShadows, game.Scene.Live<CloudShadows>().Count));
+        var scene = game.Scene;
+        Assert.Equal((false, 1), (scene.Atmosphere.HasCloudShadows, scene.Live<CloudShadows>().Count));
+        var (detail, looks, trees) = (scene.FindAllTagged(Tags.QualitySet), scene.Live<Look>().Count, scene.FindAllTagged(Tags.Tree).Length);
+        Assert.True(detail.Length > 100, $"only {detail.Length} bushes, hedges and rocks");
+        Assert.All(detail, each => Assert.NotNull(each.Get<Look>()));
 
         game.Tap("Pause").Tap("HD effects").Frames();
-        Assert.Equal((false, 0), (game.Engine.Display.HdEffects, game.Scene.Live<CloudShadows>().Count));
+        Assert.Equal((false, 0), (game.Engine.Display.HdEffects, scene.Live<CloudShadows>().Count));
+        Assert.DoesNotContain(detail, each => each.IsActive);
+        Assert.True(scene.Live<Look>().Count <= looks - detail.Length);
+        Assert.Equal(trees, scene.FindAllTagged(Tags.Tree).Length);
+
+        game.Tap("HD effects").Frames();
+        Assert.All(detail, each => Assert.True(each.IsActive));
+        Assert.Equal((true, looks), (game.Engine.Display.HdEffects, scene.Live<Look>().Count));
     }
 
     [Theory]

@@ -15,6 +15,8 @@ public sealed class SortieMoments : IMoments
         new("sortie-top", game => Bomb(Over(game, Suburbs, Choices.Tu95).Press(Key.C), count: 7, interval: 0.8f).Hold(Key.Left).Seconds(1)),
         new("sortie-pause", game => Over(game, Suburbs).Press(Key.P)),
         new("sortie-crash", game => ShootDown(Over(game, Midtown, Choices.B29)).Seconds(3)),
+        new("sortie-cruise", game => Cruise(game, Choices.HdEffectsOn)),
+        new("sortie-cruise-low", game => Cruise(game, Choices.HdEffectsOff).Engine.Display.Resolution = new Vector2(960, 540)),
         new("sortie-stats", game => Bomb(Over(game, Midtown), count: 30, interval: 2.5f).Until(() => game.Hub.HasEnded).Seconds(36)),
     ];
 
@@ -26,6 +28,13 @@ public sealed class SortieMoments : IMoments
         store.Set(Choices.TargetLinesOn);
         store[Keys.Rank] = 6;
         return game.StartSortie().SteerTo(70).FlyTo(z);
+    }
+
+    /// <summary>A quiet flight over the town, as the frame figures of the bench see it, with or without the HD effects.</summary>
+    private static Driver Cruise(Driver game, Choice effects)
+    {
+        game.Engine.Store.Set(effects);
+        return game.StartSortie().FlyTo(Midtown);
     }
 
     private static Driver Bomb(Driver game, int count, float interval)

@@ -20,12 +20,18 @@ public sealed partial class Model
     private readonly List<Form> _forms = [];
 
     /// <summary>A mesh that is built on first use.</summary>
-    public static Mesh Recipe(string name, Action<Model> build) => new(name, () =>
+    public static Mesh Recipe(string name, Action<Model> build) => new(name, () => Build(build));
+
+    /// <summary>A mesh that is built on first use, whose shadow is thrown by a plainer one (see <see cref="Mesh.Caster"/>).</summary>
+    public static Mesh Recipe(string name, Action<Model> build, Action<Model> caster) =>
+        new(name, () => Build(build)) { Caster = Recipe(name + " shadow", caster) };
+
+    private static Vertex[] Build(Action<Model> build)
     {
         var model = new Model();
         build(model);
         return model.ToVertices();
-    });
+    }
 
     /// <summary>An empty form, to add triangles to by hand.</summary>
     public Form Sheet()

@@ -170,7 +170,8 @@ public sealed partial class Land
     {
         if (!_plants.TryGetValue(plant, out var template))
         {
-            _plants[plant] = template = Region.Planting(plant) ?? new Template(plant.Name, sight => sight.Show(plant));
+            template = Region.Planting(plant) ?? new Template(plant.Name, sight => sight.Show(plant));
+            _plants[plant] = template = Region.IsDetail(plant) ? template.With(detail => detail.Tagged(Tags.QualitySet)) : template;
         }
 
         _fixtures.Add(new Fixture(template, World(point, HeightAt(point)), yaw, scale));

@@ -26,6 +26,9 @@ public sealed record Region
     /// </summary>
     public Func<Mesh, Template?> Planting { get; init; } = _ => null;
 
+    /// <summary>Whether a plant of the playfield is fine detail, which a weak machine may leave out: it shows only with HD effects.</summary>
+    public Func<Mesh, bool> IsDetail { get; init; } = _ => false;
+
     /// <summary>Adds behaviours to each collider of the water, such as the one that makes splashes.</summary>
     public Action<SceneObject>? Waters { get; init; }
 }

@@ -28,16 +28,25 @@ public static class Figures
         Model.Recipe("Person", m => Build(m, outfit, stride, armsUp));
 
     /// <summary>A loose knot of people, about 6 across.</summary>
-    public static Mesh Crowd(IReadOnlyList<Outfit> outfits, int count, int seed) => Model.Recipe("Crowd", m =>
+    /// <remarks>Its shadow is thrown by a block for each person, as a limb's shadow would be a texel or two of the sun's map.</remarks>
+    public static Mesh Crowd(IReadOnlyList<Outfit> outfits, int count, int seed) =>
+        Model.Recipe("Crowd", m => Knot(m, outfits, count, seed, Build), m => Knot(m, outfits, count, seed, Block));
+
+    /// <summary>Places the people of a crowd, each drawn by <paramref name="figure"/> from the same throws of the dice.</summary>
+    private static void Knot(Model m, IReadOnlyList<Outfit> outfits, int count, int seed, Action<Model, Outfit, float, bool> figure)
     {
         const float GoldenAngle = 137.5f;
         var dice = new Dice(seed);
         for (var i = 0; i < count; i++)
         {
-            m.Group(one => Build(one, dice.Pick(outfits), dice.Spread(15), dice.OneIn(6))).Scaled(dice.Real(0.85f, 1))
+            var (outfit, stride, armsUp) = (dice.Pick(outfits), dice.Spread(15), dice.OneIn(6));
+            m.Group(one => figure(one, outfit, stride, armsUp)).Scaled(dice.Real(0.85f, 1))
                 .Yawed(180 + dice.Spread(70)).At(0, 0, 0.95f * MathF.Sqrt(i + 0.5f)).Yawed(i * GoldenAngle + dice.Spread(12));
         }
-    });
+    }
+
+    private static void Block(Model m, Outfit outfit, float stride, bool armsUp) =>
+        m.Box(0.66f, armsUp ? Height + 0.5f : Height, 0.42f, outfit.Top);
 
     private static void Build(Model m, Outfit outfit, float stride, bool armsUp)
     {

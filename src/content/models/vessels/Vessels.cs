@@ -27,10 +27,11 @@ public static class Vessels
         boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
         boat.Box(2.7f, 0.14f, 2.9f, Palette.Red.On(Surface.Paint)).At(0, 2.9f, 0.6f);
         boat.Cylinder(0.45f, 1.6f, Palette.Red.On(Surface.Paint)).BandY(2.5f, 2.8f, Palette.Black).At(0, 1.3f, -1.2f);
-        boat.Torus(0.5f, 0.15f, Palette.Orange).At(1.6f, 1.4f, 0).MirrorX();
+        // Rings this small read as round from a few sides; a tug has many.
+        boat.Torus(0.5f, 0.15f, Palette.Orange, sides: 10).At(1.6f, 1.4f, 0).MirrorX();
         boat.Cylinder(0.16f, 0.4f, Palette.Black.On(Surface.Paint), sides: 6).At(0.8f, 1.55f, -2.6f).MirrorX();
-        boat.Torus(0.4f, 0.12f, Palette.Khaki).At(0, 1.62f, -2.9f);
-        boat.Torus(0.32f, 0.14f, Coats.Tyre).Rolled(90).At(1.62f, 1.1f, -2).Spread(3, 0, 0, 1.6f).MirrorX();
+        boat.Torus(0.4f, 0.12f, Palette.Khaki, sides: 10).At(0, 1.62f, -2.9f);
+        boat.Torus(0.32f, 0.14f, Coats.Tyre, sides: 8).Rolled(90).At(1.62f, 1.1f, -2).Spread(3, 0, 0, 1.6f).MirrorX();
     }).Scaled(RiverScale));
 
     public static Mesh CargoShip { get; } = Model.Recipe("Cargo ship", m =>

@@ -20,6 +20,8 @@ public static class BomberCountry
         Playfield = Playfield,
         GroundLevel = GroundLevel,
         Planting = BreakableTree.Of,
+        // Bushes, garden hedges and rocks add texture but count for nothing, so they are the first to go on a weak machine.
+        IsDetail = BreakableTree.IsScrub,
         Waters = Waters.Enliven,
     };
 

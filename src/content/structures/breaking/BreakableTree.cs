@@ -20,10 +20,13 @@ public static class BreakableTree
     private static readonly Template[] BurningSkeletons = [Skeleton, Skeleton.With(tree => tree.Place(Embers, Vector3.UnitY * 2))];
     private static readonly string[] Harms = [.. Hit.Destroy, .. Hit.Fire, .. Hit.Nuke, Tags.BigBullet];
 
+    /// <summary>Whether a plant is too low to be a tree: a bush, a hedge or a rock.</summary>
+    public static bool IsScrub(Mesh plant) => plant.Bounds.Max.Y < LeastTreeHeight;
+
     /// <summary>The template for a plant, as a region's planting wants it; null for a rock.</summary>
     public static Template? Of(Mesh plant)
     {
-        if (plant.Bounds.Max.Y >= LeastTreeHeight) return Tree(plant);
+        if (!IsScrub(plant)) return Tree(plant);
         return plant.Vertices.ToArray().Any(vertex => vertex.Surface == Surface.Concrete) ? null : Scrub(plant);
     }
 

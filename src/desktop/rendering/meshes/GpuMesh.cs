@@ -1,6 +1,9 @@
 namespace Branvik.Desktop.Rendering;
 
-/// <summary>A mesh on the graphics card, uploaded when it is first seen: in full for the camera, as bare positions for the sun.</summary>
+/// <summary>
+/// A mesh on the graphics card, uploaded when it is first seen: in full for the camera, as bare positions (of its caster, if it
+/// has one) for the sun.
+/// </summary>
 internal sealed class GpuMesh(Mesh mesh) : IDisposable
 {
     private Task<List<IndexedPart<GpuVertex>>>? _welding;
@@ -82,7 +85,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
 
     private Geometry UploadOutline()
     {
-        var vertices = mesh.Vertices;
+        var vertices = (mesh.Caster ?? mesh).Vertices;
         var positions = new Vector3[vertices.Length];
         for (var i = 0; i < vertices.Length; i++) positions[i] = vertices[i].Position;
         return Geometry.Upload(Welding.Weld(positions, (position, _) => position), [new(0, 3)]);
