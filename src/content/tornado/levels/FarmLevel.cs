@@ -35,6 +35,8 @@ internal sealed class FarmLevel
             FieldYaw = -17 + 11 * (number % 4),
             Climate = Farmland with { Crops = crops ?? Farmland.Crops },
             Planting = Plants.Of,
+            // Bushes and bales are worth money to the storm, but the rocks only add texture, so they go on a weak machine.
+            IsDetail = plant => plant == Undergrowth.Rock,
         };
         _land = Land.Plan(region, land =>
         {
