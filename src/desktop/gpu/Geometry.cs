@@ -13,6 +13,12 @@ public sealed unsafe class Geometry : IDisposable
     /// <summary>The first attribute that every part's array has enabled for instances, once one draw has fed them.</summary>
     private uint? _instancedFrom;
 
+    /// <summary>
+    /// The <see cref="StreamBuffer{T}.Store"/> at whose start every part's array points those attributes, where draws can start at
+    /// any instance.
+    /// </summary>
+    private long _pointedAt;
+
     private Geometry()
     {
     }
@@ -29,6 +35,12 @@ public sealed unsafe class Geometry : IDisposable
     public void Draw<T>(StreamBuffer<T> instances, uint attribute, int first, int count)
         where T : unmanaged
     {
+        if (Gl.DrawsFromAnyCopy)
+        {
+            DrawFromAnyCopy(instances, attribute, first, count);
+            return;
+        }
+
         foreach (var part in _parts)
         {
             part.Array.Bind();
@@ -38,6 +50,21 @@ public sealed unsafe class Geometry : IDisposable
         }
 
         _instancedFrom = attribute;
+    }
+
+    /// <summary>Points the instance attributes only when the instances are in another buffer than at the last draw.</summary>
+    private void DrawFromAnyCopy<T>(StreamBuffer<T> instances, uint attribute, int first, int count)
+        where T : unmanaged
+    {
+        var repoint = _pointedAt != instances.Store || _instancedFrom != attribute;
+        foreach (var part in _parts)
+        {
+            part.Array.Bind();
+            if (repoint) instances.Feed(attribute, 0, perInstance: true);
+            Gl.DrawIndexedCopies(part.Count, count, first);
+        }
+
+        (_pointedAt, _instancedFrom) = (instances.Store, attribute);
     }
 
     public void Dispose()

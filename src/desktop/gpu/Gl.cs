@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Branvik.Desktop.Gpu;
@@ -9,7 +10,17 @@ public enum DepthUse { None, Test, TestAndWrite }
 /// <summary>The few pieces of OpenGL state that passes switch. Every pass sets what it needs and assumes nothing.</summary>
 public static unsafe class Gl
 {
+    private const int Triangles = 0x0004;
+    private const int ShortIndices = 0x1403;
+
     private static long _driverTicks;
+
+    /// <summary>
+    /// <c>glDrawElementsInstancedBaseInstance</c>, as Raylib's loader found it when the window opened, or null where the context is
+    /// older than OpenGL 4.2 or the library does not share its loader.
+    /// </summary>
+    private static delegate* unmanaged<int, int, int, void*, int, uint, void> _drawFromCopy;
+    private static bool _looked;
 
     /// <summary>
     /// All the time spent so far in the calls that hand work to the driver: draws, uploads, clears, switches of target and the swap.
@@ -39,6 +50,29 @@ public static unsafe class Gl
     {
         using var call = Submitting();
         Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, copies);
+    }
+
+    /// <summary>
+    /// Whether a draw can start at any instance of the bound buffers, so that instance attributes are pointed once for all the
+    /// draws that share them. Ask only once the window is open.
+    /// </summary>
+    public static bool DrawsFromAnyCopy
+    {
+        get
+        {
+            if (_looked) return _drawFromCopy != null;
+
+            _drawFromCopy = (delegate* unmanaged<int, int, int, void*, int, uint, void>)LoadedFunction("glad_glDrawElementsInstancedBaseInstance");
+            _looked = true;
+            return _drawFromCopy != null;
+        }
+    }
+
+    /// <summary>Draws so many copies of the bound vertex array's indexed triangles, taking instances from <paramref name="firstCopy"/> on.</summary>
+    public static void DrawIndexedCopies(int indices, int copies, int firstCopy)
+    {
+        using var call = Submitting();
+        _drawFromCopy(Triangles, indices, ShortIndices, null, copies, (uint)firstCopy);
     }
 
     /// <summary>Directs drawing to a framebuffer, 0 being the window's.</summary>
@@ -103,6 +137,13 @@ public static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, filter);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, magnify);
+    }
+
+    /// <summary>Reads one of the function pointers that Raylib's OpenGL loader keeps, if the library shares them.</summary>
+    private static void* LoadedFunction(string name)
+    {
+        var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+        return NativeLibrary.TryGetExport(library, name, out var pointer) ? *(void**)pointer : null;
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();

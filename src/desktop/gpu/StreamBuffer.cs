@@ -18,6 +18,12 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
 
     public int Count => _items.Count;
 
+    /// <summary>
+    /// Names the buffer on the card that holds the items, anew whenever it is made again to grow: a vertex array whose attributes
+    /// point at this one needs them pointed again when it changes. Never the same for two buffers, as the driver's own names can be.
+    /// </summary>
+    public long Store { get; private set; }
+
     public void Clear() => _items.Clear();
 
     public void Add(in T item) => _items.Add(item);
@@ -33,6 +39,7 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
             Dispose();
             _capacity = Math.Max(FirstCapacity, _items.Count * 2);
             _buffer = Rlgl.LoadVertexBuffer(null, _capacity * sizeof(T), true);
+            Store = ++Stores.Last;
         }
 
         if (_items.Count == 0) return;
@@ -74,4 +81,10 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
         if (_capacity > 0) Rlgl.UnloadVertexBuffer(_buffer);
         _capacity = 0;
     }
+}
+
+/// <summary>The last number given to a buffer of any <see cref="StreamBuffer{T}"/>.</summary>
+file static class Stores
+{
+    public static long Last;
 }
