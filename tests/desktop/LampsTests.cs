@@ -38,12 +38,34 @@ public sealed class LampsTests
         ];
         foreach (var (box, count, changed) in choices)
         {
+            var before = lamps.Choice;
             Assert.Equal(count, lamps.Choose(box));
             Assert.Equal(changed, lamps.ChoiceChanged);
+            Assert.Equal(changed, lamps.Choice != before);
         }
 
         lamps.Gather(game.Scene, View, Vector3.Zero);
         lamps.Choose();
         Assert.True(lamps.ChoiceChanged);
+    }
+
+    /// <summary>A choice of fewer lamps darkens the slots it leaves; a larger one after it must light them again.</summary>
+    [Fact]
+    public void A_slot_that_a_smaller_choice_left_dark_is_lit_again_by_a_larger_one()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("West", new Vector3(-20, 0, 0)).With(new Light { Kind = LightKind.Point, Range = 5 });
+            root.Child("East", new Vector3(20, 0, 0)).With(new Light { Kind = LightKind.Point, Range = 5 });
+        });
+        var lamps = new Lamps();
+        lamps.Gather(game.Scene, View, Vector3.Zero);
+        var across = new Bounds(new Vector3(-16, -1, -1), new Vector3(16, 1, 1));
+
+        foreach (var (box, count) in new[] { (across, 2), (NearWest, 1), (across, 2), (InTheMiddle, 0), (across, 2) })
+        {
+            Assert.Equal(count, lamps.Choose(box));
+            for (var slot = 0; slot < lamps.Lights.Length; slot++) Assert.Equal(slot < count, lamps.Lights[slot] != Vector4.Zero);
+        }
     }
 }

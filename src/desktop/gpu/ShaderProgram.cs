@@ -40,6 +40,22 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => Send(name, &value, ShaderUniformDataType.Int, 1);
 
+    /// <summary>Sets a uniform by the location that <see cref="Locate"/> gave, for a pass that sets it many times a frame.</summary>
+    public static void Set(int location, Vector4 value)
+    {
+        if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
+    }
+
+    public static void Set(int location, float value)
+    {
+        if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
+    }
+
+    public static void Set(int location, Vector2 value)
+    {
+        if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec2, 1);
+    }
+
     public void Set(string name, float value) => Send(name, &value, ShaderUniformDataType.Float, 1);
 
     public void Set(string name, Vector2 value) => Send(name, &value, ShaderUniformDataType.Vec2, 1);
@@ -79,7 +95,8 @@ public sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    private int Locate(string name)
+    /// <summary>Where a uniform is, or -1 where the shader has no use for it.</summary>
+    public int Locate(string name)
     {
         if (!_locations.TryGetValue(name, out var location))
         {

@@ -29,6 +29,8 @@ internal enum MeshFeatures
 /// <summary>All the looks that one draw call can serve.</summary>
 internal sealed class Batch(GpuMesh mesh, Batch.Key key)
 {
+    private MeshFeatures? _features;
+
     public GpuMesh Mesh => mesh;
 
     public Material Material => key.Material;
@@ -52,7 +54,8 @@ internal sealed class Batch(GpuMesh mesh, Batch.Key key)
     /// <summary>Whether a look with this key belongs here.</summary>
     public bool Serves(in Key other) => key.Equals(other);
 
-    public MeshFeatures Features =>
+    /// <summary>Asked for every run, and the same for as long as the batch lives.</summary>
+    public MeshFeatures Features => _features ??=
         When(mesh.HasWater, MeshFeatures.Water)
         | When(Texture is not null, MeshFeatures.Textured)
         | When(Material.Blend == Blend.Cutout, MeshFeatures.Cutout)

@@ -11,11 +11,13 @@ internal sealed class MeshPass : IDisposable
     /// <summary>As "frame.glsl" counts them.</summary>
     private const int FewLamps = 3;
 
-    private readonly Dictionary<MeshFeatures, ShaderProgram> _shaders = [];
-    private readonly HashSet<ShaderProgram> _prepared = [];
+    private readonly Dictionary<MeshFeatures, MeshShader> _shaders = [];
     private readonly List<(int Order, float Distance, int Id, Placement Placement)> _sorted = [];
     private readonly DrawList _solid = new();
     private readonly DrawList _blended = new();
+
+    /// <summary>Counts the draws, so that a shader can tell whether this one has handed it the frame.</summary>
+    private int _draws;
 
     /// <summary>Finds what is in sight, for both of the draws that follow.</summary>
     public void Prepare(Frame frame, LookGrid grid)
@@ -50,27 +52,38 @@ internal sealed class MeshPass : IDisposable
     {
         var everywhere = (frame.HdEffects ? MeshFeatures.SoftShadows | MeshFeatures.FineGrain : MeshFeatures.None)
             | (frame.Atmosphere.IsUnderwater ? MeshFeatures.Underwater : MeshFeatures.None);
-        _prepared.Clear();
+        _draws++;
 
-        // Runs in a row mostly share a shader, a state and a material: each is handed over only when it differs from the last.
-        var (last, lastState, lastMaterial, lastTexture) = ((ShaderProgram?)null, -1, (Material?)null, (Texture?)null);
+        // Runs in a row mostly share a shader, a state and a material: each is handed over only when it differs from the last,
+        // and a shader keeps the lamps and the material values it was given, so that coming back to it sends only what changed.
+        var (last, lastState, lastMaterial, lastTexture, bound) = ((MeshShader?)null, -1, (Material?)null, (Texture?)null, (Texture?)null);
         foreach (var run in list.Runs)
         {
             var batch = run.Batch;
             var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
             var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps));
             var isNew = shader != last;
-            if (isNew && _prepared.Add(shader)) frame.ApplyWithoutLamps(shader);
-            else if (isNew) shader.Use();
-            if (lamps > 0 && (isNew || frame.Lamps.ChoiceChanged)) frame.Lamps.Apply(shader);
+            if (isNew && shader.PreparedFor != _draws) frame.ApplyWithoutLamps(shader.Program);
+            else if (isNew) shader.Program.Use();
+            shader.PreparedFor = _draws;
+            if (lamps > 0 && shader.LampChoice != frame.Lamps.Choice)
+            {
+                frame.Lamps.Apply(shader.Program);
+                shader.LampChoice = frame.Lamps.Choice;
+            }
 
             var state = (batch.IsBlended ? 1 : 0) | (batch.ShowsBothSides ? 2 : 0);
             if (state != lastState)
             {
                 Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
+                bound = null;
             }
 
-            if (isNew || !ReferenceEquals(batch.Material, lastMaterial) || batch.Texture != lastTexture) SetMaterial(shader, batch, frame);
+            if (isNew || !ReferenceEquals(batch.Material, lastMaterial) || batch.Texture != lastTexture)
+            {
+                SetMaterial(shader, batch, frame, ref bound);
+            }
+
             (last, lastState, lastMaterial, lastTexture) = (shader, state, batch.Material, batch.Texture);
             list.Draw(batch.Mesh.Full, run);
         }
@@ -79,22 +92,27 @@ internal sealed class MeshPass : IDisposable
     private static MeshFeatures RoomFor(int lamps) =>
         lamps switch { 0 => MeshFeatures.NoLamps, <= FewLamps => MeshFeatures.FewLamps, _ => MeshFeatures.ManyLamps };
 
-    private static void SetMaterial(ShaderProgram shader, Batch batch, Frame frame)
+    /// <param name="bound">The texture in slot 0 since the last change of state, which nothing else changes while the pass draws.</param>
+    private static void SetMaterial(MeshShader shader, Batch batch, Frame frame, ref Texture? bound)
     {
         var material = batch.Material;
         var tint = frame.Engine.Tints[material];
-        shader.Set("uTint", new Vector4(tint.Linear * material.Brightness, tint.A));
-        shader.Set("uMaterial", new Vector4(material.Soot, material.SoftEdges ? 1 : 0, material.FacesCamera ? 1 : 0, material.Flutter));
-        shader.Set("uCovers", material.Blend == Blend.Additive ? 0f : 1f);
+        shader.SetMaterial(
+            new Vector4(tint.Linear * material.Brightness, tint.A),
+            new Vector4(material.Soot, material.SoftEdges ? 1 : 0, material.FacesCamera ? 1 : 0, material.Flutter),
+            material.Blend == Blend.Additive ? 0f : 1f);
         if (batch.Texture is not { } texture) return;
 
-        shader.Set("uScroll", material.Scroll * frame.Time);
-        shader.SetTexture("uTexture", 0, frame.Textures.Get(texture));
+        shader.SetTexture(material.Scroll * frame.Time);
+        if (texture == bound) return;
+
+        MeshShader.Bind(frame.Textures.Get(texture));
+        bound = texture;
     }
 
-    private ShaderProgram ShaderWith(MeshFeatures features) =>
+    private MeshShader ShaderWith(MeshFeatures features) =>
         _shaders.TryGetValue(features, out var shader) ? shader : _shaders[features] = Compile(features);
 
-    private static ShaderProgram Compile(MeshFeatures features) =>
-        new("mesh.glsl", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
+    private static MeshShader Compile(MeshFeatures features) =>
+        new(new ShaderProgram("mesh.glsl", features.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName)));
 }
