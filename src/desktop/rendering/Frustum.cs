@@ -54,6 +54,21 @@ public readonly struct Frustum
         return true;
     }
 
+    /// <summary>
+    /// True only if the whole box lies inside, by at least <paramref name="margin"/>, so that anything within it touches the
+    /// frustum without being asked.
+    /// </summary>
+    public bool Holds(in Bounds box, float margin)
+    {
+        var (centre, half) = (new Vector4(box.Centre, 1), new Vector4(box.Size / 2, 0));
+        foreach (var plane in _planes)
+        {
+            if (Vector4.Sum(plane * centre - Vector4.Abs(plane) * half) < margin) return false;
+        }
+
+        return true;
+    }
+
     private static Vector4 Normalised(Vector4 plane) => plane / plane.AsVector3().Length();
 
     [InlineArray(6)]

@@ -8,6 +8,9 @@ internal sealed class LookGrid : IDisposable
 {
     private const float CellSize = 64;
 
+    /// <summary>How far inside the view a cell must lie to count as wholly in it, well beyond any rounding of its members' boxes.</summary>
+    private const float SureMargin = 0.1f;
+
     private readonly Dictionary<Look, Placement> _placements = [];
     private readonly Dictionary<(int, int), Cell> _cellAt = [];
     private readonly List<Cell> _cells = [];
@@ -54,10 +57,12 @@ internal sealed class LookGrid : IDisposable
         {
             if (cell.Members.Count == 0 || !frustum.Touches(cell.Box)) continue;
 
+            // A cell's box holds its members' boxes, so a cell wholly in view needs no member asked whether it touches the view.
+            var inView = frustum.Holds(cell.Box, SureMargin);
             foreach (var member in cell.Members)
             {
-                var isLargeEnough = member.Radius >= smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
-                if (isLargeEnough && frustum.Touches(member.Box)) _found.Add(member);
+                var needed = smallestPerUnit == 0 ? smallest : smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
+                if (member.Radius >= needed && (inView || frustum.Touches(member.Box))) _found.Add(member);
             }
         }
 
