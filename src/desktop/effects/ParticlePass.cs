@@ -55,27 +55,32 @@ public sealed class ParticlePass : IScenePass
         var solid = look.Shape == ParticleShape.Chip;
         var tint = frame.Engine.Tints[system.Material];
         var (young, old) = ((look.Colour * tint).LinearWithOpacity, ((look.EndColour ?? look.Colour) * tint).LinearWithOpacity);
-        var space = system.IsAnchored ? system.Self.DrawnMatrix : Matrix4x4.Identity;
-        var scale = space.X.Length();
+        // Most systems are free, and the matrix of their space is the identity, which leaves every point as it is.
+        var anchored = system.IsAnchored;
+        var space = anchored ? system.Self.DrawnMatrix : Matrix4x4.Identity;
+        var scale = anchored ? space.X.Length() : 1;
+        var (thinsNearEye, shinesThrough) = (look.Shape is ParticleShape.Puff or ParticleShape.Wisp, look.ShinesThrough);
         foreach (var born in system.Particles)
         {
             var particle = born;
             system.Path?.Invoke(ref particle);
-            var centre = Vector3.Transform(particle.Position, space);
+            var centre = anchored ? Vector3.Transform(particle.Position, space) : particle.Position;
             var radius = look.SizeOf(particle) * scale / 2;
-            var streak = Vector3.TransformNormal(particle.Velocity, space) * MathF.Min(look.Stretch, particle.Age);
+            var velocity = anchored ? Vector3.TransformNormal(particle.Velocity, space) : particle.Velocity;
+            var streak = velocity * MathF.Min(look.Stretch, particle.Age);
             if (radius <= 0 || !frame.Frustum.Touches(centre, radius + streak.Length())) continue;
 
             var shade = float.Lerp(0.86f, 1.1f, particle.Seed.Y);
             var colour = Vector4.Lerp(young, old, solid ? particle.Seed.Z : particle.Progress);
+            var outward = anchored ? Vector3.TransformNormal(particle.Outward, space) / scale : particle.Outward;
             var billboard = new Billboard(
                 new Vector4(centre, radius),
                 colour * new Vector4(shade, shade, shade, look.OpacityOf(particle)),
-                new Vector4(Vector3.TransformNormal(particle.Outward, space) / scale, look.HeatOf(particle)),
+                new Vector4(outward, look.HeatOf(particle)),
                 new Vector4(solid ? look.Proportions : streak, (int)look.Shape),
                 new Vector4(particle.Seed, particle.Age));
             if (solid) _chips.Add(billboard);
-            else Queue(frame, billboard, thinsNearEye: look.Shape is ParticleShape.Puff or ParticleShape.Wisp, look.ShinesThrough);
+            else Queue(frame, billboard, thinsNearEye, shinesThrough);
         }
     }
 
