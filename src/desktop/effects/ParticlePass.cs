@@ -34,8 +34,12 @@ public sealed class ParticlePass : IScenePass
 
         foreach (var flare in frame.Engine.Scene.Live<LensFlare>()) Gather(frame, flare);
 
-        CollectionsMarshal.AsSpan(_order).Sort();
-        for (var i = _order.Count - 1; i >= 0; i--) _soft.Add(_unsorted[(int)_order[i]]);
+        // From far to near, written in place: a busy sky holds thousands of them.
+        var order = CollectionsMarshal.AsSpan(_order);
+        order.Sort();
+        var unsorted = CollectionsMarshal.AsSpan(_unsorted);
+        var sorted = _soft.Extend(order.Length);
+        for (var i = 0; i < order.Length; i++) sorted[i] = unsorted[(int)order[^(i + 1)]];
 
         Gl.SetState(DepthUse.TestAndWrite, blend: false);
         Submit(frame, _chipShader, _chips, ChipVertices);

@@ -28,6 +28,14 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
 
     public void Add(in T item) => _items.Add(item);
 
+    /// <summary>Makes room for so many more items at the end, for the caller to fill in place.</summary>
+    public Span<T> Extend(int count)
+    {
+        var start = _items.Count;
+        CollectionsMarshal.SetCount(_items, start + count);
+        return CollectionsMarshal.AsSpan(_items)[start..];
+    }
+
     public void Add(ReadOnlySpan<T> range) => _items.AddRange(range);
 
     /// <summary>Hands what was gathered to the graphics card.</summary>
