@@ -4,7 +4,8 @@ namespace Branvik.Desktop.Rendering;
 
 /// <summary>
 /// Takes a picture in linear light to the window. With HD effects it blooms, grades and anti-aliases; without them the camera
-/// does no post-processing, and the grade alone takes the picture straight onto the window, stretched to its size.
+/// does no post-processing, and only the grade stands between the picture and the window: in one pass where the picture is the
+/// window's size, else at the picture's own size and then stretched.
 /// </summary>
 internal sealed class Finish(VertexArray screen) : IDisposable
 {
@@ -14,7 +15,9 @@ internal sealed class Finish(VertexArray screen) : IDisposable
     private readonly ShaderProgram _threshold = new("smooth.glsl", "THRESHOLD");
     private readonly ShaderProgram _smooth = new("smooth.glsl");
     private readonly ShaderProgram _gradeWithBloom = new("grade.glsl", "BLOOMS");
+    private readonly ShaderProgram _grade = new("grade.glsl");
     private readonly ShaderProgram _gradeToWindow = new("grade.glsl", "TO_WINDOW");
+    private readonly ShaderProgram _stretch = new("copy.glsl", "OPAQUE");
     private readonly ShaderProgram _antialias = new("antialias.glsl");
 
     public void Draw(Canvas canvas, bool hdEffects, PixelArea window)
@@ -23,8 +26,20 @@ internal sealed class Finish(VertexArray screen) : IDisposable
         if (!hdEffects)
         {
             Gl.SetState(DepthUse.None, blend: false);
+            if (scene.Width == window.Width && scene.Height == window.Height)
+            {
+                ToWindow(window);
+                _gradeToWindow.Use().SetTexture("uScene", 0, scene.ColourTexture);
+                screen.CoverViewport();
+                return;
+            }
+
+            // Stretched before its grade, the picture's fine detail would come out brighter than it is.
+            canvas.Graded.Bind(scene.Width, scene.Height);
+            _grade.Use().SetTexture("uScene", 0, scene.ColourTexture);
+            screen.CoverViewport();
             ToWindow(window);
-            _gradeToWindow.Use().SetTexture("uScene", 0, scene.ColourTexture);
+            _stretch.Use().SetTexture("uSource", 0, canvas.Graded.ColourTexture);
             screen.CoverViewport();
             return;
         }
@@ -43,7 +58,7 @@ internal sealed class Finish(VertexArray screen) : IDisposable
         screen.CoverViewport();
     }
 
-    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _gradeToWindow, _antialias);
+    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _grade, _gradeToWindow, _stretch, _antialias);
 
     private static void ToWindow(PixelArea window)
     {

@@ -1,5 +1,5 @@
-// From linear light to the colours of the screen: bloom, roll-off, contrast, saturation and vignette. Graded onto the window
-// itself, it stretches the picture to the window's size and leaves alpha opaque; graded for the anti-aliasing, alpha is the luma.
+// From linear light to the colours of the screen: bloom, roll-off, contrast, saturation and vignette. Alpha is the luma, for the
+// anti-aliasing, except where the grade goes straight onto the window, which it leaves opaque.
 #include "screen.glsl"
 
 #ifdef FRAGMENT
