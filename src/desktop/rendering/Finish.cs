@@ -2,7 +2,11 @@ using Raylib_cs;
 
 namespace Branvik.Desktop.Rendering;
 
-/// <summary>Takes a picture in linear light to the window: bloom (with HD effects), colour grading, then anti-aliasing.</summary>
+/// <summary>
+/// Takes a picture in linear light to the window. With HD effects it blooms, grades and anti-aliases; without them the camera
+/// does no post-processing, and only the grade stands between the picture and the window: in one pass where the picture is the
+/// window's size, else at the picture's own size and then stretched.
+/// </summary>
 internal sealed class Finish(VertexArray screen) : IDisposable
 {
     /// <summary>The first bloom level is this many times smaller than the picture; each further one halves it.</summary>
@@ -12,28 +16,55 @@ internal sealed class Finish(VertexArray screen) : IDisposable
     private readonly ShaderProgram _smooth = new("smooth.glsl");
     private readonly ShaderProgram _gradeWithBloom = new("grade.glsl", "BLOOMS");
     private readonly ShaderProgram _grade = new("grade.glsl");
+    private readonly ShaderProgram _gradeToWindow = new("grade.glsl", "TO_WINDOW");
+    private readonly ShaderProgram _stretch = new("copy.glsl", "OPAQUE");
     private readonly ShaderProgram _antialias = new("antialias.glsl");
 
     public void Draw(Canvas canvas, bool hdEffects, PixelArea window)
     {
         var scene = canvas.Scene;
-        if (hdEffects) Bloom(scene, canvas.Bloom);
+        if (!hdEffects)
+        {
+            Gl.SetState(DepthUse.None, blend: false);
+            if (scene.Width == window.Width && scene.Height == window.Height)
+            {
+                ToWindow(window);
+                _gradeToWindow.Use().SetTexture("uScene", 0, scene.ColourTexture);
+                screen.CoverViewport();
+                return;
+            }
 
+            // Stretched before its grade, the picture's fine detail would come out brighter than it is.
+            canvas.Graded.Bind(scene.Width, scene.Height);
+            _grade.Use().SetTexture("uScene", 0, scene.ColourTexture);
+            screen.CoverViewport();
+            ToWindow(window);
+            _stretch.Use().SetTexture("uSource", 0, canvas.Graded.ColourTexture);
+            screen.CoverViewport();
+            return;
+        }
+
+        Bloom(scene, canvas.Bloom);
         Gl.SetState(DepthUse.None, blend: false);
         canvas.Graded.Bind(scene.Width, scene.Height);
-        var shader = (hdEffects ? _gradeWithBloom : _grade).Use();
+        var shader = _gradeWithBloom.Use();
         shader.SetTexture("uScene", 0, scene.ColourTexture);
         shader.SetTexture("uBloom", 1, canvas.Bloom[0].ColourTexture);
         screen.CoverViewport();
 
-        Gl.Target(0);
-        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
+        ToWindow(window);
         _antialias.Use().SetTexture("uPicture", 0, canvas.Graded.ColourTexture);
         _antialias.Set("uTexel", scene.Texel);
         screen.CoverViewport();
     }
 
-    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _grade, _antialias);
+    public void Dispose() => Disposal.All(_threshold, _smooth, _gradeWithBloom, _grade, _gradeToWindow, _stretch, _antialias);
+
+    private static void ToWindow(PixelArea window)
+    {
+        Gl.Target(0);
+        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
+    }
 
     /// <summary>Blurs the bright light down a chain of ever smaller levels, then adds each level back onto the one before.</summary>
     private void Bloom(RenderTarget scene, RenderTarget[] levels)

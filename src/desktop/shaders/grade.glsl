@@ -1,4 +1,5 @@
-// From linear light to the colours of the screen: bloom, roll-off, contrast, saturation and vignette.
+// From linear light to the colours of the screen: bloom, roll-off, contrast, saturation and vignette. Alpha is the luma, for the
+// anti-aliasing, except where the grade goes straight onto the window, which it leaves opaque.
 #include "screen.glsl"
 
 #ifdef FRAGMENT
@@ -14,7 +15,11 @@ const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 
 void main()
 {
+#ifdef TO_WINDOW
+    vec3 light = max(textureLod(uScene, vUv, 0.0).rgb, 0.0);
+#else
     vec3 light = max(texelFetch(uScene, ivec2(gl_FragCoord.xy), 0).rgb, 0.0);
+#endif
 #ifdef BLOOMS
     light += textureLod(uBloom, vUv, 0.0).rgb * BLOOM;
 #endif
@@ -29,6 +34,10 @@ void main()
     colour = mix(colour, colour * colour * (3.0 - 2.0 * colour), CONTRAST);
     float luma = dot(colour, LUMA);
     float dither = fract(52.9829 * fract(dot(gl_FragCoord.xy, vec2(0.06711, 0.00584)))) - 0.5;
+#ifdef TO_WINDOW
+    result = vec4(mix(vec3(luma), colour, SATURATION) + dither / 255.0, 1.0);
+#else
     result = vec4(mix(vec3(luma), colour, SATURATION) + dither / 255.0, luma);
+#endif
 }
 #endif
