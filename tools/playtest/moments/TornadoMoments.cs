@@ -23,7 +23,7 @@ public sealed class TornadoMoments : IMoments
         }),
         new("farm-side", game =>
         {
-            StormDriver.Enter(game, 6).HuntFor(21);
+            StormDriver.Enter(game, 6).HuntFor(27);
             game.Tap("View").Tap("Lightning").Frames(4);
         }),
         new("farm-free-roam", game => Grow(game, strength: 4).HuntFor(6)),
