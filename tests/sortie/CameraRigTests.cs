@@ -137,6 +137,25 @@ public sealed class CameraRigTests
         Assert.Equal(lines, seen.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_banner_while_the_missile_alarm_is_on_rests_below_it_and_below_the_other_banner(bool promotedToo)
+    {
+        var game = OpenSky.Fly();
+        var rig = game.The<CameraControl>();
+        game.The<MissileDetect>().AlertON();
+        if (promotedToo) rig.PromotionAnimation();
+        rig.AwardAnimation();
+        game.Seconds(1);
+
+        var shown = game.Engine.Widgets.Arrange().OfType<Panel>()
+            .Where(panel => panel.Self.Name is "Plate" or "Sign" && panel.Area.Opacity > 0).Select(Box).ToArray();
+        Assert.Equal(promotedToo ? 3 : 2, shown.Length);
+        Assert.All(shown.SelectMany((one, i) => shown.Skip(i + 1), (one, other) => (one, other)), pair => Assert.False(Overlap(pair.one, pair.other)));
+        Assert.Contains("MISSILE INBOUND", game.ShownTexts());
+    }
+
     [Fact]
     public void The_missile_alarm_is_seen_and_heard_only_while_it_is_on()
     {
@@ -150,4 +169,13 @@ public sealed class CameraRigTests
         game.The<MissileDetect>().AlertOFF();
         Assert.Equal((false, false), Alarm());
     }
+
+    private static (Vector2 Low, Vector2 High) Box(Element element)
+    {
+        var (a, b) = element.Area.Corners;
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+        one.Low.X < other.High.X && other.Low.X < one.High.X && one.Low.Y < other.High.Y && other.Low.Y < one.High.Y;
 }

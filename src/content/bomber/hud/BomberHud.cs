@@ -15,7 +15,7 @@ public sealed class BomberHud
     {
         var root = rig.Root;
         Always = root.Canvas("CanvasAlways");
-        Cracks = CockpitGlass.Build(Always);
+        (Cracks, MissileAlarm) = CockpitGlass.Build(Always);
         Instruments = new Instruments(Always);
         OpeningTitle.Build(Always, rig.Location);
 
@@ -75,6 +75,9 @@ public sealed class BomberHud
     internal FlightButtons Buttons { get; }
 
     internal IReadOnlyList<SceneObject> Cracks { get; }
+
+    /// <summary>"MISSILE INBOUND", which sits between the instruments.</summary>
+    internal SceneObject MissileAlarm { get; }
 
     internal Image PauseIcon { get; }
 

@@ -10,10 +10,12 @@ internal static class Celebrations
     private const string Dropping = "Play";
     private const string Stacked = "Stacked";
 
-    /// <summary>Where a plate rests: between the instruments, or under the other banner while that one rests there.</summary>
-    private static readonly Place Upper = Place.Top(0, 58, 380, 84), Lower = Place.Top(0, 150, 380, 84);
+    /// <summary>
+    /// Where a plate rests: between the instruments, or lower down while the missile alarm or the other banner holds that place.
+    /// </summary>
+    private static readonly Place[] Rests = [Place.Top(0, 58, 380, 84), Place.Top(0, 150, 380, 84), Place.Top(0, 242, 380, 84)];
 
-    public static SceneObject Promotion(SceneObject view, LevelPointControl hub)
+    public static SceneObject Promotion(SceneObject view, LevelPointControl hub, SceneObject alarm)
     {
         var show = view.Group(PromotionName).Hidden();
         var jets = show.Group("Jets", Place.Centre(0, 0, 0, 0));
@@ -25,7 +27,7 @@ internal static class Celebrations
             jets.Icon(Icons.Plane, Place.Centre(x, y, 58, 58));
         }
 
-        var (states, badge, title) = Banner(show, "PROMOTED", seconds: 7.5f, besides: AwardName);
+        var (states, badge, title) = Banner(show, "PROMOTED", seconds: 7.5f, besides: AwardName, alarm);
         foreach (var state in states)
         {
             state.Move(jets, (0, Vector3.UnitY * -520), (FlyPastSeconds, Vector3.UnitY * 1300)).At(0.01f, () =>
@@ -38,10 +40,10 @@ internal static class Celebrations
         return show;
     }
 
-    public static SceneObject Award(SceneObject view)
+    public static SceneObject Award(SceneObject view, SceneObject alarm)
     {
         var show = view.Group(AwardName).Hidden();
-        var (states, medal, title) = Banner(show, "MEDAL AWARDED", seconds: 4.5f, besides: PromotionName);
+        var (states, medal, title) = Banner(show, "MEDAL AWARDED", seconds: 4.5f, besides: PromotionName, alarm);
         medal.Sprite = BomberArt.Medal;
         title.Value = "OBJECTIVE COMPLETE";
         foreach (var state in states) state.At(0.3f, () => view.Engine.Audio.PlayFlat(Sounds.Victory[0]));
@@ -50,11 +52,13 @@ internal static class Celebrations
 
     /// <summary>
     /// A plate that drops in between the instruments, with a picture that pops out of it. A promotion and an award often come
-    /// together: while the other one rests between the instruments, the plate grows in its place under it instead.
+    /// together, and the alarm may be on: a plate that finds its place between the instruments taken grows in the next place
+    /// down instead.
     /// </summary>
-    private static (AnimationState[] States, Image Picture, Text Title) Banner(SceneObject show, string caption, float seconds, string besides)
+    private static (AnimationState[] States, Image Picture, Text Title) Banner(
+        SceneObject show, string caption, float seconds, string besides, SceneObject alarm)
     {
-        var plate = show.Group("Plate", Upper).With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
+        var plate = show.Group("Plate", Rests[0]).With(new Panel { Colour = Ink.Sheet, Edge = Ink.Amber, Cut = 12, Blocks = false });
         var slot = plate.Require<Widget>();
         var picture = plate.Picture(null, Place.Left(16, 0, 68, 72));
         plate.Label(caption, Place.TopLeft(100, 10, 260, 24), 22, Ink.Amber, Align.Left);
@@ -64,13 +68,15 @@ internal static class Celebrations
         var dropping = show.Animate(Dropping)
             .At(0, () =>
             {
-                if (IsAbove(show.Parent?.Children.FirstOrDefault(other => other.Name == besides))) show.Require<AnimationPlayer>().Play(Stacked);
+                var other = show.Parent?.Children.FirstOrDefault(each => each.Name == besides);
+                var held = other is { IsActive: true } ? other.Descendant("Plate")?.Require<Widget>().Place : null;
+                slot.Place = Rests.First(place => place != held && !(place == Rests[0] && alarm.IsActive));
+                if (slot.Place != Rests[0]) show.Require<AnimationPlayer>().Play(Stacked);
             })
             .Move(plate, (0, above), (0.45f, Vector3.Zero), (seconds - 0.5f, Vector3.Zero), (seconds, above))
             .Scale(plate, (0, 1f))
             .PlaysWhenShown();
         var stacked = show.Animate(Stacked)
-            .At(0, () => slot.Place = Lower)
             .Move(plate, (0, Vector3.Zero))
             .Scale(plate, (0, 0f), (0.3f, 1f), (seconds - 0.3f, 1f), (seconds, 0f));
         AnimationState[] states = [dropping, stacked];
@@ -78,13 +84,11 @@ internal static class Celebrations
         {
             state.Scale(picture.Self, (0.4f, 0), (0.75f, 1.5f), (1.1f, 1)).At(seconds, () =>
             {
-                slot.Place = Upper;
+                slot.Place = Rests[0];
                 show.Hide();
             });
         }
 
         return (states, picture, title);
     }
-
-    private static bool IsAbove(SceneObject? banner) => banner is { IsActive: true } && banner.Get<AnimationPlayer>()?.Current == Dropping;
 }

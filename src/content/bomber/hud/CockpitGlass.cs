@@ -9,13 +9,14 @@ internal static class CockpitGlass
     private static readonly Vector2[] CrackPlaces =
         [new(-200, 260), new(-500, 90), new(490, 70), new(-330, -130), new(340, -110), new(230, 190), new(-260, 150), new(90, -290)];
 
-    /// <returns>The cracks, which hide themselves at the start.</returns>
-    public static SceneObject[] Build(SceneObject canvas)
+    /// <returns>The cracks, which hide themselves at the start, and the alarm.</returns>
+    public static (SceneObject[] Cracks, SceneObject Alarm) Build(SceneObject canvas)
     {
         var glass = canvas.Group(Names.Glass).With(new MissileDetect());
         var cracks = CrackPlaces.Select(place => Crack(glass, place)).ToArray();
-        Alarm(glass.Group(Names.MissileAlarm));
-        return cracks;
+        var alarm = glass.Group(Names.MissileAlarm);
+        Alarm(alarm);
+        return (cracks, alarm);
     }
 
     private static SceneObject Crack(SceneObject glass, Vector2 place) =>
