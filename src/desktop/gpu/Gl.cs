@@ -12,6 +12,8 @@ public static unsafe class Gl
 {
     private const int Triangles = 0x0004;
     private const int ShortIndices = 0x1403;
+    private const int MajorVersion = 0x821B;
+    private const int MinorVersion = 0x821C;
 
     private static long _driverTicks;
 
@@ -62,7 +64,9 @@ public static unsafe class Gl
         {
             if (_looked) return _drawFromCopy != null;
 
-            _drawFromCopy = (delegate* unmanaged<int, int, int, void*, int, uint, void>)LoadedFunction("glad_glDrawElementsInstancedBaseInstance");
+            _drawFromCopy = HasVersion(4, 2)
+                ? (delegate* unmanaged<int, int, int, void*, int, uint, void>)Function("glDrawElementsInstancedBaseInstance")
+                : null;
             _looked = true;
             return _drawFromCopy != null;
         }
@@ -139,11 +143,28 @@ public static unsafe class Gl
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, magnify);
     }
 
-    /// <summary>Reads one of the function pointers that Raylib's OpenGL loader keeps, if the library shares them.</summary>
-    private static void* LoadedFunction(string name)
+    /// <summary>Whether the current context is at least of that OpenGL version.</summary>
+    private static bool HasVersion(int major, int minor)
     {
-        var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-        return NativeLibrary.TryGetExport(library, name, out var pointer) ? *(void**)pointer : null;
+        var read = (delegate* unmanaged<int, int*, void>)Function("glGetIntegerv");
+        if (read == null) return false;
+
+        int found, foundMinor;
+        read(MajorVersion, &found);
+        read(MinorVersion, &foundMinor);
+        return (found, foundMinor).CompareTo((major, minor)) >= 0;
+    }
+
+    /// <summary>Asks the system's OpenGL for a function of the current context; null where it has no way to say.</summary>
+    private static void* Function(string name)
+    {
+        var (library, lookUp) = OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress") : ("libGL.so.1", "glXGetProcAddressARB");
+        if (!NativeLibrary.TryLoad(library, out var handle)) return null;
+        if (NativeLibrary.TryGetExport(handle, name, out var exported)) return (void*)exported;
+        if (!NativeLibrary.TryGetExport(handle, lookUp, out var ask)) return null;
+
+        var letters = System.Text.Encoding.ASCII.GetBytes(name + "\0");
+        fixed (byte* text = letters) return ((delegate* unmanaged<byte*, void*>)ask)(text);
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
