@@ -5,98 +5,125 @@ namespace Branvik.Desktop.Gpu;
 /// <summary>One field of a vertex: floats, or bytes that the shader sees as 0 to 1.</summary>
 public readonly record struct VertexAttribute(uint Location, int Count, int Type = Rlgl.FLOAT);
 
-/// <summary>Indexed triangles on the graphics card.</summary>
-public sealed unsafe class Geometry : IDisposable
+/// <summary>One mesh's indexed triangles, in the blocks of the <see cref="GeometryStore{TVertex}"/> that took them.</summary>
+public sealed class Geometry
 {
-    private readonly List<(VertexArray Array, uint Vertices, uint Indices, int Count)> _parts = [];
+    internal Geometry(GeometryPart[] parts) => Parts = parts;
 
-    /// <summary>The first attribute that every part's array has enabled for instances, once one draw has fed them.</summary>
-    private uint? _instancedFrom;
+    internal GeometryPart[] Parts { get; }
+}
 
-    /// <summary>
-    /// The <see cref="StreamBuffer{T}.Store"/> at whose start every part's array points those attributes, where draws can start at
-    /// any instance.
-    /// </summary>
-    private long _pointedAt;
+/// <summary>Triangles of one block, whose indices count from <paramref name="FirstVertex"/>.</summary>
+internal readonly record struct GeometryPart(GeometryBlock Block, int FirstIndex, int Count, int FirstVertex);
 
-    private Geometry()
+/// <summary>One draw of a list, as the card reads it.</summary>
+internal readonly record struct IndexedDraw(int Count, int Copies, int FirstIndex, int FirstVertex, int FirstCopy);
+
+/// <summary>A vertex array over one large vertex buffer and one large index buffer, which many meshes share.</summary>
+internal sealed class GeometryBlock : IDisposable
+{
+    public GeometryBlock(int vertexSize, int vertices, int indices, VertexAttribute[] layout)
     {
-    }
-
-    public static Geometry Upload<TVertex>(List<IndexedPart<TVertex>> parts, VertexAttribute[] layout)
-        where TVertex : unmanaged
-    {
-        var geometry = new Geometry();
-        foreach (var part in parts) geometry.AddPart<TVertex>(part.Vertices, part.Indices, layout);
-        return geometry;
-    }
-
-    /// <summary>Draws one copy for each of a run of instances, which feed the attributes from <paramref name="attribute"/> on.</summary>
-    public void Draw<T>(StreamBuffer<T> instances, uint attribute, int first, int count)
-        where T : unmanaged
-    {
-        if (Gl.DrawsFromAnyCopy)
+        (VertexRoom, IndexRoom) = (vertices, indices);
+        Array.Bind();
+        using (Gl.Submitting())
         {
-            DrawFromAnyCopy(instances, attribute, first, count);
-            return;
+            Vertices = Gl.NewBuffer((long)vertices * vertexSize);
+            Indices = Gl.NewBuffer((long)indices * sizeof(ushort));
         }
 
-        foreach (var part in _parts)
-        {
-            part.Array.Bind();
-            if (_instancedFrom == attribute) instances.Point(attribute, first);
-            else instances.Feed(attribute, first, perInstance: true);
-            Gl.DrawIndexedCopies(part.Count, count);
-        }
-
-        _instancedFrom = attribute;
-    }
-
-    /// <summary>Points the instance attributes only when the instances are in another buffer than at the last draw.</summary>
-    private void DrawFromAnyCopy<T>(StreamBuffer<T> instances, uint attribute, int first, int count)
-        where T : unmanaged
-    {
-        var repoint = _pointedAt != instances.Store || _instancedFrom != attribute;
-        foreach (var part in _parts)
-        {
-            part.Array.Bind();
-            if (repoint) instances.Feed(attribute, 0, perInstance: true);
-            Gl.DrawIndexedCopies(part.Count, count, first);
-        }
-
-        (_pointedAt, _instancedFrom) = (instances.Store, attribute);
-    }
-
-    public void Dispose()
-    {
-        foreach (var part in _parts)
-        {
-            part.Array.Dispose();
-            Rlgl.UnloadVertexBuffer(part.Vertices);
-            Rlgl.UnloadVertexBuffer(part.Indices);
-        }
-    }
-
-    private void AddPart<TVertex>(Span<TVertex> vertices, Span<ushort> indices, VertexAttribute[] layout)
-        where TVertex : unmanaged
-    {
-        using var call = Gl.Submitting();
-        var array = new VertexArray();
-        array.Bind();
-        fixed (TVertex* firstVertex = vertices)
-        fixed (ushort* firstIndex = indices)
-        {
-            var vertexBuffer = Rlgl.LoadVertexBuffer(firstVertex, vertices.Length * sizeof(TVertex), false);
-            var indexBuffer = Rlgl.LoadVertexBufferElement(firstIndex, indices.Length * sizeof(ushort), false);
-            _parts.Add((array, vertexBuffer, indexBuffer, indices.Length));
-        }
-
+        Rlgl.EnableVertexBuffer(Vertices);
+        Rlgl.EnableVertexBufferElement(Indices);
         var offset = 0;
         foreach (var (location, count, type) in layout)
         {
             Rlgl.EnableVertexAttribute(location);
-            Rlgl.SetVertexAttribute(location, count, type, type != Rlgl.FLOAT, sizeof(TVertex), offset);
+            Rlgl.SetVertexAttribute(location, count, type, type != Rlgl.FLOAT, vertexSize, offset);
             offset += type == Rlgl.FLOAT ? count * sizeof(float) : count;
         }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    public VertexArray Array { get; } = new();
+
+    public uint Vertices { get; }
+
+    public uint Indices { get; }
+
+    public int VertexRoom { get; }
+
+    public int IndexRoom { get; }
+
+    public int VerticesUsed { get; set; }
+
+    public int IndicesUsed { get; set; }
+
+    /// <summary>
+    /// The instance buffer (as <see cref="StreamBuffer{T}.Store"/> names it) at whose start the array's instance attributes point,
+    /// or 0 where they point elsewhere or nowhere yet.
+    /// </summary>
+    public long PointedAt { get; set; }
+
+    /// <summary>Whether the instance attributes are enabled and paced once per copy.</summary>
+    public bool IsFed { get; set; }
+
+    public void Dispose()
+    {
+        Array.Dispose();
+        Gl.DeleteBuffer(Vertices);
+        Gl.DeleteBuffer(Indices);
+    }
+}
+
+/// <summary>
+/// Holds the geometry of many meshes with one vertex layout in a few large blocks, so that draws of different meshes need
+/// no change of vertex array, and a run of them can go to the card in one call. A mesh is never taken out: the store is
+/// dropped whole with its scene.
+/// </summary>
+public sealed unsafe class GeometryStore<TVertex>(VertexAttribute[] layout) : IDisposable
+    where TVertex : unmanaged
+{
+    /// <summary>About 20 MB of the largest vertices.</summary>
+    private const int BlockVertices = 1 << 18;
+
+    private const int BlockIndices = 1 << 20;
+
+    private readonly List<GeometryBlock> _blocks = [];
+
+    public Geometry Add(List<IndexedPart<TVertex>> parts)
+    {
+        var placed = new GeometryPart[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (vertices, indices) = (parts[i].Vertices, parts[i].Indices);
+            var block = BlockWithRoom(vertices.Length, indices.Length);
+            Gl.Write<TVertex>(block.Vertices, (long)block.VerticesUsed * sizeof(TVertex), vertices);
+            Gl.Write<ushort>(block.Indices, (long)block.IndicesUsed * sizeof(ushort), indices);
+            placed[i] = new GeometryPart(block, block.IndicesUsed, indices.Length, block.VerticesUsed);
+            block.VerticesUsed += vertices.Length;
+            block.IndicesUsed += indices.Length;
+        }
+
+        return new Geometry(placed);
+    }
+
+    public void Dispose()
+    {
+        Disposal.All(_blocks);
+        _blocks.Clear();
+    }
+
+    /// <summary>The last block, if the part fits, or a new one; a part too large for a block has one of its own size.</summary>
+    private GeometryBlock BlockWithRoom(int vertices, int indices)
+    {
+        if (_blocks is [.., var last] && last.VerticesUsed + vertices <= last.VertexRoom && last.IndicesUsed + indices <= last.IndexRoom)
+        {
+            return last;
+        }
+
+        var block = new GeometryBlock(sizeof(TVertex), Math.Max(BlockVertices, vertices), Math.Max(BlockIndices, indices), layout);
+        _blocks.Add(block);
+        return block;
     }
 }

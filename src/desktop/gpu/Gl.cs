@@ -14,15 +14,12 @@ public static unsafe class Gl
     private const int ShortIndices = 0x1403;
     private const int MajorVersion = 0x821B;
     private const int MinorVersion = 0x821C;
+    private const int IndirectTarget = 0x8F3F;
+    private const int CopyTarget = 0x8F37;
+    private const int StaticDraw = 0x88E4;
+    private const int StreamDraw = 0x88E0;
 
     private static long _driverTicks;
-
-    /// <summary>
-    /// <c>glDrawElementsInstancedBaseInstance</c>, as Raylib's loader found it when the window opened, or null where the context is
-    /// older than OpenGL 4.2 or the library does not share its loader.
-    /// </summary>
-    private static delegate* unmanaged<int, int, int, void*, int, uint, void> _drawFromCopy;
-    private static bool _looked;
 
     /// <summary>
     /// All the time spent so far in the calls that hand work to the driver: draws, uploads, clears, switches of target and the swap.
@@ -47,37 +44,60 @@ public static unsafe class Gl
         Rlgl.DrawVertexArrayInstanced(0, vertices, copies);
     }
 
-    /// <summary>Draws so many copies of the bound vertex array's indexed triangles.</summary>
-    public static void DrawIndexedCopies(int indices, int copies)
-    {
-        using var call = Submitting();
-        Rlgl.DrawVertexArrayElementsInstanced(0, indices, null, copies);
-    }
+    /// <summary>
+    /// Whether the context can take a whole list of indexed draws, each with its own first vertex and first instance, in one
+    /// call (OpenGL 4.3). Ask only once the window is open.
+    /// </summary>
+    public static bool DrawsLists => Entry.Points.MultiDraw != null;
 
     /// <summary>
-    /// Whether a draw can start at any instance of the bound buffers, so that instance attributes are pointed once for all the
-    /// draws that share them. Ask only once the window is open.
+    /// Draws so many copies of indexed triangles of the bound vertex array, from an index on, its indices counting from
+    /// <paramref name="firstVertex"/>.
     /// </summary>
-    public static bool DrawsFromAnyCopy
-    {
-        get
-        {
-            if (_looked) return _drawFromCopy != null;
-
-            _drawFromCopy = HasVersion(4, 2)
-                ? (delegate* unmanaged<int, int, int, void*, int, uint, void>)Function("glDrawElementsInstancedBaseInstance")
-                : null;
-            _looked = true;
-            return _drawFromCopy != null;
-        }
-    }
-
-    /// <summary>Draws so many copies of the bound vertex array's indexed triangles, taking instances from <paramref name="firstCopy"/> on.</summary>
-    public static void DrawIndexedCopies(int indices, int copies, int firstCopy)
+    public static void DrawIndexedCopies(int firstIndex, int indices, int firstVertex, int copies)
     {
         using var call = Submitting();
-        _drawFromCopy(Triangles, indices, ShortIndices, null, copies, (uint)firstCopy);
+        Entry.Points.DrawFromVertex(Triangles, indices, ShortIndices, (void*)(firstIndex * sizeof(ushort)), copies, firstVertex);
     }
+
+    /// <summary>Makes the draws that so many <see cref="IndexedDraw"/>s of a buffer, from one on, describe.</summary>
+    internal static void DrawIndexedList(uint list, int first, int count)
+    {
+        using var call = Submitting();
+        Entry.Points.BindBuffer(IndirectTarget, list);
+        Entry.Points.MultiDraw(Triangles, ShortIndices, (void*)(first * sizeof(IndexedDraw)), count, 0);
+    }
+
+    /// <summary>Makes a buffer that <see cref="Write"/> and <see cref="Replace"/> fill, of so many bytes.</summary>
+    public static uint NewBuffer(long bytes)
+    {
+        using var call = Submitting();
+        uint buffer;
+        Entry.Points.MakeBuffers(1, &buffer);
+        Entry.Points.BindBuffer(CopyTarget, buffer);
+        Entry.Points.BufferData(CopyTarget, (nint)bytes, null, StaticDraw);
+        return buffer;
+    }
+
+    /// <summary>Writes into a buffer from a byte on, touching no binding that a vertex array holds.</summary>
+    public static void Write<T>(uint buffer, long offset, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        using var call = Submitting();
+        Entry.Points.BindBuffer(CopyTarget, buffer);
+        fixed (T* first = items) Entry.Points.BufferSubData(CopyTarget, (nint)offset, (nint)(items.Length * sizeof(T)), first);
+    }
+
+    /// <summary>Gives a buffer new storage that holds just these items, so that no draw before waits on the change.</summary>
+    public static void Replace<T>(uint buffer, ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        using var call = Submitting();
+        Entry.Points.BindBuffer(CopyTarget, buffer);
+        fixed (T* first = items) Entry.Points.BufferData(CopyTarget, (nint)(items.Length * sizeof(T)), first, StreamDraw);
+    }
+
+    public static void DeleteBuffer(uint buffer) => Entry.Points.DeleteBuffers(1, &buffer);
 
     /// <summary>Directs drawing to a framebuffer, 0 being the window's.</summary>
     public static void Target(uint framebuffer)
@@ -168,6 +188,32 @@ public static unsafe class Gl
     }
 
     private static void Switch(bool on, Action enable, Action disable) => (on ? enable : disable)();
+
+    /// <summary>The functions that Raylib does not wrap, found once the context is current.</summary>
+    private sealed class Entry
+    {
+        private static Entry? _points;
+
+        public static Entry Points => _points ??= new Entry();
+
+        public readonly delegate* unmanaged<int, int, int, void*, int, int, void> DrawFromVertex =
+            (delegate* unmanaged<int, int, int, void*, int, int, void>)Function("glDrawElementsInstancedBaseVertex");
+
+        /// <summary>Null where the context is older than OpenGL 4.3.</summary>
+        public readonly delegate* unmanaged<int, int, void*, int, int, void> MultiDraw = HasVersion(4, 3)
+            ? (delegate* unmanaged<int, int, void*, int, int, void>)Function("glMultiDrawElementsIndirect")
+            : null;
+
+        public readonly delegate* unmanaged<int, uint*, void> MakeBuffers = (delegate* unmanaged<int, uint*, void>)Function("glGenBuffers");
+        public readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Function("glDeleteBuffers");
+        public readonly delegate* unmanaged<int, uint, void> BindBuffer = (delegate* unmanaged<int, uint, void>)Function("glBindBuffer");
+
+        public readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
+            (delegate* unmanaged<int, nint, void*, int, void>)Function("glBufferData");
+
+        public readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+            (delegate* unmanaged<int, nint, nint, void*, void>)Function("glBufferSubData");
+    }
 
     /// <summary>One call into the driver, timed.</summary>
     public readonly struct DriverCall(long began) : IDisposable

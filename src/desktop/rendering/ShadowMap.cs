@@ -114,13 +114,21 @@ internal sealed class ShadowMap : IDisposable
         _casters.Upload();
         // Of a closed mesh the sun only ever sees the faces turned to it, so the others are left out of the depth; a sheet that is
         // seen from both sides keeps them all.
+        _casters.Plan(static batch => batch.Mesh.Outline);
         var culls = (bool?)null;
-        foreach (var run in _casters.Runs)
+        for (var i = 0; i < _casters.Runs.Count; i++)
         {
-            var cull = !run.Batch.ShowsBothSides;
-            if (cull != culls) Gl.SetState(DepthUse.TestAndWrite, blend: false, cullBackFaces: cull);
+            var cull = !_casters.Runs[i].Batch.ShowsBothSides;
+            if (cull != culls)
+            {
+                _casters.Flush();
+                Gl.SetState(DepthUse.TestAndWrite, blend: false, cullBackFaces: cull);
+            }
+
             culls = cull;
-            _casters.Draw(run.Batch.Mesh.Outline, run);
+            _casters.Draw(i);
         }
+
+        _casters.Flush();
     }
 }

@@ -6,6 +6,7 @@ namespace Branvik.Desktop.Rendering;
 internal sealed class DrawList : IDisposable
 {
     private readonly StreamBuffer<Instance> _instances = new();
+    private readonly InstancedDraws<Instance> _draws = new();
     private readonly List<Batch> _gathering = [];
 
     public List<Run> Runs { get; } = [];
@@ -55,9 +56,21 @@ internal sealed class DrawList : IDisposable
         _instances.Upload();
     }
 
-    public void Draw(Geometry geometry, Run run) => geometry.Draw(_instances, Instance.FirstAttribute, run.First, run.Count);
+    /// <summary>Plans the draws of every run, with the geometry that this pass takes of each batch, and uploads what they need.</summary>
+    public void Plan(Func<Batch, Geometry> geometryOf)
+    {
+        _draws.Clear(_instances, Instance.FirstAttribute);
+        foreach (var run in Runs) _draws.Plan(geometryOf(run.Batch), run.First, run.Count);
+        _draws.Upload();
+    }
 
-    public void Dispose() => _instances.Dispose();
+    /// <summary>Draws the run at that place in <see cref="Runs"/>, now or together with those after it.</summary>
+    public void Draw(int run) => _draws.Draw(run);
+
+    /// <summary>Sends every draw held back. Call before any change of state, and once all runs are drawn.</summary>
+    public void Flush() => _draws.Flush();
+
+    public void Dispose() => Disposal.All(_instances, _draws);
 
     public readonly record struct Run(Batch Batch, int First, int Count, Bounds Box);
 }

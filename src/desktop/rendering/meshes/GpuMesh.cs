@@ -2,9 +2,9 @@ namespace Branvik.Desktop.Rendering;
 
 /// <summary>
 /// A mesh on the graphics card, uploaded when it is first seen: in full for the camera, as bare positions (of its caster, if it
-/// has one) for the sun.
+/// has one) for the sun. Its scene's stores hold both.
 /// </summary>
-internal sealed class GpuMesh(Mesh mesh) : IDisposable
+internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, GeometryStore<Vector3> outlineStore)
 {
     private Task<List<IndexedPart<GpuVertex>>>? _welding;
     private Geometry? _full;
@@ -17,7 +17,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         {
             if (_full is not null) return _full;
 
-            _full = Geometry.Upload(_welding?.Result ?? WeldFull(), GpuVertex.Layout);
+            _full = fullStore.Add(_welding?.Result ?? WeldFull());
             _welding = null;
             return _full;
         }
@@ -31,12 +31,6 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
     public void Expect()
     {
         if (_full is null) _welding ??= Task.Run(WeldFull);
-    }
-
-    public void Dispose()
-    {
-        _full?.Dispose();
-        _outline?.Dispose();
     }
 
     /// <summary>Puts land last and its highest layers first, so that what lies hidden under a road or a lawn is never shaded.</summary>
@@ -88,7 +82,7 @@ internal sealed class GpuMesh(Mesh mesh) : IDisposable
         var vertices = (mesh.Caster ?? mesh).Vertices;
         var positions = new Vector3[vertices.Length];
         for (var i = 0; i < vertices.Length; i++) positions[i] = vertices[i].Position;
-        return Geometry.Upload(Welding.Weld(positions, (position, _) => position), [new(0, 3)]);
+        return outlineStore.Add(Welding.Weld(positions, (position, _) => position));
     }
 
     private bool Contains(Surface surface)

@@ -16,6 +16,8 @@ internal sealed class LookGrid : IDisposable
     private readonly List<Cell> _cells = [];
     private readonly Dictionary<Batch.Key, Batch> _batches = [];
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly GeometryStore<GpuVertex> _fullStore = new(GpuVertex.Layout);
+    private readonly GeometryStore<Vector3> _outlineStore = new([new(0, 3)]);
     private readonly List<Placement> _changed = [];
     private readonly List<Placement> _found = [];
 
@@ -72,7 +74,7 @@ internal sealed class LookGrid : IDisposable
     public void Dispose()
     {
         Scene.LookChanged -= Queue;
-        Disposal.All(_meshes.Values);
+        Disposal.All(_fullStore, _outlineStore);
     }
 
     private void Queue(Look look)
@@ -116,7 +118,7 @@ internal sealed class LookGrid : IDisposable
     private Batch BatchFor(Batch.Key key)
     {
         if (_batches.TryGetValue(key, out var batch)) return batch;
-        if (!_meshes.TryGetValue(key.Mesh, out var mesh)) _meshes[key.Mesh] = mesh = new GpuMesh(key.Mesh);
+        if (!_meshes.TryGetValue(key.Mesh, out var mesh)) _meshes[key.Mesh] = mesh = new GpuMesh(key.Mesh, _fullStore, _outlineStore);
         return _batches[key] = new Batch(mesh, key);
     }
 

@@ -56,37 +56,42 @@ internal sealed class MeshPass : IDisposable
 
         // Runs in a row mostly share a shader, a state and a material: each is handed over only when it differs from the last,
         // and a shader keeps the lamps and the material values it was given, so that coming back to it sends only what changed.
+        // Runs with nothing to hand over between them go to the card together.
+        list.Plan(static batch => batch.Mesh.Full);
         var (last, lastState, lastMaterial, lastTexture, bound) = ((MeshShader?)null, -1, (Material?)null, (Texture?)null, (Texture?)null);
-        foreach (var run in list.Runs)
+        for (var i = 0; i < list.Runs.Count; i++)
         {
-            var batch = run.Batch;
-            var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(run.Box);
+            var (batch, box) = (list.Runs[i].Batch, list.Runs[i].Box);
+            var lamps = batch.Material.Unlit ? 0 : frame.Lamps.Choose(box);
             var shader = ShaderWith(batch.Features | everywhere | RoomFor(lamps));
             var isNew = shader != last;
+            var newLamps = lamps > 0 && shader.LampChoice != frame.Lamps.Choice;
+            var state = (batch.IsBlended ? 1 : 0) | (batch.ShowsBothSides ? 2 : 0);
+            var newMaterial = isNew || !ReferenceEquals(batch.Material, lastMaterial) || batch.Texture != lastTexture;
+            if (isNew || newLamps || newMaterial || state != lastState) list.Flush();
+
             if (isNew && shader.PreparedFor != _draws) frame.ApplyWithoutLamps(shader.Program);
             else if (isNew) shader.Program.Use();
             shader.PreparedFor = _draws;
-            if (lamps > 0 && shader.LampChoice != frame.Lamps.Choice)
+            if (newLamps)
             {
                 frame.Lamps.Apply(shader.Program);
                 shader.LampChoice = frame.Lamps.Choice;
             }
 
-            var state = (batch.IsBlended ? 1 : 0) | (batch.ShowsBothSides ? 2 : 0);
             if (state != lastState)
             {
                 Gl.SetState(batch.IsBlended ? DepthUse.Test : DepthUse.TestAndWrite, batch.IsBlended, cullBackFaces: !batch.ShowsBothSides);
                 bound = null;
             }
 
-            if (isNew || !ReferenceEquals(batch.Material, lastMaterial) || batch.Texture != lastTexture)
-            {
-                SetMaterial(shader, batch, frame, ref bound);
-            }
+            if (newMaterial) SetMaterial(shader, batch, frame, ref bound);
 
             (last, lastState, lastMaterial, lastTexture) = (shader, state, batch.Material, batch.Texture);
-            list.Draw(batch.Mesh.Full, run);
+            list.Draw(i);
         }
+
+        list.Flush();
     }
 
     private static MeshFeatures RoomFor(int lamps) =>
