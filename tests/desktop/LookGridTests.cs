@@ -76,7 +76,8 @@ public sealed class LookGridTests
     {
         playOneFrame?.Frames();
         grid.Update();
-        return grid.Find(View, Vector3.Zero, smallest: 0, smallestPerUnit: 0);
+        var found = grid.Find(View, Vector3.Zero, smallest: 0, smallestPerUnit: 0);
+        return [.. found.Whole.SelectMany(group => group.Members), .. found.Single];
     }
 
     private sealed class OneHop : Behaviour

@@ -88,12 +88,12 @@ internal sealed class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Whether what a thing's shadow may fall on, down to the floor, can be in the camera's view. The tile's box holds all of the
-    /// view, but also corners of the land on either side of it, whose shadows no one sees.
+    /// Whether what the shadows of a box's contents may fall on, down to the floor, can be in the camera's view. The tile's box
+    /// holds all of the view, but also corners of the land on either side of it, whose shadows no one sees.
     /// </summary>
-    private bool ShadowFallsInView(Placement placement)
+    private bool ShadowFallsInView(in Bounds box)
     {
-        var (centre, radius) = (placement.Centre, placement.Radius);
+        var (centre, radius) = (box.Centre, box.Size.Length() / 2);
         var drop = MathF.Max(centre.Y + radius - _floor, 0);
         var length = _away.Y < 0 ? MathF.Min(drop / -_away.Y, LongestShadow) : LongestShadow;
         return _view.Touches(centre, centre + _away * length, radius);
@@ -104,9 +104,15 @@ internal sealed class ShadowMap : IDisposable
         var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
         _casters.Clear();
         var smallest = tile.TexelSize * SmallestCasterTexels;
-        foreach (var placement in grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0))
+        var found = grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0);
+        foreach (var group in found.Whole)
         {
-            if (placement.CastsShadow && ShadowFallsInView(placement)) _casters.Gather(placement);
+            if (group.Key.CastsShadow && ShadowFallsInView(group.Box)) _casters.Gather(group);
+        }
+
+        foreach (var placement in found.Single)
+        {
+            if (placement.CastsShadow && ShadowFallsInView(placement.Box)) _casters.Gather(placement);
         }
 
         Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);

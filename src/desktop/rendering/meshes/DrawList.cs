@@ -18,13 +18,10 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>Adds a look whose place in the order does not matter, so that it can join the rest of its batch.</summary>
-    public void Gather(Placement placement)
-    {
-        var batch = placement.Batch;
-        if (batch.Gathered.Count == 0) _gathering.Add(batch);
-        batch.GatheredBox = batch.Gathered.Count == 0 ? placement.Box : batch.GatheredBox.Including(placement.Box);
-        batch.Gathered.Add(placement.Instance);
-    }
+    public void Gather(Placement placement) => GatheringOf(placement.Batch, placement.Box).Add(placement.Instance);
+
+    /// <summary>Adds a whole group of looks whose place in the order does not matter.</summary>
+    public void Gather(LookGrid.Group group) => GatheringOf(group.Batch, group.Box).AddRange(group.InstanceSpan);
 
     /// <summary>Adds a look that must be drawn after those before it.</summary>
     public void Append(Placement placement)
@@ -71,6 +68,13 @@ internal sealed class DrawList : IDisposable
     public void Flush() => _draws.Flush();
 
     public void Dispose() => Disposal.All(_instances, _draws);
+
+    private List<Instance> GatheringOf(Batch batch, in Bounds box)
+    {
+        if (batch.Gathered.Count == 0) _gathering.Add(batch);
+        batch.GatheredBox = batch.Gathered.Count == 0 ? box : batch.GatheredBox.Including(box);
+        return batch.Gathered;
+    }
 
     public readonly record struct Run(Batch Batch, int First, int Count, Bounds Box);
 }

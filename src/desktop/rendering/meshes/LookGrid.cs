@@ -4,7 +4,7 @@ namespace Branvik.Desktop.Rendering;
 /// One scene's live looks, sorted into cells over the ground. A look is read only when it changes and a cell out of sight is
 /// passed over whole, so a frame costs what is moving and what is in view, however large the map.
 /// </summary>
-internal sealed class LookGrid : IDisposable
+internal sealed partial class LookGrid : IDisposable
 {
     private const float CellSize = 64;
 
@@ -19,7 +19,7 @@ internal sealed class LookGrid : IDisposable
     private readonly GeometryStore<GpuVertex> _fullStore = new(GpuVertex.Layout);
     private readonly GeometryStore<Vector3> _outlineStore = new([new(0, 3)]);
     private readonly List<Placement> _changed = [];
-    private readonly List<Placement> _found = [];
+    private readonly Sighting _found = new();
 
     public LookGrid(Scene scene)
     {
@@ -50,21 +50,36 @@ internal sealed class LookGrid : IDisposable
 
     /// <summary>
     /// The looks that touch a frustum and whose radius is at least <paramref name="smallest"/> plus
-    /// <paramref name="smallestPerUnit"/> for each unit of distance from the eye. The list holds until the next call.
+    /// <paramref name="smallestPerUnit"/> for each unit of distance from the eye: where a whole group of a cell is sure to be,
+    /// the group, and otherwise the looks one by one. What it returns holds until the next call.
     /// </summary>
-    public List<Placement> Find(in Frustum frustum, Vector3 eye, float smallest, float smallestPerUnit)
+    public Sighting Find(in Frustum frustum, Vector3 eye, float smallest, float smallestPerUnit)
     {
-        _found.Clear();
+        _found.Whole.Clear();
+        _found.Single.Clear();
         foreach (var cell in _cells)
         {
-            if (cell.Members.Count == 0 || !frustum.Touches(cell.Box)) continue;
+            if (cell.Count == 0 || !frustum.Touches(cell.Box)) continue;
 
-            // A cell's box holds its members' boxes, so a cell wholly in view needs no member asked whether it touches the view.
-            var inView = frustum.Holds(cell.Box, SureMargin);
-            foreach (var member in cell.Members)
+            // A cell's box holds its groups' boxes, and theirs their members': what lies wholly in view needs no member asked.
+            var cellInView = frustum.Holds(cell.Box, SureMargin);
+            var neededInCell = smallest + smallestPerUnit * Farthest(cell.Box, eye);
+            foreach (var group in cell.Groups)
             {
-                var needed = smallestPerUnit == 0 ? smallest : smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
-                if (member.Radius >= needed && (inView || frustum.Touches(member.Box))) _found.Add(member);
+                if (!cellInView && !frustum.Touches(group.Box)) continue;
+
+                var inView = cellInView || frustum.Holds(group.Box, SureMargin);
+                if (inView && group.SmallestRadius >= neededInCell)
+                {
+                    _found.Whole.Add(group);
+                    continue;
+                }
+
+                foreach (var member in group.Members)
+                {
+                    var needed = smallestPerUnit == 0 ? smallest : smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
+                    if (member.Radius >= needed && (inView || frustum.Touches(member.Box))) _found.Single.Add(member);
+                }
             }
         }
 
@@ -104,11 +119,7 @@ internal sealed class LookGrid : IDisposable
         }
 
         var place = ((int)MathF.Floor(placement.Centre.X / CellSize), (int)MathF.Floor(placement.Centre.Z / CellSize));
-        if (was is not null && was.Place == place)
-        {
-            was.Grow(placement);
-            return;
-        }
+        if (was is not null && was.Place == place && was.Keep(placement)) return;
 
         was?.Remove(placement);
         if (!_cellAt.TryGetValue(place, out var cell)) _cells.Add(_cellAt[place] = cell = new Cell(place));
@@ -122,31 +133,14 @@ internal sealed class LookGrid : IDisposable
         return _batches[key] = new Batch(mesh, key);
     }
 
-    /// <summary>The looks whose centres lie over one square of ground, and a box that has grown to hold them all.</summary>
-    internal sealed class Cell((int, int) place)
+    /// <summary>The greatest distance from a point to any corner of a box.</summary>
+    private static float Farthest(in Bounds box, Vector3 from) => Vector3.Max(Vector3.Abs(box.Min - from), Vector3.Abs(box.Max - from)).Length();
+
+    /// <summary>What a search found: groups that are wholly in sight and large enough, and looks taken one by one.</summary>
+    internal sealed class Sighting
     {
-        public (int, int) Place => place;
+        public List<Group> Whole { get; } = [];
 
-        public List<Placement> Members { get; } = [];
-
-        public Bounds Box { get; private set; }
-
-        public void Add(Placement member)
-        {
-            Box = Members.Count == 0 ? member.Box : Box.Including(member.Box);
-            (member.Cell, member.SlotInCell) = (this, Members.Count);
-            Members.Add(member);
-        }
-
-        /// <summary>Takes in the new box of a member that stays.</summary>
-        public void Grow(Placement member) => Box = Members.Count == 1 ? member.Box : Box.Including(member.Box);
-
-        public void Remove(Placement member)
-        {
-            var last = Members[member.SlotInCell] = Members[^1];
-            last.SlotInCell = member.SlotInCell;
-            Members.RemoveAt(Members.Count - 1);
-            member.Cell = null;
-        }
+        public List<Placement> Single { get; } = [];
     }
 }

@@ -26,13 +26,21 @@ internal sealed class MeshPass : IDisposable
         _blended.Clear();
         var isMap = frame.Camera.IsMap;
         var smallest = SmallestPixels * 2 * frame.Camera.HalfView.Y / frame.Size.Y;
-        foreach (var placement in grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest))
+        var found = grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest);
+        foreach (var group in found.Whole)
+        {
+            if (group.Key.OnMapOnly && !isMap) continue;
+            group.Batch.Mesh.Expect();
+            if (!group.Batch.IsBlended) _solid.Gather(group);
+            else foreach (var placement in group.Members) Sort(placement, frame);
+        }
+
+        foreach (var placement in found.Single)
         {
             if (placement.OnMapOnly && !isMap) continue;
-            var look = placement.Look;
             placement.Batch.Mesh.Expect();
             if (!placement.Batch.IsBlended) _solid.Gather(placement);
-            else _sorted.Add((look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), look.Self.Id, placement));
+            else Sort(placement, frame);
         }
 
         _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Id).CompareTo((b.Order, a.Distance, b.Id)));
@@ -43,6 +51,12 @@ internal sealed class MeshPass : IDisposable
     }
 
     public void DrawSolid(Frame frame) => Draw(frame, _solid);
+
+    private void Sort(Placement placement, Frame frame)
+    {
+        var look = placement.Look;
+        _sorted.Add((look.Order, Vector3.Dot(placement.Centre - frame.Eye, frame.Forward), look.Self.Id, placement));
+    }
 
     public void DrawBlended(Frame frame) => Draw(frame, _blended);
 

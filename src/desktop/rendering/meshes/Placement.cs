@@ -28,7 +28,10 @@ internal sealed class Placement(Look look)
 
     public LookGrid.Cell? Cell { get; set; }
 
-    public int SlotInCell { get; set; }
+    public LookGrid.Group? Group { get; set; }
+
+    /// <summary>Its place in its group's lists.</summary>
+    public int Slot { get; set; }
 
     public bool IsQueued { get; set; }
 
