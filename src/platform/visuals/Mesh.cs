@@ -10,6 +10,7 @@ public readonly record struct Vertex(
 public sealed class Mesh
 {
     private readonly Lazy<(Vertex[] Vertices, Bounds Bounds)> _made;
+    private Task? _preparing;
 
     public Mesh(string name, Func<Vertex[]> make)
     {
@@ -28,6 +29,9 @@ public sealed class Mesh
     public ReadOnlySpan<Vertex> Vertices => _made.Value.Vertices;
 
     public Bounds Bounds => _made.Value.Bounds;
+
+    /// <summary>Has the mesh made on another thread, so that the moment it is first shown does not stall.</summary>
+    public void Prepare() => _preparing ??= Task.Run(() => _made.Value);
 
     public override string ToString() => Name;
 

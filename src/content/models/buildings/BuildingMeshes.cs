@@ -48,10 +48,12 @@ public sealed class BuildingMeshes
 
     public int WindowCount => Panes.Vertices.Length / 6;
 
+    /// <summary>Has the broken and damaged looks made on other threads, so that the moment of harm does not stall.</summary>
     public void PreparePieces()
     {
         _roofPieces.Prepare();
         WallPieces.Prepare();
+        foreach (var mesh in (Mesh[])[.. HoledRoofs, CrackedShell, Ruin]) mesh.Prepare();
     }
 
     /// <summary>Every fourth piece of the roof. The roof is cut up when this is first read.</summary>

@@ -15,7 +15,7 @@ public static class Structure
         var broken = new BrokenLooks(model, pieces, metal ? Sounds.Metal : Sounds.Rubble);
         return new Template(model.Name, structure =>
         {
-            broken.Shattered.Prepare();
+            broken.Prepare();
             structure.Tagged(metal ? Tags.MetalSurface : Tags.Roof).Show(model).Solid(Layer.Props);
             var whole = structure.Breakable(health, worth, broken.BuildParts);
             if (blast is not null) whole.Ruined += () => structure.Raise(blast, model.Bounds.Centre.Y);
@@ -28,6 +28,13 @@ public static class Structure
         private readonly Mesh _wreck = Ruins.Collapsed(model);
 
         public Breakup Shattered { get; } = Breakup.Shatter(model, pieces, Ruins.Hollow);
+
+        /// <summary>Has the broken looks made on other threads, so that the moment of harm does not stall.</summary>
+        public void Prepare()
+        {
+            Shattered.Prepare();
+            foreach (var mesh in (Mesh[])[.. _damaged, _wreck]) mesh.Prepare();
+        }
 
         private float Width => MathF.Min(model.Bounds.Size.X, model.Bounds.Size.Z);
 
