@@ -120,6 +120,7 @@ internal sealed class ShadowMap : IDisposable
         _casters.Upload();
         // Of a closed mesh the sun only ever sees the faces turned to it, so the others are left out of the depth; a sheet that is
         // seen from both sides keeps them all.
+        foreach (var run in _casters.Runs) run.Batch.Mesh.ExpectOutline();
         _casters.Plan(static batch => batch.Mesh.Outline);
         var culls = (bool?)null;
         for (var i = 0; i < _casters.Runs.Count; i++)

@@ -7,6 +7,7 @@ namespace Branvik.Desktop.Rendering;
 internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, GeometryStore<Vector3> outlineStore)
 {
     private Task<List<IndexedPart<GpuVertex>>>? _welding;
+    private Task<List<IndexedPart<Vector3>>>? _outlineWelding;
     private Geometry? _full;
     private Geometry? _outline;
     private bool? _hasWater;
@@ -23,7 +24,17 @@ internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, Geo
         }
     }
 
-    public Geometry Outline => _outline ??= UploadOutline();
+    public Geometry Outline
+    {
+        get
+        {
+            if (_outline is not null) return _outline;
+
+            _outline = outlineStore.Add(_outlineWelding?.Result ?? WeldOutline());
+            _outlineWelding = null;
+            return _outline;
+        }
+    }
 
     public bool HasWater => _hasWater ??= Contains(Surface.Water);
 
@@ -31,6 +42,12 @@ internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, Geo
     public void Expect()
     {
         if (_full is null) _welding ??= Task.Run(WeldFull);
+    }
+
+    /// <summary>Says the same of <see cref="Outline"/>.</summary>
+    public void ExpectOutline()
+    {
+        if (_outline is null) _outlineWelding ??= Task.Run(WeldOutline);
     }
 
     /// <summary>Puts land last and its highest layers first, so that what lies hidden under a road or a lawn is never shaded.</summary>
@@ -77,12 +94,12 @@ internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, Geo
         return Welding.Weld(vertices, (vertex, corner) => GpuVertex.From(vertex, lots[corner / 3]));
     }
 
-    private Geometry UploadOutline()
+    private List<IndexedPart<Vector3>> WeldOutline()
     {
         var vertices = (mesh.Caster ?? mesh).Vertices;
         var positions = new Vector3[vertices.Length];
         for (var i = 0; i < vertices.Length; i++) positions[i] = vertices[i].Position;
-        return outlineStore.Add(Welding.Weld(positions, (position, _) => position));
+        return Welding.Weld(positions, (position, _) => position);
     }
 
     private bool Contains(Surface surface)
