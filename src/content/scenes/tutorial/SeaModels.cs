@@ -93,10 +93,17 @@ public static class SeaModels
         m.Cylinder(0.35f, 24, Colour.Hex(0x8A6A48).On(Surface.Wood), sides: 6).Pitched(-6).At(0, 12, -48);
         m.Beam(new(0, 37, 50), new(0, 35, -48), 0.1f, Palette.Black);
 
+        // Each boat hangs outboard of the boat deck from a pair of davits: a post, an arm out over the boat and a fall down to it.
         for (var i = 0; i < 6; i++)
         {
             m.Add(Lifeboat).Scaled(0.9f).At(8.6f, 21.6f, -30 + i * 9).MirrorX();
-            m.Beam(new(8.2f, 21.5f, -32.5f + i * 9), new(9.4f, 24.6f, -32.5f + i * 9), 0.2f, White).MirrorX();
+            foreach (var end in (float[])[-2.5f, 2.5f])
+            {
+                var z = -30 + i * 9 + end;
+                m.Beam(new(6.3f, 21.4f, z), new(6.6f, 25.6f, z), 0.22f, White).MirrorX();
+                m.Beam(new(6.6f, 25.6f, z), new(8.7f, 25.1f, z), 0.18f, White).MirrorX();
+                m.Beam(new(8.7f, 25.1f, z), new(8.7f, 23.2f, z), 0.05f, Palette.Black).MirrorX();
+            }
         }
         m.Badge(Polygons.Circle(0.6f, 8), Palette.Gold.On(Surface.Metal)).Yawed(90).At(7.5f, 9, 58).MirrorX();
     });
