@@ -86,6 +86,9 @@ public static partial class DeadSea
         WoodShare = 0.04f,
         Crops = [new(Colour.Hex(0xC9B27A).On(Surface.Furrows), 7) { Tree = Trees.Palm }, Crop.Greens, Crop.Ploughed, Crop.Vines],
         Trees = [Trees.Palm, Trees.Palm, Trees.Palm, Trees.Oak],
+
+        // The salt flats between the resort and the town are dotted with palms as well as dry scrub.
+        Scrub = [Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.Bush, Trees.Palm, Trees.Palm, Undergrowth.RedRock],
     };
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 4) with { Climate = Salt, MountainHeight = 260 }, Draw);
