@@ -6,49 +6,21 @@ namespace Branvik.Desktop.Rendering;
 /// </summary>
 internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, GeometryStore<Vector3> outlineStore)
 {
-    private Task<List<IndexedPart<GpuVertex>>>? _welding;
-    private Task<List<IndexedPart<Vector3>>>? _outlineWelding;
-    private Geometry? _full;
-    private Geometry? _outline;
+    private readonly Uploaded<GpuVertex> _full = new(fullStore, () => WeldFull(mesh));
+    private readonly Uploaded<Vector3> _outline = new(outlineStore, () => WeldOutline(mesh));
     private bool? _hasWater;
 
-    public Geometry Full
-    {
-        get
-        {
-            if (_full is not null) return _full;
+    public Geometry Full => _full.Geometry;
 
-            _full = fullStore.Add(_welding?.Result ?? WeldFull());
-            _welding = null;
-            return _full;
-        }
-    }
-
-    public Geometry Outline
-    {
-        get
-        {
-            if (_outline is not null) return _outline;
-
-            _outline = outlineStore.Add(_outlineWelding?.Result ?? WeldOutline());
-            _outlineWelding = null;
-            return _outline;
-        }
-    }
+    public Geometry Outline => _outline.Geometry;
 
     public bool HasWater => _hasWater ??= Contains(Surface.Water);
 
     /// <summary>Says that <see cref="Full"/> will be wanted in this frame, so that many new meshes are made ready side by side.</summary>
-    public void Expect()
-    {
-        if (_full is null) _welding ??= Task.Run(WeldFull);
-    }
+    public void Expect() => _full.Expect();
 
     /// <summary>Says the same of <see cref="Outline"/>.</summary>
-    public void ExpectOutline()
-    {
-        if (_outline is null) _outlineWelding ??= Task.Run(WeldOutline);
-    }
+    public void ExpectOutline() => _outline.Expect();
 
     /// <summary>Puts land last and its highest layers first, so that what lies hidden under a road or a lawn is never shaded.</summary>
     private static Vertex[] TopLayersFirst(ReadOnlySpan<Vertex> vertices)
@@ -87,14 +59,14 @@ internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, Geo
         return lots;
     }
 
-    private List<IndexedPart<GpuVertex>> WeldFull()
+    private static List<IndexedPart<GpuVertex>> WeldFull(Mesh mesh)
     {
         var vertices = TopLayersFirst(mesh.Vertices);
         var lots = WindowLots(vertices);
         return Welding.Weld(vertices, (vertex, corner) => GpuVertex.From(vertex, lots[corner / 3]));
     }
 
-    private List<IndexedPart<Vector3>> WeldOutline()
+    private static List<IndexedPart<Vector3>> WeldOutline(Mesh mesh)
     {
         var vertices = (mesh.Caster ?? mesh).Vertices;
         var positions = new Vector3[vertices.Length];
@@ -110,5 +82,30 @@ internal sealed class GpuMesh(Mesh mesh, GeometryStore<GpuVertex> fullStore, Geo
         }
 
         return false;
+    }
+
+    /// <summary>One form of the mesh: welded on another thread once it is expected, and handed to its store when first wanted.</summary>
+    private sealed class Uploaded<TVertex>(GeometryStore<TVertex> store, Func<List<IndexedPart<TVertex>>> weld)
+        where TVertex : unmanaged
+    {
+        private Task<List<IndexedPart<TVertex>>>? _welding;
+        private Geometry? _geometry;
+
+        public Geometry Geometry
+        {
+            get
+            {
+                if (_geometry is not null) return _geometry;
+
+                _geometry = store.Add(_welding?.Result ?? weld());
+                _welding = null;
+                return _geometry;
+            }
+        }
+
+        public void Expect()
+        {
+            if (_geometry is null) _welding ??= Task.Run(weld);
+        }
     }
 }
