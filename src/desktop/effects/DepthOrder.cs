@@ -39,22 +39,23 @@ internal sealed class DepthOrder
     public ReadOnlySpan<int> NearToFar()
     {
         var count = Count;
+        var (keys, spareKeys, order, spareOrder) = (_keys, _spareKeys, _order, _spareOrder);
         var counts = _counts.AsSpan();
         counts.Clear();
         for (var i = 0; i < count; i++)
         {
-            var key = _keys[i];
+            var key = keys[i];
             counts[(int)(key & Digit)]++;
             counts[Buckets + (int)((key >> DigitBits) & Digit)]++;
             counts[2 * Buckets + (int)(key >> (2 * DigitBits))]++;
-            _order[i] = i;
+            order[i] = i;
         }
 
         for (var pass = 0; pass < Passes && count > 0; pass++)
         {
             var shift = pass * DigitBits;
             var starts = counts.Slice(pass * Buckets, Buckets);
-            if (starts[(int)((_keys[0] >> shift) & Digit)] == count) continue;
+            if (starts[(int)((keys[0] >> shift) & Digit)] == count) continue;
 
             var next = 0;
             foreach (ref var start in starts) (start, next) = (next, next + start);
@@ -62,17 +63,17 @@ internal sealed class DepthOrder
             // Each pass keeps the order of the one before among equal digits, so that the last leaves the whole key in order.
             for (var i = 0; i < count; i++)
             {
-                var key = _keys[i];
+                var key = keys[i];
                 var place = starts[(int)((key >> shift) & Digit)]++;
-                _spareKeys[place] = key;
-                _spareOrder[place] = _order[i];
+                spareKeys[place] = key;
+                spareOrder[place] = order[i];
             }
 
-            (_keys, _spareKeys) = (_spareKeys, _keys);
-            (_order, _spareOrder) = (_spareOrder, _order);
+            (keys, spareKeys, order, spareOrder) = (spareKeys, keys, spareOrder, order);
         }
 
-        return _order.AsSpan(0, count);
+        (_keys, _spareKeys, _order, _spareOrder) = (keys, spareKeys, order, spareOrder);
+        return order.AsSpan(0, count);
     }
 
     private void Grow()
