@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Branvik.Desktop.Effects;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal sealed class DepthOrder
 
     public void Clear() => Count = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(float distance)
     {
         if (Count == _keys.Length) Grow();

@@ -30,7 +30,7 @@ public sealed class ParticlePass : IScenePass
         var frustum = frame.Frustum;
         foreach (var system in frame.Engine.Particles.Busy)
         {
-            if (system.IsLive || system.IsGone) Gather(frame, frustum, system);
+            if (system.Count > 0 && (system.IsLive || system.IsGone)) Gather(frame, frustum, system);
         }
 
         foreach (var flare in frame.Engine.Scene.Live<LensFlare>()) Gather(frame, frustum, flare);
