@@ -8,6 +8,9 @@ public sealed class StrokePass(bool tracks) : IScenePass
 {
     private const int SpansWhenSagging = 10;
 
+    /// <summary>A share of a ribbon's reach, and as many units, that make sure what is reckoned out of sight is so.</summary>
+    private const float Slack = 0.01f;
+
     /// <summary>The least width, as a share of the distance from the eye: about a pixel and a half.</summary>
     private const float LeastWidth = 0.002f;
 
@@ -57,8 +60,10 @@ public sealed class StrokePass(bool tracks) : IScenePass
         var points = line.Points;
         if (points.Length < 2) return;
 
-        _joints.Clear();
         var space = line.Anchored ? line.Self.DrawnMatrix : Matrix4x4.Identity;
+        if (!MaySee(frame, line, space)) return;
+
+        _joints.Clear();
         var parts = line.Sag == 0 ? 1 : SpansWhenSagging;
         var last = (points.Length - 1) * parts;
         var length = 0f;
@@ -72,6 +77,27 @@ public sealed class StrokePass(bool tracks) : IScenePass
         }
 
         Weave(frame, line.Stroke);
+    }
+
+    /// <summary>
+    /// False only if the whole ribbon is certainly out of sight: the box of its points, hung as low as it sags and grown by half
+    /// the widest it can be drawn there. Wires span whole towns, and most of them are behind the eye or beside it.
+    /// </summary>
+    private static bool MaySee(Frame frame, Line line, in Matrix4x4 space)
+    {
+        var (low, high) = (new Vector3(float.PositiveInfinity), new Vector3(float.NegativeInfinity));
+        foreach (var point in line.Points)
+        {
+            var placed = Vector3.Transform(point, space);
+            (low, high) = (Vector3.Min(low, placed), Vector3.Max(high, placed));
+        }
+
+        (low.Y, high.Y) = (low.Y - MathF.Max(line.Sag, 0), high.Y - MathF.Min(line.Sag, 0));
+        var (centre, half) = ((low + high) / 2, (high - low) / 2);
+        var farthest = Vector3.Distance(centre, frame.Eye) + half.Length();
+        var widest = MathF.Max(line.Stroke.Width, line.Stroke.EndWidth ?? line.Stroke.Width) * line.WidthMultiplier;
+        var reach = new Vector3(MathF.Max(widest, farthest * LeastWidth) / 2 * (1 + Slack) + Slack);
+        return frame.Frustum.Touches(new Bounds(low - reach, high + reach));
     }
 
     private void Gather(Frame frame, Trail trail)
@@ -113,7 +139,12 @@ public sealed class StrokePass(bool tracks) : IScenePass
             var widths = length / (MathF.Max(stroke.Width, endWidth) * widening);
             var left = new Corner(new Vector4(position - side, 1), colour, new Vector4(-1, share, widths, 0));
             var right = new Corner(new Vector4(position + side, 1), colour, new Vector4(1, share, widths, 0));
-            if (i > 0) _corners.Add([lastLeft, lastRight, right, lastLeft, right, left]);
+            if (i > 0)
+            {
+                var quad = _corners.Extend(6);
+                (quad[0], quad[1], quad[2], quad[3], quad[4], quad[5]) = (lastLeft, lastRight, right, lastLeft, right, left);
+            }
+
             (lastLeft, lastRight) = (left, right);
         }
 

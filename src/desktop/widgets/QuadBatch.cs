@@ -49,17 +49,19 @@ public sealed class QuadBatch : IDisposable
         // A shape's soft edge reaches a pixel beyond it.
         var fringe = new Vector2(quad.Kind is QuadKind.Panel or QuadKind.Disc ? 1 / area.Scale : 0);
         var centre = (quad.Low + quad.High) / 2;
-        foreach (var corner in Corners)
+        var vertices = _vertices.Extend(Corners.Length);
+        for (var i = 0; i < vertices.Length; i++)
         {
+            var corner = Corners[i];
             var point = Vector2.Lerp(quad.Low - fringe, quad.High + fringe, corner);
-            _vertices.Add(new Vertex(
+            vertices[i] = new Vertex(
                 Vector2.Transform(point, area.ToScreen),
                 point - centre,
                 colour,
                 new Vector4(Vector2.Lerp(quad.UvLow, quad.UvHigh, corner), (int)quad.Kind, quad.Sweep),
                 new Vector4(quad.High - centre, quad.Cut, quad.Outline),
                 area.ClipLow,
-                area.ClipHigh));
+                area.ClipHigh);
         }
     }
 

@@ -57,21 +57,26 @@ public sealed class TextDrawer : IDisposable
 
     private void AddLetters(QuadBatch batch, TextLayout layout, in Area area, Colour colour)
     {
+        var (scale, upright) = (area.Scale, area.IsUpright);
         foreach (var letter in layout.Glyphs)
         {
             if (letter.Glyph.Outlines.Count == 0) continue;
 
-            var size = letter.Size * area.Scale;
+            var size = letter.Size * scale;
             var traced = TracedSize(size);
             var pen = Vector2.Transform(letter.Pen, area.ToScreen);
             var shift = 0f;
-            var toScreen = Matrix3x2.CreateScale(letter.Size / traced) * area.ToScreen;
-            if (area.IsUpright && size < LargestTracedSize)
+            var toScreen = Matrix3x2.Identity;
+            if (upright && size < LargestTracedSize)
             {
                 // One pixel of the atlas lands on one of the window.
                 var whole = new Vector2(MathF.Floor(pen.X), MathF.Round(pen.Y));
                 shift = size > LargestExactSize ? 0 : MathF.Floor((pen.X - whole.X) * ShiftsPerPixel) / ShiftsPerPixel;
-                (pen, toScreen) = (whole, Matrix3x2.Identity);
+                pen = whole;
+            }
+            else
+            {
+                toScreen = Matrix3x2.CreateScale(letter.Size / traced) * area.ToScreen;
             }
 
             var picture = _atlas.Picture(letter, traced, shift);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Branvik.Platform.Particles;
 
 /// <summary>The shapes in which particles are drawn.</summary>
@@ -54,19 +56,23 @@ public sealed record ParticleLook
     /// <summary>A chip's width, thickness and length for a size of 1: flat for tiles and glass, long for planks.</summary>
     public Vector3 Proportions { get; init; } = new(0.8f, 0.5f, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float SizeOf(in Particle particle)
     {
         var left = 1 - particle.Progress;
         return particle.Size * float.Lerp(Growth, 1, left * left) * float.Lerp(0.4f, 1, Arrived(particle));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float OpacityOf(in Particle particle)
     {
         var left = FadeOut > 0 ? MathF.Min((1 - particle.Progress) / FadeOut, 1) : 1;
         return particle.Opacity * Arrived(particle) * left * left * (3 - 2 * left);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float HeatOf(in Particle particle) => Heat * particle.Heat * MathF.Max(1 - particle.Progress / Cooling, 0);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Arrived(in Particle particle) => particle.Age < FadeIn ? particle.Age / FadeIn : 1;
 }
