@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Branvik.Desktop.Rendering;
 
 /// <summary>One camera's view at the moment of drawing: what every 3D pass needs to know, in C# and in "frame.glsl".</summary>
@@ -10,6 +12,7 @@ public sealed class Frame
     private readonly Lighting _lighting = new();
     private readonly ShadowMap _shadows;
     private readonly uint _noise;
+    private bool? _noiseBlendsLevels;
 
     internal Frame(TextureCache textures, ShadowMap shadows, uint noise) => (Textures, _shadows, _noise) = (textures, shadows, noise);
 
@@ -80,6 +83,19 @@ public sealed class Frame
         Frustum = new Frustum(ViewProjection);
         _lighting.Gather(camera.Scene);
         Lamps.Gather(camera.Scene, Frustum, Eye);
+        SampleNoise(blendingLevels: HdEffects);
+    }
+
+    /// <summary>
+    /// Without the HD effects the noise is read from the one nearest of its sizes, which halves the work of each look-up on a
+    /// software rasteriser; its patterns are soft enough that the step from one size to the next does not show.
+    /// </summary>
+    private void SampleNoise(bool blendingLevels)
+    {
+        if (_noiseBlendsLevels == blendingLevels) return;
+
+        Gl.SetSampling(_noise, blendingLevels ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST, repeats: true);
+        _noiseBlendsLevels = blendingLevels;
     }
 
     private static Matrix4x4 Projection(Camera camera)

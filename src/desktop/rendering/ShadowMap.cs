@@ -23,6 +23,12 @@ internal sealed class ShadowMap : IDisposable
     private const int RaysAcross = 7;
     private const float SmallestCasterTexels = 2;
 
+    /// <summary>
+    /// Without the HD effects, what is smaller than this throws no shadow: a person, a post or a shed, whose radius is under some
+    /// two units in the map over a town, would cost many draws of the sun's depth for shadows of a few pixels.
+    /// </summary>
+    private const float PlainSmallestCasterTexels = 6;
+
     private readonly RenderTarget _target = new(colourFormat: null, hasDepth: true);
     private readonly ShaderProgram _shader = new("caster.glsl");
     private readonly DrawList _casters = new();
@@ -33,10 +39,12 @@ internal sealed class ShadowMap : IDisposable
     private float _floor;
     private Vector3 _away;
     private Frustum _view;
+    private float _smallestCasterTexels;
 
     public void Draw(Frame frame, LookGrid grid)
     {
         var texels = frame.HdEffects ? HdTexels : PlainTexels;
+        _smallestCasterTexels = frame.HdEffects ? SmallestCasterTexels : PlainSmallestCasterTexels;
         Fit(frame, texels);
         _target.Bind(texels + texels / 2, texels);
         Gl.Clear();
@@ -103,7 +111,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
         _casters.Clear();
-        var smallest = tile.TexelSize * SmallestCasterTexels;
+        var smallest = tile.TexelSize * _smallestCasterTexels;
         var found = grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0);
         foreach (var group in found.Whole)
         {

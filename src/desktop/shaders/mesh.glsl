@@ -1,5 +1,11 @@
 // Every mesh. What a surface looks like comes in with its vertices (see SurfaceFinish), so that one pass without branches
 // serves them all; whatever is dear and rare is switched on per batch by a define (see MeshFeatures).
+
+// Without soft shadows a mesh reads one texel of the sun's map, a quarter of the look-ups: over a town from the air its steps
+// are a pixel or two of the cheap picture.
+#ifndef SOFT_SHADOWS
+#define ONE_TEXEL_SHADOWS
+#endif
 #include "frame.glsl"
 
 uniform vec4 uTint;

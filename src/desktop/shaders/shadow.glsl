@@ -37,6 +37,8 @@ float sunShadow(vec3 position, vec3 normal, float range)
         ivec2 middle = texel + ivec2(0, row - 1);
         lit += down[row] * dot(across, vec3(litAt(middle - ivec2(1, 0), depth), litAt(middle, depth), litAt(middle + ivec2(1, 0), depth)));
     }
+#elif defined(ONE_TEXEL_SHADOWS)
+    float lit = litAt(ivec2(at), depth);
 #else
     ivec2 texel = ivec2(at - 0.5);
     vec2 part = fract(at - 0.5);

@@ -16,7 +16,7 @@ public sealed class BuildingMeshes
         Roof = Model.Recipe($"{design.Name} roof", m => design.Roof(m, design));
         Panes = Model.Recipe($"{design.Name} panes", BuildPanes);
         Door = Model.Recipe($"{design.Name} door", BuildDoor);
-        Whole = Model.Recipe(design.Name, BuildWhole);
+        Whole = Model.Recipe(design.Name, BuildWhole, BuildOutline);
         Shell = Model.Recipe($"{design.Name} shell", BuildShell);
         CrackedShell = Shell.Changed("cracked", form => form.Charred(0.3f));
         HoledRoofs = [Ruins.Holed(Roof, seed: 1, through: true), Ruins.Holed(Roof, seed: 2, through: true)];
@@ -68,6 +68,14 @@ public sealed class BuildingMeshes
         AddTrim(m);
         m.Add(Panes).At(0, _design.Height / 2, 0);
         m.Add(Door).At(_design.DoorPlace);
+        m.Add(Roof).At(0, _design.Height, 0);
+    }
+
+    /// <summary>What throws the whole building's shadow: its walls, wings and roof, without the windows and the door cut into them.</summary>
+    private void BuildOutline(Model m)
+    {
+        m.Box(_design.Width, _design.Height, _design.Depth, _design.WallCoat);
+        _design.Trim(m, _design);
         m.Add(Roof).At(0, _design.Height, 0);
     }
 

@@ -81,6 +81,7 @@ public static class IndustryModels
     public static Mesh CoalHeap { get; } = Model.Recipe("Coal heap", m =>
         m.Lathe(9, Palette.Black.On(Surface.Asphalt), (6, -0.4f), (3.6f, 2.2f), (1.2f, 4), (0, 4.3f)).Jittered(0.4f).Mottled(0.25f));
 
+    /// <summary>Its shadow is thrown by a plain drum of fewer sides, without its bands, vent and stair, and within its walls.</summary>
     public static Mesh OilTank(float radius, float height) => Model.Recipe("Oil tank", m =>
     {
         var peak = height + radius * 0.2f;
@@ -91,7 +92,7 @@ public static class IndustryModels
         m.Pipe(0.3f, CraneYellow, [.. Enumerable.Range(0, 7).Select(Stair)], sides: 4);
 
         Vector3 Stair(int step) => Turn.Yaw(step * 13).Apply(new Vector3(0, height * (1 - step / 6f), radius + 0.3f));
-    });
+    }, m => m.Lathe(12, WhitePaint, (radius * 0.98f, 0), (radius * 0.98f, height), (0, height + radius * 0.2f)));
 
     /// <summary>The torn, blackened ring that is left of a tank.</summary>
     public static Mesh BurstTank(Mesh tank) => Model.Recipe("Burst tank", m =>

@@ -16,15 +16,20 @@ public sealed class VehicleDesign
         (Name, Width, WheelRadius, Axles, _shell) = (name, width, wheelRadius, axles, shell);
         Load = load is null ? null : Model.Recipe($"{name} load", load);
         Wheel = Model.Recipe($"{name} wheel", m => m.Wheel(wheelRadius, TyreWidth, sides: 8));
+        // The shell throws the shadow: the wheels' would be lost under it.
         Body = Model.Recipe($"{name} body", m =>
         {
             shell(m);
             foreach (var hub in Hubs.Skip(1)) m.Add(Wheel).At(hub);
-        });
+        }, shell);
         Whole = Model.Recipe(name, m =>
         {
             m.Add(Body);
             foreach (var hub in Hubs.Take(1)) m.Add(Wheel).At(hub);
+            if (Load is not null) m.Add(Load);
+        }, m =>
+        {
+            shell(m);
             if (Load is not null) m.Add(Load);
         });
         Dented = Body.Changed("dented", form => form.Jittered(0.09f).Charred(0.5f));

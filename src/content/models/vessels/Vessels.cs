@@ -21,10 +21,10 @@ public static class Vessels
         boat.Box(1.2f, 0.35f, 0.5f, Deck).At(0, 1.3f, 2.3f);
     }).Scaled(RiverScale));
 
+    /// <summary>Its shadow is thrown by the hull, wheelhouse and funnel: the rings and bollards would be a texel or two.</summary>
     public static Mesh Tug { get; } = Model.Recipe("Tug", m => m.Group(boat =>
     {
-        Hull(boat, 8, 3.2f, 1.5f, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
-        boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
+        TugBody(boat);
         boat.Box(2.7f, 0.14f, 2.9f, Palette.Red.On(Surface.Paint)).At(0, 2.9f, 0.6f);
         boat.Cylinder(0.45f, 1.6f, Palette.Red.On(Surface.Paint)).BandY(2.5f, 2.8f, Palette.Black).At(0, 1.3f, -1.2f);
         // Rings this small read as round from a few sides; a tug has many.
@@ -32,7 +32,17 @@ public static class Vessels
         boat.Cylinder(0.16f, 0.4f, Palette.Black.On(Surface.Paint), sides: 6).At(0.8f, 1.55f, -2.6f).MirrorX();
         boat.Torus(0.4f, 0.12f, Palette.Khaki, sides: 10).At(0, 1.62f, -2.9f);
         boat.Torus(0.32f, 0.14f, Coats.Tyre, sides: 8).Rolled(90).At(1.62f, 1.1f, -2).Spread(3, 0, 0, 1.6f).MirrorX();
+    }).Scaled(RiverScale), m => m.Group(boat =>
+    {
+        TugBody(boat);
+        boat.Cylinder(0.45f, 1.6f, Palette.Red.On(Surface.Paint), sides: 6).At(0, 1.3f, -1.2f);
     }).Scaled(RiverScale));
+
+    private static void TugBody(Model boat)
+    {
+        Hull(boat, 8, 3.2f, 1.5f, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
+        boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
+    }
 
     public static Mesh CargoShip { get; } = Model.Recipe("Cargo ship", m =>
     {
