@@ -21,8 +21,6 @@ public sealed class InstancedDraws<T> : IDisposable
     private int _pendingFrom;
     private int _pendingTo;
 
-    public int Runs => _runStarts.Count - 1;
-
     /// <summary>Starts a new plan, whose copies are fed from <paramref name="attribute"/> on.</summary>
     public void Clear(StreamBuffer<T> instances, uint attribute)
     {
