@@ -76,7 +76,8 @@ public sealed class LookGridTests
     {
         playOneFrame?.Frames();
         grid.Update();
-        var found = grid.Find(View, Vector3.Zero, smallest: 0, smallestPerUnit: 0);
+        var found = new LookGrid.Sighting();
+        grid.Find(View, Vector3.Zero, smallest: 0, smallestPerUnit: 0, found);
         return [.. found.Whole.SelectMany(group => group.Members), .. found.Single];
     }
 

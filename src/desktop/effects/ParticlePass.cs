@@ -22,7 +22,7 @@ public sealed class ParticlePass : IScenePass
     /// <summary>The blended billboards in the order in which they were found, numbered as in <see cref="_depths"/>.</summary>
     private Billboard[] _queued = new Billboard[1024];
 
-    public void Draw(Frame frame)
+    public void Prepare(Frame frame)
     {
         _depths.Clear();
         _soft.Clear();
@@ -39,7 +39,10 @@ public sealed class ParticlePass : IScenePass
         var order = _depths.NearToFar();
         var sorted = _soft.Extend(order.Length);
         for (var i = 0; i < order.Length; i++) sorted[i] = _queued[order[^(i + 1)]];
+    }
 
+    public void Draw(Frame frame)
+    {
         Gl.SetState(DepthUse.TestAndWrite, blend: false);
         Submit(frame, _chipShader, _chips, ChipVertices);
         Gl.SetState(DepthUse.Test, blend: true);

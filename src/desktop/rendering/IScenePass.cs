@@ -6,5 +6,13 @@ namespace Branvik.Desktop.Rendering;
 /// </summary>
 public interface IScenePass : IDisposable
 {
+    /// <summary>
+    /// What can be made ready without the graphics card, such as the pass's vertices: done before any of the frame's drawing, on
+    /// another thread and beside the other passes' preparations, while nothing in the scene changes.
+    /// </summary>
+    void Prepare(Frame frame)
+    {
+    }
+
     void Draw(Frame frame);
 }

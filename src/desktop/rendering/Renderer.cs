@@ -15,7 +15,9 @@ public sealed class Renderer : IDisposable
     private readonly Frame _frame;
     private readonly List<Camera> _views = [];
     private readonly List<Canvas> _canvases = [];
+    private readonly Action[] _preparations;
     private LookGrid? _grid;
+    private bool _withShadows;
 
     /// <summary>Drawn in this order, after all meshes.</summary>
     private readonly IScenePass[] _passes =
@@ -32,6 +34,15 @@ public sealed class Renderer : IDisposable
         _air = new AirPass(_screen);
         _finish = new Finish(_screen);
         _frame = new Frame(_textures, _shadows, _noise);
+        _preparations =
+        [
+            () => _meshes.Find(_frame, _grid!),
+            .. Enumerable.Range(0, ShadowMap.TileCount).Select(tile => (Action)(() =>
+            {
+                if (_withShadows) _shadows.FindCasters(tile, _grid!);
+            })),
+            .. _passes.Select(pass => (Action)(() => pass.Prepare(_frame))),
+        ];
     }
 
     /// <summary>Leaves the window ready for Raylib's own 2D drawing.</summary>
@@ -44,7 +55,7 @@ public sealed class Renderer : IDisposable
         for (var view = 0; view < _views.Count; view++)
         {
             if (view == _canvases.Count) _canvases.Add(new Canvas());
-            DrawView(_views[view], _canvases[view], looks);
+            DrawView(_views[view], _canvases[view]);
         }
 
         Gl.ReturnToWindow();
@@ -80,12 +91,18 @@ public sealed class Renderer : IDisposable
         if (shown is not null) _views.Insert(0, shown);
     }
 
-    private void DrawView(Camera camera, Canvas canvas, LookGrid looks)
+    private void DrawView(Camera camera, Canvas canvas)
     {
         var size = Vector2.Max(Vector2.Round(camera.Engine.Display.PictureSize * camera.Viewport.Size), Vector2.One);
         _frame.Begin(camera, size);
-        _meshes.Prepare(_frame, looks);
-        if (camera == _views[0]) _shadows.Draw(_frame, looks);
+        _withShadows = camera == _views[0];
+        if (_withShadows) _shadows.Fit(_frame);
+
+        // All that needs no graphics card is made ready side by side, on as many cores as there are: what the camera sees, what
+        // throws each tile of the sun's shadows, and what the later passes draw. Only this thread draws.
+        Parallel.Invoke(_preparations);
+        _meshes.Expect();
+        if (_withShadows) _shadows.Draw();
 
         canvas.Scene.Bind((int)size.X, (int)size.Y);
         Gl.Clear();

@@ -8,6 +8,8 @@ namespace Branvik.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
+    public const int TileCount = 2;
+
     private const int HdTexels = 2048;
     private const int PlainTexels = 1024;
     private const float NearShare = 0.3f;
@@ -31,9 +33,10 @@ internal sealed class ShadowMap : IDisposable
 
     private readonly RenderTarget _target = new(colourFormat: null, hasDepth: true);
     private readonly ShaderProgram _shader = new("caster.glsl");
-    private readonly DrawList _casters = new();
     private readonly ShadowTile _near = new();
     private readonly ShadowTile _far = new();
+    private readonly ShadowTile[] _tiles;
+    private int _texels;
     private Matrix4x4 _sunView;
     private float _split;
     private float _floor;
@@ -41,19 +44,28 @@ internal sealed class ShadowMap : IDisposable
     private Frustum _view;
     private float _smallestCasterTexels;
 
-    public void Draw(Frame frame, LookGrid grid)
+    public ShadowMap() => _tiles = [_near, _far];
+
+    /// <summary>Fits both tiles to the camera's view; after it, their casters can be found side by side.</summary>
+    public void Fit(Frame frame)
     {
-        var texels = frame.HdEffects ? HdTexels : PlainTexels;
+        _texels = frame.HdEffects ? HdTexels : PlainTexels;
         _smallestCasterTexels = frame.HdEffects ? SmallestCasterTexels : PlainSmallestCasterTexels;
-        Fit(frame, texels);
-        _target.Bind(texels + texels / 2, texels);
+        FitTiles(frame, _texels);
+    }
+
+    /// <summary>Finds what throws shadows into one tile, on any thread.</summary>
+    public void FindCasters(int tile, LookGrid grid) => FindCasters(_tiles[tile], grid);
+
+    public void Draw()
+    {
+        _target.Bind(_texels + _texels / 2, _texels);
         Gl.Clear();
 
         // Before the shader, as a change of blending ends the shader's use.
         Gl.SetState(DepthUse.TestAndWrite, blend: false);
         _shader.Use();
-        DrawTile(_near, grid);
-        DrawTile(_far, grid);
+        foreach (var tile in _tiles) DrawTile(tile);
     }
 
     public void Apply(ShaderProgram receiver, int slot)
@@ -66,10 +78,10 @@ internal sealed class ShadowMap : IDisposable
         receiver.Set("uShadowTile", [_near.CentreAndHalfSize, _far.CentreAndHalfSize]);
     }
 
-    public void Dispose() => Disposal.All(_target, _shader, _casters);
+    public void Dispose() => Disposal.All([_target, _shader, .. _tiles]);
 
     /// <summary>Follows a fan of rays through the picture, and lets each tile cover its stretch of them.</summary>
-    private void Fit(Frame frame, int texels)
+    private void FitTiles(Frame frame, int texels)
     {
         var air = frame.Atmosphere;
         var floor = _floor = air.IsUnderwater || frame.Eye.Y < 0 ? frame.Eye.Y - air.ShadowDistance : Floor;
@@ -107,43 +119,48 @@ internal sealed class ShadowMap : IDisposable
         return _view.Touches(centre, centre + _away * length, radius);
     }
 
-    private void DrawTile(ShadowTile tile, LookGrid grid)
+    private void FindCasters(ShadowTile tile, LookGrid grid)
     {
-        var viewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
-        _casters.Clear();
-        var smallest = tile.TexelSize * _smallestCasterTexels;
-        var found = grid.Find(new Frustum(viewProjection), eye: default, smallest, smallestPerUnit: 0);
+        tile.ViewProjection = _sunView * Matrix4x4.CreateScale(tile.Scale) * Matrix4x4.CreateTranslation(tile.Shift);
+        var (casters, found) = (tile.Casters, tile.Found);
+        casters.Clear();
+        grid.Find(new Frustum(tile.ViewProjection), eye: default, tile.TexelSize * _smallestCasterTexels, smallestPerUnit: 0, found);
         foreach (var group in found.Whole)
         {
-            if (group.Key.CastsShadow && ShadowFallsInView(group.Box)) _casters.Gather(group);
+            if (group.Key.CastsShadow && ShadowFallsInView(group.Box)) casters.Gather(group);
         }
 
         foreach (var placement in found.Single)
         {
-            if (placement.CastsShadow && ShadowFallsInView(placement.Box)) _casters.Gather(placement);
+            if (placement.CastsShadow && ShadowFallsInView(placement.Box)) casters.Gather(placement);
         }
 
+        casters.Seal();
+    }
+
+    private void DrawTile(ShadowTile tile)
+    {
+        var casters = tile.Casters;
         Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
-        _shader.Set("uViewProjection", viewProjection);
-        _casters.Upload();
+        _shader.Set("uViewProjection", tile.ViewProjection);
         // Of a closed mesh the sun only ever sees the faces turned to it, so the others are left out of the depth; a sheet that is
         // seen from both sides keeps them all.
-        foreach (var run in _casters.Runs) run.Batch.Mesh.ExpectOutline();
-        _casters.Plan(static batch => batch.Mesh.Outline);
+        foreach (var run in casters.Runs) run.Batch.Mesh.ExpectOutline();
+        casters.Plan(static batch => batch.Mesh.Outline);
         var culls = (bool?)null;
-        for (var i = 0; i < _casters.Runs.Count; i++)
+        for (var i = 0; i < casters.Runs.Count; i++)
         {
-            var cull = !_casters.Runs[i].Batch.ShowsBothSides;
+            var cull = !casters.Runs[i].Batch.ShowsBothSides;
             if (cull != culls)
             {
-                _casters.Flush();
+                casters.Flush();
                 Gl.SetState(DepthUse.TestAndWrite, blend: false, cullBackFaces: cull);
             }
 
             culls = cull;
-            _casters.Draw(i);
+            casters.Draw(i);
         }
 
-        _casters.Flush();
+        casters.Flush();
     }
 }

@@ -1,10 +1,10 @@
 namespace Branvik.Desktop.Rendering;
 
 /// <summary>
-/// A square of the shadow map and the box, along the sun's axes, that it covers. The box changes size seldom and moves by whole
-/// texels, so that the edges of shadows hold still while the camera flies.
+/// A square of the shadow map, the box along the sun's axes that it covers, and what throws shadows into it this frame. The box
+/// changes size seldom and moves by whole texels, so that the edges of shadows hold still while the camera flies.
 /// </summary>
-internal sealed class ShadowTile
+internal sealed class ShadowTile : IDisposable
 {
     /// <summary>Room at the rim, where shadows fade out.</summary>
     private const float Margin = 1.08f;
@@ -29,6 +29,14 @@ internal sealed class ShadowTile
 
     public Vector4 CentreAndHalfSize => new Vector4(Texels / 2f) + new Vector4(Left, 0, 0, 0);
 
+    /// <summary>From the world to the box's -1 to 1, as the sun's depth is drawn.</summary>
+    public Matrix4x4 ViewProjection { get; set; }
+
+    public DrawList Casters { get; } = new();
+
+    /// <summary>What the last search for casters found, kept for the next.</summary>
+    public LookGrid.Sighting Found { get; } = new();
+
     public void Include(Vector3 point) => _wanted = _wanted?.Including(point) ?? new Bounds(point, point);
 
     /// <summary>Covers the points included since the last call.</summary>
@@ -50,4 +58,6 @@ internal sealed class ShadowTile
         needed = MathF.Max(needed, 1) * Margin;
         return present >= needed && present <= needed * Slack * Slack ? present : needed * Slack;
     }
+
+    public void Dispose() => Casters.Dispose();
 }

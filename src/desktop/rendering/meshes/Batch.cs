@@ -27,7 +27,8 @@ internal enum MeshFeatures
 }
 
 /// <summary>All the looks that one draw call can serve.</summary>
-internal sealed class Batch(GpuMesh mesh, Batch.Key key)
+/// <param name="number">Its place among the batches of its scene, by which a pass files what it gathers of it.</param>
+internal sealed class Batch(GpuMesh mesh, Batch.Key key, int number)
 {
     private MeshFeatures? _features;
 
@@ -45,11 +46,7 @@ internal sealed class Batch(GpuMesh mesh, Batch.Key key)
     /// <summary>Small things are drawn before large ones, which are mostly the ground that they hide.</summary>
     public float Size { get; } = key.Mesh.Bounds.Size.Length();
 
-    /// <summary>The copies that the pass in hand has found in sight.</summary>
-    public List<Instance> Gathered { get; } = [];
-
-    /// <summary>The box round them.</summary>
-    public Bounds GatheredBox { get; set; }
+    public int Number => number;
 
     /// <summary>Whether a look with this key belongs here.</summary>
     public bool Serves(in Key other) => key.Equals(other);

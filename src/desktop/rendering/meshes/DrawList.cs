@@ -2,12 +2,21 @@ using System.Runtime.InteropServices;
 
 namespace Branvik.Desktop.Rendering;
 
-/// <summary>The draw calls of one pass: runs of instances, each of one batch, in a buffer that is uploaded once.</summary>
+/// <summary>
+/// The draw calls of one pass: runs of instances, each of one batch, in a buffer that is uploaded once. Everything up to
+/// <see cref="Seal"/> needs no graphics card, so lists can be filled side by side on other threads.
+/// </summary>
 internal sealed class DrawList : IDisposable
 {
     private readonly StreamBuffer<Instance> _instances = new();
     private readonly InstancedDraws<Instance> _draws = new();
+
+    /// <summary>The batches gathered since the last seal, in the order first met.</summary>
     private readonly List<Batch> _gathering = [];
+
+    /// <summary>What is gathered of each batch, by its number, and the box round it.</summary>
+    private List<Instance>[] _gathered = [];
+    private Bounds[] _gatheredBoxes = [];
 
     public List<Run> Runs { get; } = [];
 
@@ -38,24 +47,28 @@ internal sealed class DrawList : IDisposable
         _instances.Add(placement.Instance);
     }
 
-    /// <summary>Hands the instances to the card. Batches hold what is gathered, so call this before another list gathers.</summary>
-    public void Upload()
+    /// <summary>Puts what was gathered into runs, smallest batch first, after the runs appended.</summary>
+    public void Seal()
     {
         _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
         foreach (var batch in _gathering)
         {
-            Runs.Add(new Run(batch, _instances.Count, batch.Gathered.Count, batch.GatheredBox));
-            _instances.Add(CollectionsMarshal.AsSpan(batch.Gathered));
-            batch.Gathered.Clear();
+            var gathered = _gathered[batch.Number];
+            Runs.Add(new Run(batch, _instances.Count, gathered.Count, _gatheredBoxes[batch.Number]));
+            _instances.Add(CollectionsMarshal.AsSpan(gathered));
+            gathered.Clear();
         }
 
         _gathering.Clear();
-        _instances.Upload();
     }
 
-    /// <summary>Plans the draws of every run, with the geometry that this pass takes of each batch, and uploads what they need.</summary>
+    /// <summary>
+    /// Hands the sealed instances to the card, and plans the draws of every run with the geometry that this pass takes of each
+    /// batch.
+    /// </summary>
     public void Plan(Func<Batch, Geometry> geometryOf)
     {
+        _instances.Upload();
         _draws.Clear(_instances, Instance.FirstAttribute);
         foreach (var run in Runs) _draws.Plan(geometryOf(run.Batch), run.First, run.Count);
         _draws.Upload();
@@ -71,9 +84,20 @@ internal sealed class DrawList : IDisposable
 
     private List<Instance> GatheringOf(Batch batch, in Bounds box)
     {
-        if (batch.Gathered.Count == 0) _gathering.Add(batch);
-        batch.GatheredBox = batch.Gathered.Count == 0 ? box : batch.GatheredBox.Including(box);
-        return batch.Gathered;
+        var number = batch.Number;
+        if (number >= _gathered.Length) Grow(number + 1);
+        var gathered = _gathered[number];
+        if (gathered.Count == 0) _gathering.Add(batch);
+        _gatheredBoxes[number] = gathered.Count == 0 ? box : _gatheredBoxes[number].Including(box);
+        return gathered;
+    }
+
+    private void Grow(int batches)
+    {
+        var had = _gathered.Length;
+        Array.Resize(ref _gathered, Math.Max(batches, 2 * had));
+        Array.Resize(ref _gatheredBoxes, _gathered.Length);
+        for (var number = had; number < _gathered.Length; number++) _gathered[number] = [];
     }
 
     public readonly record struct Run(Batch Batch, int First, int Count, Bounds Box);

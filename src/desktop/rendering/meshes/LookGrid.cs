@@ -19,7 +19,6 @@ internal sealed partial class LookGrid : IDisposable
     private readonly GeometryStore<GpuVertex> _fullStore = new(GpuVertex.Layout);
     private readonly GeometryStore<Vector3> _outlineStore = new([new(0, 3)]);
     private readonly List<Placement> _changed = [];
-    private readonly Sighting _found = new();
 
     public LookGrid(Scene scene)
     {
@@ -49,14 +48,14 @@ internal sealed partial class LookGrid : IDisposable
     }
 
     /// <summary>
-    /// The looks that touch a frustum and whose radius is at least <paramref name="smallest"/> plus
-    /// <paramref name="smallestPerUnit"/> for each unit of distance from the eye: where a whole group of a cell is sure to be,
-    /// the group, and otherwise the looks one by one. What it returns holds until the next call.
+    /// Fills <paramref name="found"/> with the looks that touch a frustum and whose radius is at least <paramref name="smallest"/>
+    /// plus <paramref name="smallestPerUnit"/> for each unit of distance from the eye: where a whole group of a cell is sure to
+    /// be, the group, and otherwise the looks one by one. Searches may run side by side, but not beside <see cref="Update"/>.
     /// </summary>
-    public Sighting Find(in Frustum frustum, Vector3 eye, float smallest, float smallestPerUnit)
+    public void Find(in Frustum frustum, Vector3 eye, float smallest, float smallestPerUnit, Sighting found)
     {
-        _found.Whole.Clear();
-        _found.Single.Clear();
+        found.Whole.Clear();
+        found.Single.Clear();
         foreach (var cell in _cells)
         {
             if (cell.Count == 0 || !frustum.Touches(cell.Box)) continue;
@@ -71,19 +70,17 @@ internal sealed partial class LookGrid : IDisposable
                 var inView = cellInView || frustum.Holds(group.Box, SureMargin);
                 if (inView && group.SmallestRadius >= neededInCell)
                 {
-                    _found.Whole.Add(group);
+                    found.Whole.Add(group);
                     continue;
                 }
 
                 foreach (var member in group.Members)
                 {
                     var needed = smallestPerUnit == 0 ? smallest : smallest + smallestPerUnit * Vector3.Distance(member.Centre, eye);
-                    if (member.Radius >= needed && (inView || frustum.Touches(member.Box))) _found.Single.Add(member);
+                    if (member.Radius >= needed && (inView || frustum.Touches(member.Box))) found.Single.Add(member);
                 }
             }
         }
-
-        return _found;
     }
 
     public void Dispose()
@@ -130,7 +127,7 @@ internal sealed partial class LookGrid : IDisposable
     {
         if (_batches.TryGetValue(key, out var batch)) return batch;
         if (!_meshes.TryGetValue(key.Mesh, out var mesh)) _meshes[key.Mesh] = mesh = new GpuMesh(key.Mesh, _fullStore, _outlineStore);
-        return _batches[key] = new Batch(mesh, key);
+        return _batches[key] = new Batch(mesh, key, _batches.Count);
     }
 
     /// <summary>The greatest distance from a point to any corner of a box.</summary>

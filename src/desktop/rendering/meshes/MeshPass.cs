@@ -15,30 +15,29 @@ internal sealed class MeshPass : IDisposable
     private readonly List<(int Order, float Distance, int Id, Placement Placement)> _sorted = [];
     private readonly DrawList _solid = new();
     private readonly DrawList _blended = new();
+    private readonly LookGrid.Sighting _found = new();
 
     /// <summary>Counts the draws, so that a shader can tell whether this one has handed it the frame.</summary>
     private int _draws;
 
-    /// <summary>Finds what is in sight, for both of the draws that follow.</summary>
-    public void Prepare(Frame frame, LookGrid grid)
+    /// <summary>Finds what is in sight, for both of the draws that follow. It needs no graphics card, so it may run on another thread.</summary>
+    public void Find(Frame frame, LookGrid grid)
     {
         _solid.Clear();
         _blended.Clear();
         var isMap = frame.Camera.IsMap;
         var smallest = SmallestPixels * 2 * frame.Camera.HalfView.Y / frame.Size.Y;
-        var found = grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest);
-        foreach (var group in found.Whole)
+        grid.Find(frame.Frustum, frame.Eye, isMap ? smallest : 0, isMap ? 0 : smallest, _found);
+        foreach (var group in _found.Whole)
         {
             if (group.Key.OnMapOnly && !isMap) continue;
-            group.Batch.Mesh.Expect();
             if (!group.Batch.IsBlended) _solid.Gather(group);
             else foreach (var placement in group.Members) Sort(placement, frame);
         }
 
-        foreach (var placement in found.Single)
+        foreach (var placement in _found.Single)
         {
             if (placement.OnMapOnly && !isMap) continue;
-            placement.Batch.Mesh.Expect();
             if (!placement.Batch.IsBlended) _solid.Gather(placement);
             else Sort(placement, frame);
         }
@@ -46,8 +45,15 @@ internal sealed class MeshPass : IDisposable
         _sorted.Sort(static (a, b) => (a.Order, b.Distance, a.Id).CompareTo((b.Order, a.Distance, b.Id)));
         foreach (var entry in _sorted) _blended.Append(entry.Placement);
         _sorted.Clear();
-        _solid.Upload();
-        _blended.Upload();
+        _solid.Seal();
+        _blended.Seal();
+    }
+
+    /// <summary>Starts making ready, side by side, the meshes of what was found that have not been drawn before.</summary>
+    public void Expect()
+    {
+        foreach (var run in _solid.Runs) run.Batch.Mesh.Expect();
+        foreach (var run in _blended.Runs) run.Batch.Mesh.Expect();
     }
 
     public void DrawSolid(Frame frame) => Draw(frame, _solid);
