@@ -14,9 +14,8 @@ internal sealed class DrawList : IDisposable
     /// <summary>The batches gathered since the last seal, in the order first met.</summary>
     private readonly List<Batch> _gathering = [];
 
-    /// <summary>What is gathered of each batch, by its number, and the box round it.</summary>
-    private List<Instance>[] _gathered = [];
-    private Bounds[] _gatheredBoxes = [];
+    /// <summary>What is gathered of each batch, by its number. Instances are copied only once, when the list is sealed.</summary>
+    private Gathering[] _gathered = [];
 
     public List<Run> Runs { get; } = [];
 
@@ -27,10 +26,10 @@ internal sealed class DrawList : IDisposable
     }
 
     /// <summary>Adds a look whose place in the order does not matter, so that it can join the rest of its batch.</summary>
-    public void Gather(Placement placement) => GatheringOf(placement.Batch, placement.Box).Add(placement.Instance);
+    public void Gather(Placement placement) => GatheringOf(placement.Batch).Add(new Piece(placement, null), placement.Box, 1);
 
     /// <summary>Adds a whole group of looks whose place in the order does not matter.</summary>
-    public void Gather(LookGrid.Group group) => GatheringOf(group.Batch, group.Box).AddRange(group.InstanceSpan);
+    public void Gather(LookGrid.Group group) => GatheringOf(group.Batch).Add(new Piece(null, group), group.Box, group.Members.Count);
 
     /// <summary>Adds a look that must be drawn after those before it.</summary>
     public void Append(Placement placement)
@@ -54,8 +53,22 @@ internal sealed class DrawList : IDisposable
         foreach (var batch in _gathering)
         {
             var gathered = _gathered[batch.Number];
-            Runs.Add(new Run(batch, _instances.Count, gathered.Count, _gatheredBoxes[batch.Number]));
-            _instances.Add(CollectionsMarshal.AsSpan(gathered));
+            Runs.Add(new Run(batch, _instances.Count, gathered.Count, gathered.Box));
+            var into = _instances.Extend(gathered.Count);
+            foreach (var (single, group) in gathered.Pieces)
+            {
+                if (single is not null)
+                {
+                    into[0] = single.Instance;
+                    into = into[1..];
+                }
+                else
+                {
+                    group!.InstanceSpan.CopyTo(into);
+                    into = into[group.Instances.Count..];
+                }
+            }
+
             gathered.Clear();
         }
 
@@ -82,13 +95,12 @@ internal sealed class DrawList : IDisposable
 
     public void Dispose() => Disposal.All(_instances, _draws);
 
-    private List<Instance> GatheringOf(Batch batch, in Bounds box)
+    private Gathering GatheringOf(Batch batch)
     {
         var number = batch.Number;
         if (number >= _gathered.Length) Grow(number + 1);
         var gathered = _gathered[number];
         if (gathered.Count == 0) _gathering.Add(batch);
-        _gatheredBoxes[number] = gathered.Count == 0 ? box : _gatheredBoxes[number].Including(box);
         return gathered;
     }
 
@@ -96,9 +108,34 @@ internal sealed class DrawList : IDisposable
     {
         var had = _gathered.Length;
         Array.Resize(ref _gathered, Math.Max(batches, 2 * had));
-        Array.Resize(ref _gatheredBoxes, _gathered.Length);
-        for (var number = had; number < _gathered.Length; number++) _gathered[number] = [];
+        for (var number = had; number < _gathered.Length; number++) _gathered[number] = new Gathering();
     }
 
     public readonly record struct Run(Batch Batch, int First, int Count, Bounds Box);
+
+    /// <summary>A single look or a whole group, whichever it holds.</summary>
+    private readonly record struct Piece(Placement? Single, LookGrid.Group? Group);
+
+    /// <summary>The pieces gathered of one batch, in the order found, with the count of their instances and the box round them.</summary>
+    private sealed class Gathering
+    {
+        public List<Piece> Pieces { get; } = [];
+
+        public int Count { get; private set; }
+
+        public Bounds Box { get; private set; }
+
+        public void Add(Piece piece, in Bounds box, int instances)
+        {
+            Box = Count == 0 ? box : Box.Including(box);
+            Count += instances;
+            Pieces.Add(piece);
+        }
+
+        public void Clear()
+        {
+            Pieces.Clear();
+            Count = 0;
+        }
+    }
 }
