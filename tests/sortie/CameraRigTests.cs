@@ -32,10 +32,14 @@ public sealed class CameraRigTests
         Assert.InRange(game.PointOn(bomb.Position).Y, 60, 360);
     }
 
-    [Fact]
-    public void The_side_camera_follows_a_bomb_down_and_holds_its_burst_near_and_in_the_middle_of_the_picture_with_the_plane_in_it()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(600, 1000)]
+    [InlineData(900, 1000)]
+    public void The_side_camera_follows_a_bomb_down_and_holds_its_burst_near_and_in_the_middle_of_the_picture_with_the_plane_in_it(int width, int height)
     {
         var game = Stage.Open(SceneNames.Area2, engine => engine.Store.StockUp(2)).SkipOpening();
+        game.Engine.Display.WindowSize = new Vector2(width, height);
         var tower = game.Scene.Require(Names.SkyscraperInfoPoint);
         var bomb = game.LineUpOn(tower.Position).Press(Key.Space).Press(Key.V).Scene.FindTagged(Tags.Bomb)!;
         var side = game.The<CameraControl>().CameraSide1;
