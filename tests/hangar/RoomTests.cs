@@ -205,17 +205,34 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_closes_it_while_it_is_typed_in()
+    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_leaves_the_field_before_it_closes_the_box()
     {
         var game = Hangar(store => store[Keys.WarLocation] = WarLocations.Stadium);
         var room = game.The<TouchObjects2>();
+        var field = game.All<InputField>().Single(field => field.Self.Name == "Codeword");
 
         game.Tap("CODEWORDS name").Seconds(0.5f).Type("wulfram").Seconds(0.2f);
         Assert.Equal("wulfram", game.Engine.Store[Keys.SubMission1Code]);
         Assert.Contains("CODE CRACKED", game.ShownTexts());
 
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((false, true), (field.IsEditing, room.CODEBOX.Shown));
         game.Press(Key.Escape);
         Assert.False(room.CODEBOX.Shown);
+    }
+
+    [Fact]
+    public void Escape_in_the_name_field_only_ends_the_typing_and_the_next_escape_closes_the_side_menu()
+    {
+        var game = Hangar();
+        var room = game.The<TouchObjects2>();
+        var field = game.All<InputField>().Single(field => field.Self.Name == "Name");
+
+        game.Press(Key.Tab).Seconds(0.5f).Tap("Name").Type("Wulf").Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((false, true, "Wulf"), (field.IsEditing, room.SideMonoff, game.Engine.Store[Keys.PlayerName]));
+
+        game.Press(Key.Escape).Seconds(0.5f);
+        Assert.False(room.SideMonoff);
     }
 
     [Fact]

@@ -57,25 +57,33 @@ public sealed class OpenSeaTests
     }
 
     [Fact]
-    public void The_cask_rolls_as_it_drifts_astern_and_the_bell_buoy_bobs_about_where_it_was_laid()
+    public void The_cask_rolls_as_it_drifts_astern_and_the_bell_buoy_rides_the_swell_without_a_jump()
     {
         var game = Stage.Open(SceneNames.OceanTest).Frames(2);
-        var cask = game.Scene.Require("Cask");
+        var (cask, swell, buoy) = (game.Scene.Require("Cask"), game.Scene.Require("Swell at the bell buoy"), game.Scene.Require("Bell buoy"));
         var (from, heading) = (cask.Position, cask.Forward);
-        const float Laid = -0.5f;
+        const float Laid = -0.75f;
 
         var (heights, lowestUp) = (new HashSet<float>(), 1f);
-        for (var second = 0; second < 20; second++)
+        var (lowest, highest, steepest, last) = (float.MaxValue, float.MinValue, 0f, buoy.Position.Y);
+        game.Advanced += () =>
         {
-            heights.Add(MathF.Round(game.Seconds(1).Scene.Require("Bell buoy").Position.Y - Laid, 2));
+            heights.Add(MathF.Round(swell.Position.Y - Laid, 2));
+            (lowest, highest) = (MathF.Min(lowest, buoy.Position.Y), MathF.Max(highest, buoy.Position.Y));
+            (steepest, last) = (MathF.Max(steepest, MathF.Abs(buoy.Position.Y - last)), buoy.Position.Y);
             lowestUp = MathF.Min(lowestUp, cask.Up.Y);
-        }
+        };
+        game.Seconds(20);
 
         var drift = Vector3.Dot(cask.Position - from, heading);
         Assert.InRange(drift, -0.4f * 20, -0.2f * 20);
         Assert.True(lowestUp < 0, "the cask has not rolled over");
-        Assert.Subset(new HashSet<float> { 1, 0.5f, -0.5f, 0 }, heights);
-        Assert.True(heights.Count >= 3);
+        Assert.Equal(new HashSet<float> { 1, 0.5f, -0.5f, 0 }, heights);
+
+        // The swell hops by as much as 1.5 from one frame to the next; the buoy rises and falls by most of that, smoothly.
+        Assert.InRange(highest - lowest, 0.8f, 1.7f);
+        Assert.InRange(steepest, 0.01f, 0.1f);
+        Assert.InRange(buoy.Position.Y, Laid - 0.8f, Laid + 1.2f);
     }
 
     [Fact]

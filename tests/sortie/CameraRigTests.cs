@@ -32,27 +32,37 @@ public sealed class CameraRigTests
         Assert.InRange(game.PointOn(bomb.Position).Y, 60, 360);
     }
 
-    [Fact]
-    public void The_side_camera_follows_a_bomb_down_and_holds_its_burst_near_and_in_the_middle_of_the_picture()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(600, 1000)]
+    [InlineData(900, 1000)]
+    public void The_side_camera_follows_a_bomb_down_and_holds_its_burst_near_and_in_the_middle_of_the_picture_with_the_plane_in_it(int width, int height)
     {
         var game = Stage.Open(SceneNames.Area2, engine => engine.Store.StockUp(2)).SkipOpening();
+        game.Engine.Display.WindowSize = new Vector2(width, height);
         var tower = game.Scene.Require(Names.SkyscraperInfoPoint);
         var bomb = game.LineUpOn(tower.Position).Press(Key.Space).Press(Key.V).Scene.FindTagged(Tags.Bomb)!;
         var side = game.The<CameraControl>().CameraSide1;
-        var burst = bomb.Position;
-        var sightings = new List<Vector2>();
+        var window = game.Engine.Display.WindowSize;
+        var (burst, sightings, held, planeOutOfView) = (bomb.Position, new List<Vector2>(), true, 0);
         game.Advanced += () =>
         {
             if (!bomb.IsGone) burst = bomb.Position;
-            if (bomb.Position.Y < 100) sightings.Add(game.PointOn(burst));
+            if (held && bomb.Position.Y < 100) sightings.Add(game.PointOn(burst));
+            var plane = side.ToScreen(game.Plane.Position);
+            if (plane is not { } seen || Vector2.Clamp(seen, window * 0.05f, window * 0.95f) != seen) planeOutOfView++;
         };
 
         game.AwaitBurst().Seconds(4);
+        held = false;
 
-        var window = game.Engine.Display.WindowSize;
         Assert.All(sightings, seen => Assert.InRange(seen.X, window.X * 0.2f, window.X * 0.8f));
         Assert.All(sightings, seen => Assert.InRange(seen.Y, window.Y * 0.2f, window.Y * 0.8f));
         Assert.InRange(Vector3.Distance(side.Self.Position, burst), 60, 150);
+
+        // Through the hold on the burst and the way back to the plane, the plane that the player steers stays in the picture.
+        game.Seconds(16);
+        Assert.Equal((0, "CameraSide"), (planeOutOfView, game.View()));
     }
 
     [Theory]

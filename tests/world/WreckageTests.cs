@@ -69,6 +69,36 @@ public sealed class WreckageTests
     }
 
     [Fact]
+    public void A_big_ship_blown_apart_breaks_in_two_her_fore_part_founders_burning_and_her_stern_rears_up_and_follows_her_under()
+    {
+        var game = Stage.Build(root =>
+        {
+            root.Child("Sea", new Vector3(0, -1, 0)).Tagged(Tags.SeaSurface).OnLayer(Layer.Water).TriggerBox(new Vector3(400, 1, 400));
+            root.Place(Boats.Tanker);
+        });
+        game.Frames().All<VEHICLEcontrol>().Single().TotalDestroy();
+        game.Frames();
+
+        var fore = game.All<ShipPartSink>().Single().Self;
+        var stern = game.Scene.Root.Descendant("Stern half")!;
+        var length = stern.Require<Look>().Mesh.Bounds.Size.Z;
+        var (depth, highestRudder, lowestBreak) = (fore.Position.Y, float.MinValue, float.MaxValue);
+        game.Advanced += () =>
+        {
+            if (stern.IsGone) return;
+            highestRudder = MathF.Max(highestRudder, stern.ToWorld(-Vector3.UnitZ * length / 2).Y);
+            lowestBreak = MathF.Min(lowestBreak, stern.ToWorld(Vector3.UnitZ * length / 2).Y);
+        };
+        game.Seconds(20);
+
+        Assert.True(stern.IsGone);
+        Assert.InRange(highestRudder, length / 4, length / 2);
+        Assert.True(lowestBreak < -length / 2);
+        Assert.InRange(depth - fore.Position.Y, 2, 4);
+        Assert.NotNull(fore.GetBelow<ParticleSystem>());
+    }
+
+    [Fact]
     public void A_loaded_truck_blown_up_drops_its_load_burning()
     {
         var game = Stage.Build(root =>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using Raylib_cs;
 
 namespace Branvik.Playtest;
@@ -30,9 +29,6 @@ internal static class Bench
     private static readonly Lazy<(double Hd, double Low)> CruiseFrames = new(TimeCruiseFrames);
     private static readonly Lazy<double> Launch = new(TimeLaunch);
     private static readonly Lazy<double> BusyFrames = new(TimeBusyFrames);
-
-    /// <summary>The bomber's health, which the game only lets its own hits change.</summary>
-    private static readonly PropertyInfo Hull = typeof(PlayerHealthFuel).GetProperty(nameof(PlayerHealthFuel.HEALTH))!;
 
     /// <summary>
     /// Set for a bench run that a figure has started in a process of its own, so that what it holds, such as the four towns of
@@ -124,7 +120,7 @@ internal static class Bench
         game.Engine.Store.Set(Choices.ExtraFuel);
         game.Open(SceneNames.Area2);
         var vitals = game.Vitals;
-        void Mend() => Hull.SetValue(vitals, vitals.HEALTHoriginal);
+        void Mend() => vitals.HEALTH = vitals.HEALTHoriginal;
         game.Advanced += Mend;
         using var recording = new Recording(game.Engine);
         game.Until(() => game.Hub.HasEnded, limit: 600 * towns);

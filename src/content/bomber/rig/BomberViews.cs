@@ -56,11 +56,14 @@ public sealed class BomberViews
     /// <summary>The place on the ground where a bomb that is dropped now will land.</summary>
     public SceneObject ImpactPoint { get; }
 
-    /// <summary>From the left, where the sun is. A bomb is followed from low down beside the plane, near enough to fill the picture.</summary>
+    /// <summary>
+    /// From the left, where the sun is. A bomb is followed from halfway down to the ground, far enough out to hold the plane above
+    /// and the burst below in one picture.
+    /// </summary>
     private static PullBack SideShots() => new()
     {
         Close = (new Vector3(-36, 4, 13), Turn.Euler(9, 107, 0)),
-        Wide = new Vector3(-80, -45, 0),
+        Wide = new Vector3(-145, -60, 0),
         Distant = (new Vector3(-165, -40, 40), Turn.Euler(7, 111, 0)),
     };
 }

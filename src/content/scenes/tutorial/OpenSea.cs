@@ -221,12 +221,17 @@ public static class OpenSea
             .Move(camera, (0, eye), (4, eye + new Vector3(0, 1.2f, 0)), (8, eye));
     }
 
+    /// <summary>Where the swell under the bell buoy is laid: its hops then keep the water about the buoy's float.</summary>
+    private const float BuoyLaid = -0.75f;
+
     /// <summary>A cask that went over the side rolls in the swell as it drifts away astern, and a bell buoy bobs off her bow.</summary>
     private static void Flotsam(SceneObject scene, SceneObject liner)
     {
         var cask = scene.Child("Cask", liner.Rotation.Apply(new Vector3(14, 0.2f, -62)), liner.Rotation);
         cask.Show(SeaModels.Cask).Add(new MyScript { speed = 12 });
-        scene.Child("Bell buoy", liner.Rotation.Apply(new Vector3(-34, -0.5f, 92))).Show(SeaModels.BellBuoy).Add(new ForceMove());
+        var moored = liner.Rotation.Apply(new Vector3(-34, BuoyLaid, 92));
+        var swell = scene.Child("Swell at the bell buoy", moored).With(new ForceMove());
+        scene.Child("Bell buoy", moored).Show(SeaModels.BellBuoy).Add(new RidesTheSwell(swell));
     }
 
     /// <summary>Where the ship that answers her rockets is laid, behind her; she then turns up over the horizon at some bearing ahead.</summary>

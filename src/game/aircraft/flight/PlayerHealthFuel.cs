@@ -35,7 +35,8 @@ public sealed class PlayerHealthFuel : Behaviour
 
     public float FUEL { get; private set; }
 
-    public float HEALTH { get; private set; }
+    /// <summary>Only the hits change it in play. The bench's long flights set it back, as their figures are of the step, not of the crew.</summary>
+    public float HEALTH { get; internal set; }
 
     public float FUELpecentage => FUEL / FUELoriginal;
 

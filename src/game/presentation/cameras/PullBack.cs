@@ -2,8 +2,9 @@ namespace Branvik.Game.Presentation;
 
 /// <summary>
 /// Draws the side camera back and down while a payload falls and for a while after, and turns it to follow the payload to the
-/// ground and to hold on the place where it burst, so that what it brings down fills the picture. A nuke takes it farther off and
-/// lower, where the mushroom cloud shows its outline.
+/// ground and to hold on the place where it burst, with the plane still in the picture above it, so that the player sees what
+/// the bomb brings down and never loses the plane that they steer. A nuke takes it farther off and lower, where the mushroom
+/// cloud shows its outline.
 /// </summary>
 public sealed class PullBack : Behaviour
 {
@@ -12,6 +13,9 @@ public sealed class PullBack : Behaviour
 
     /// <summary>How quickly the camera's aim catches up with the payload it follows, as a share of the gap each second.</summary>
     private const float FollowRate = 3;
+
+    /// <summary>The share of the turn from the plane towards the payload or its burst: a little more than half, to keep the burst nearer the middle.</summary>
+    private const float SubjectShare = 0.55f;
 
     private static readonly string[] FallingTags = [Tags.Bomb, Tags.Nuke, Tags.IronCannon];
 
@@ -24,7 +28,7 @@ public sealed class PullBack : Behaviour
 
     public required (Vector3 Position, Quaternion Rotation) Close { get; init; }
 
-    /// <summary>Where the camera follows a falling payload from, beside and below the plane.</summary>
+    /// <summary>Where the camera follows a falling payload from, beside and below the plane, far enough off to hold both.</summary>
     public required Vector3 Wide { get; init; }
 
     /// <summary>Farther off and lower down, from where a mushroom cloud shows its outline.</summary>
@@ -49,14 +53,18 @@ public sealed class PullBack : Behaviour
         Self.LocalRotation = Turn.Arc(Close.Rotation, rotation, Maths.Smooth(_share));
     }
 
-    /// <summary>The turn, under the camera's parent, that looks from a place under it at the payload followed or where it burst.</summary>
+    /// <summary>
+    /// The turn, under the camera's parent, that looks from a place under it between the plane, where the parent is, and the
+    /// payload followed or where it burst.
+    /// </summary>
     private Quaternion Following(Vector3 place)
     {
         if (_subject is not { } subject) return Close.Rotation;
         var parent = Self.Parent;
         var (origin, turn) = parent is null ? (Vector3.Zero, Quaternion.Identity) : (parent.Position, parent.Rotation);
         _aim = _share == 0 ? subject : Vector3.Lerp(_aim, subject, Maths.Clamp01(Clock.Delta * FollowRate));
-        var look = Turn.Look(_aim - (origin + turn.Apply(place)));
+        var eye = origin + turn.Apply(place);
+        var look = Turn.Look(Vector3.Lerp((origin - eye).Unit(), (_aim - eye).Unit(), SubjectShare));
         return Quaternion.Inverse(turn) * look;
     }
 }

@@ -37,14 +37,17 @@ internal sealed class ControlRouter(Arrangement arrangement)
         _held = null;
     }
 
-    /// <returns>Whether the key belongs to an input field, and so to nothing else. Escape ends the edit and then does what it does.</returns>
+    /// <returns>
+    /// Whether the key belongs to an input field, and so to nothing else: not to a button that has it, nor to a behaviour that asks
+    /// for it. Enter and Escape end the edit; only the next press goes on to close or leave what the field is on.
+    /// </returns>
     public bool PressKey(Key key)
     {
         if (_editing is { } field)
         {
             if (key == Key.Backspace) field.Erase();
             if (key is Key.Enter or Key.Escape) EndEdit();
-            if (key != Key.Escape) return true;
+            return true;
         }
 
         Survey();

@@ -4,8 +4,8 @@ namespace Branvik.Platform.Ui;
 
 /// <summary>
 /// One line that the player types after pressing it, or at once when a behaviour gives it the keys. What is typed first replaces
-/// what it held. Enter, Escape or a press elsewhere ends the edit; until then keys reach nothing else but Escape, which goes on
-/// to close or leave what the field is on.
+/// what it held. Enter, Escape or a press elsewhere ends the edit; until then keys reach nothing else, the key that ends it
+/// included, so that Escape leaves the field before a second Escape closes or leaves what the field is on.
 /// </summary>
 public sealed class InputField : Control
 {
