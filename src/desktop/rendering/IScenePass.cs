@@ -7,8 +7,8 @@ namespace Branvik.Desktop.Rendering;
 public interface IScenePass : IDisposable
 {
     /// <summary>
-    /// What can be made ready without the graphics card, such as the pass's vertices: done before any of the frame's drawing, on
-    /// another thread and beside the other passes' preparations, while nothing in the scene changes.
+    /// What can be made ready without the graphics card, such as the pass's vertices: done on another thread while the frame's
+    /// meshes are drawn, and over before any pass draws. Nothing in the scene changes meanwhile.
     /// </summary>
     void Prepare(Frame frame)
     {

@@ -15,9 +15,9 @@ public sealed class Renderer : IDisposable
     private readonly Frame _frame;
     private readonly List<Camera> _views = [];
     private readonly List<Canvas> _canvases = [];
-    private readonly Action[] _preparations;
+    private readonly Action _findMeshes;
+    private readonly Action _preparePasses;
     private LookGrid? _grid;
-    private bool _withShadows;
 
     /// <summary>Drawn in this order, after all meshes.</summary>
     private readonly IScenePass[] _passes =
@@ -34,15 +34,11 @@ public sealed class Renderer : IDisposable
         _air = new AirPass(_screen);
         _finish = new Finish(_screen);
         _frame = new Frame(_textures, _shadows, _noise);
-        _preparations =
-        [
-            () => _meshes.Find(_frame, _grid!),
-            .. Enumerable.Range(0, ShadowMap.TileCount).Select(tile => (Action)(() =>
-            {
-                if (_withShadows) _shadows.FindCasters(tile, _grid!);
-            })),
-            .. _passes.Select(pass => (Action)(() => pass.Prepare(_frame))),
-        ];
+        _findMeshes = () => _meshes.Find(_frame, _grid!);
+        _preparePasses = () =>
+        {
+            foreach (var pass in _passes) pass.Prepare(_frame);
+        };
     }
 
     /// <summary>Leaves the window ready for Raylib's own 2D drawing.</summary>
@@ -95,20 +91,20 @@ public sealed class Renderer : IDisposable
     {
         var size = Vector2.Max(Vector2.Round(camera.Engine.Display.PictureSize * camera.Viewport.Size), Vector2.One);
         _frame.Begin(camera, size);
-        _withShadows = camera == _views[0];
-        if (_withShadows) _shadows.Fit(_frame);
 
-        // All that needs no graphics card is made ready side by side, on as many cores as there are: what the camera sees, what
-        // throws each tile of the sun's shadows, and what the later passes draw. Only this thread draws.
-        Parallel.Invoke(_preparations);
-        _meshes.Expect();
-        if (_withShadows) _shadows.Draw();
+        // What needs no graphics card is made ready on other threads, while this one hands the card what is ready first: the
+        // sun's shadows, then what the camera sees, then the later passes. Nothing in the scene changes until the frame is drawn.
+        var seen = Task.Run(_findMeshes);
+        var prepared = Task.Run(_preparePasses);
+        if (camera == _views[0]) _shadows.Draw(_frame, _grid!);
+        seen.Wait();
 
         canvas.Scene.Bind((int)size.X, (int)size.Y);
         Gl.Clear();
         _meshes.DrawSolid(_frame);
         _air.Draw(_frame, canvas);
         _meshes.DrawBlended(_frame);
+        prepared.Wait();
         foreach (var pass in _passes) pass.Draw(_frame);
 
         _finish.Draw(canvas, _frame.HdEffects, OnWindow(camera.Viewport));

@@ -8,8 +8,6 @@ namespace Branvik.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
-    public const int TileCount = 2;
-
     private const int HdTexels = 2048;
     private const int PlainTexels = 1024;
     private const float NearShare = 0.3f;
@@ -35,8 +33,8 @@ internal sealed class ShadowMap : IDisposable
     private readonly ShaderProgram _shader = new("caster.glsl");
     private readonly ShadowTile _near = new();
     private readonly ShadowTile _far = new();
-    private readonly ShadowTile[] _tiles;
-    private int _texels;
+    private readonly Action _findFarCasters;
+    private LookGrid _grid = null!;
     private Matrix4x4 _sunView;
     private float _split;
     private float _floor;
@@ -44,28 +42,27 @@ internal sealed class ShadowMap : IDisposable
     private Frustum _view;
     private float _smallestCasterTexels;
 
-    public ShadowMap() => _tiles = [_near, _far];
+    public ShadowMap() => _findFarCasters = () => FindCasters(_far, _grid);
 
-    /// <summary>Fits both tiles to the camera's view; after it, their casters can be found side by side.</summary>
-    public void Fit(Frame frame)
+    /// <summary>Draws both tiles. The far tile's casters, which are the most, are found on another thread while the near tile draws.</summary>
+    public void Draw(Frame frame, LookGrid grid)
     {
-        _texels = frame.HdEffects ? HdTexels : PlainTexels;
+        var texels = frame.HdEffects ? HdTexels : PlainTexels;
         _smallestCasterTexels = frame.HdEffects ? SmallestCasterTexels : PlainSmallestCasterTexels;
-        FitTiles(frame, _texels);
-    }
+        Fit(frame, texels);
+        _grid = grid;
+        var far = Task.Run(_findFarCasters);
+        FindCasters(_near, grid);
 
-    /// <summary>Finds what throws shadows into one tile, on any thread.</summary>
-    public void FindCasters(int tile, LookGrid grid) => FindCasters(_tiles[tile], grid);
-
-    public void Draw()
-    {
-        _target.Bind(_texels + _texels / 2, _texels);
+        _target.Bind(texels + texels / 2, texels);
         Gl.Clear();
 
         // Before the shader, as a change of blending ends the shader's use.
         Gl.SetState(DepthUse.TestAndWrite, blend: false);
         _shader.Use();
-        foreach (var tile in _tiles) DrawTile(tile);
+        DrawTile(_near);
+        far.Wait();
+        DrawTile(_far);
     }
 
     public void Apply(ShaderProgram receiver, int slot)
@@ -78,10 +75,10 @@ internal sealed class ShadowMap : IDisposable
         receiver.Set("uShadowTile", [_near.CentreAndHalfSize, _far.CentreAndHalfSize]);
     }
 
-    public void Dispose() => Disposal.All([_target, _shader, .. _tiles]);
+    public void Dispose() => Disposal.All(_target, _shader, _near, _far);
 
     /// <summary>Follows a fan of rays through the picture, and lets each tile cover its stretch of them.</summary>
-    private void FitTiles(Frame frame, int texels)
+    private void Fit(Frame frame, int texels)
     {
         var air = frame.Atmosphere;
         var floor = _floor = air.IsUnderwater || frame.Eye.Y < 0 ? frame.Eye.Y - air.ShadowDistance : Floor;

@@ -47,11 +47,9 @@ internal sealed class MeshPass : IDisposable
         _sorted.Clear();
         _solid.Seal();
         _blended.Seal();
-    }
 
-    /// <summary>Starts making ready, side by side, the meshes of what was found that have not been drawn before.</summary>
-    public void Expect()
-    {
+        // Meshes seen for the first time are made ready side by side. Only this pass asks for their full form, and only on
+        // the thread that draws once this search is over, so no two threads ever ask at once.
         foreach (var run in _solid.Runs) run.Batch.Mesh.Expect();
         foreach (var run in _blended.Runs) run.Batch.Mesh.Expect();
     }
