@@ -37,6 +37,24 @@ public static class Undergrowth
 
     public static Mesh SnowyRock { get; } = Snowed(Rock);
 
+    /// <summary>
+    /// A pan of salt crust on the flats, ragged, with a damp rim and a whiter heart. It lies flat, and nothing breaks it: its rim is
+    /// of the stuff of rocks.
+    /// </summary>
+    public static Mesh SaltCrust { get; } = Model.Recipe("Salt crust", m =>
+    {
+        var salt = Colour.Hex(0xE9DCBE).On(Surface.Sand);
+        m.Group(pan =>
+        {
+            Ragged(pan.Floor(Polygons.Circle(4.7f, 16), Colour.Hex(0xC2AA7A).On(Surface.Concrete)), 0.8f, 1).At(0, 0.04f, 0);
+            Ragged(pan.Floor(Polygons.Circle(4, 16), salt), 0.8f, 2).At(0, 0.06f, 0);
+            Ragged(pan.Floor(Polygons.Circle(2, 11), salt.Shade(1.05f)), 0.5f, 3).At(0.8f, 0.08f, -0.3f);
+        }).Scaled(1.4f, 1, 0.8f);
+
+        static Form Ragged(Form patch, float amount, int seed) =>
+            patch.Warped(p => p + amount * new Vector3(Scatter.Signed(p, seed), 0, Scatter.Signed(p, seed + 101)));
+    });
+
     public static Mesh HayBale { get; } = Model.Recipe("Hay bale", m => m.Rod(0.85f, 1.5f, Palette.Wheat, sides: 8)
         .PaintedFacing(Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).PaintedFacing(-Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).At(0, 0.78f, 0));
 

@@ -8,7 +8,7 @@ internal sealed class StagedBuilding
     /// <summary>How far beyond its walls the core breaks a building's windows.</summary>
     private const float WindowReach = 2.2f;
 
-    private const int WallPieces = 9;
+    private const int WallPieces = 7;
 
     private static readonly Template[] Glass = [Wreckage.Glass.WorthCents(15)];
 
