@@ -174,7 +174,7 @@ public static class ConvoyIntercept
     private static void Depot(Land land, Vector2 centre)
     {
         var plot = land.Clear(new Plot(centre, 64, 50));
-        land.Pave(plot.Inset(2), Coats.Concrete, Lift.Pavement);
+        Districts.Slabs(land, land.Pave(plot.Inset(2), Coats.Concrete, Lift.Pavement), Coats.Concrete);
         land.Put(Industry.Warehouse, plot, 12, 10);
         foreach (var (x, z) in ((float, float)[])[(-18, 12), (-18, -8)]) land.Put(Industry.OilTank, plot, x, z);
         foreach (var (i, container) in Industry.Containers.Take(4).Index()) land.Put(container, plot, 8 + i * 3.2f, -14);
@@ -207,6 +207,7 @@ public static class ConvoyIntercept
         foreach (var side in (int[])[-1, 1])
         {
             var yard = land.Pave(plot.Part(side * 27, 0, 28, 44), Coats.Concrete, Lift.Pavement);
+            Districts.Slabs(land, yard, Coats.Concrete);
             for (var z = -15f; z <= 15; z += Fences.Length) land.Put(Fences.Barbed, yard, side * 14, z);
             land.Put(Checkpoints.WatchTower, plot, side * 16, side * 20, side < 0 ? 0 : 180);
             land.Put(Checkpoints.Sandbags, plot, side * 10, 17, side * 20);
