@@ -54,6 +54,10 @@ public static class ConvoyIntercept
         land.Road(WayKind.Track, new(RoadX + 6, 120), new(90, 150), new(150, 170), new(260, 160));
         land.Road(WayKind.Track, new(RoadX - 6, 470), new(-40, 500), new(-120, 540), new(-300, 560));
 
+        // The ways in to the two army camps.
+        land.Road(WayKind.Track, new(RoadX + 6, 30), new(44, 36), new(60, 40));
+        land.Road(WayKind.Track, new(RoadX - 6, 392), new(-2, 386), new(-18, 381));
+
         land.Lake(new(-78, 118), 20);
         foreach (var (x, z) in ((float, float)[])[(-104, 100), (-96, 140), (-58, 96), (-52, 134), (-80, 150), (-100, 84)])
         {
@@ -159,6 +163,7 @@ public static class ConvoyIntercept
     private static void Camp(Land land, Vector2 centre)
     {
         var plot = land.Clear(new Plot(centre, 40, 30, land.Dice.Real(-15, 15)));
+        Districts.Yard(land, plot.Inset(-2));
         for (var i = 0; i < 4; i++) land.Put(Checkpoints.Tent, plot, -12 + i * 8, 4);
         land.Put(Checkpoints.Sandbags, plot, 0, -8, 180);
         land.Put(Checkpoints.WatchTower, plot, 16, -10);
