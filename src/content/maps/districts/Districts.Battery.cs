@@ -48,7 +48,7 @@ public static partial class Districts
 
             var height = 1 + 0.25f * Scatter.Share(run, runs, 3);
             model.ExtrudeX(BermLength * 1.06f, Sandbags.Shade(0.92f + 0.16f * Scatter.Share(run, runs, 4)), (-1.2f, 0), (1.2f, 0), (0.55f, height), (-0.55f, height))
-                .Mottled(0.1f, run).At(0, 0, radius).Yawed(angle);
+                .Without(face => face.Normal.Y < -0.6f).Mottled(0.1f, run).At(0, 0, radius).Yawed(angle);
         }
     }
 
@@ -64,7 +64,7 @@ public static partial class Districts
 
         static Vector3[] Arc(float radius, float from, float to)
         {
-            const int Steps = 24;
+            const int Steps = 18;
             return [.. Enumerable.Range(0, Steps + 1).Select(step => float.DegreesToRadians(float.Lerp(from, to, step / (float)Steps)))
                 .Select(angle => new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius)];
         }
