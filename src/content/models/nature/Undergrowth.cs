@@ -55,6 +55,23 @@ public static class Undergrowth
             patch.Warped(p => p + amount * new Vector3(Scatter.Signed(p, seed), 0, Scatter.Signed(p, seed + 101)));
     });
 
+    /// <summary>
+    /// Ripples that the wind has combed into the sand: the shaded sides of low crests that wander side by side and die away at their
+    /// ends. Like a rock, nothing breaks them.
+    /// </summary>
+    public static Mesh SandRipples { get; } = Model.Recipe("Sand ripples", m =>
+    {
+        const int Ripples = 7, Steps = 7;
+        for (var ripple = 0; ripple < Ripples; ripple++)
+        {
+            var middle = ripple - (Ripples - 1) / 2f;
+            var length = 16 - MathF.Abs(middle) * 3;
+            Vector3[] crest = [.. Enumerable.Range(0, Steps).Select(step => step / (Steps - 1f) - 0.5f)
+                .Select(t => new Vector3(t * length, 0.04f, middle * 1.2f + 0.5f * MathF.Sin(t * 7 + ripple * 0.4f)))];
+            m.Ribbon(crest, 0.32f, Colour.Hex(0xC7A269).On(Surface.Concrete));
+        }
+    });
+
     public static Mesh HayBale { get; } = Model.Recipe("Hay bale", m => m.Rod(0.85f, 1.5f, Palette.Wheat, sides: 8)
         .PaintedFacing(Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).PaintedFacing(-Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).At(0, 0.78f, 0));
 
