@@ -46,8 +46,8 @@ public static partial class Districts
             var angle = 360f * run / runs;
             if (MathF.Abs(angle - 180) < GateDegrees) continue;
 
-            var height = 1 + 0.25f * Scatter.Share(run, runs, 3);
-            model.ExtrudeX(BermLength * 1.06f, Sandbags.Shade(0.92f + 0.16f * Scatter.Share(run, runs, 4)), (-1.2f, 0), (1.2f, 0), (0.55f, height), (-0.55f, height))
+            var (height, bags) = (1 + 0.25f * Scatter.Share(run, runs, 3), Sandbags.Shade(0.92f + 0.16f * Scatter.Share(run, runs, 4)));
+            model.ExtrudeX(BermLength * 1.06f, bags, (-1.2f, 0), (1.2f, 0), (0.55f, height), (-0.55f, height))
                 .Without(face => face.Normal.Y < -0.6f).Mottled(0.1f, run).At(0, 0, radius).Yawed(angle);
         }
     }

@@ -6,6 +6,7 @@ public static class Vessels
     private static readonly Coat Antifoul = Palette.Red.Shade(0.7f).On(Surface.Paint);
     private static readonly Coat Deck = Palette.Timber.On(Surface.Matte);
     private static readonly Coat Grey = Colour.Hex(0x7D8791).On(Surface.Paint);
+    private static readonly Coat FlightDeck = Colour.Hex(0x4E555C).On(Surface.Asphalt);
 
     /// <summary>The river's boats are drawn larger than life, as its guns are, so that they can be told from the air.</summary>
     private const float RiverScale = 1.35f;
@@ -80,8 +81,6 @@ public static class Vessels
         m.Box(2.4f, 1.1f, 0.2f, Palette.White.On(Surface.Paint)).Yawed(20).At(12, 19.6f, -11.5f);
     });
 
-    private static readonly Coat FlightDeck = Colour.Hex(0x4E555C).On(Surface.Asphalt);
-
     /// <summary>Paint and steel laid on the flight deck, whose top is at <paramref name="deck"/>: lines, catapult tracks and the lifts.</summary>
     private static void FlightDeckMarkings(Model m, float deck)
     {
@@ -102,8 +101,8 @@ public static class Vessels
         }).Yawed(Angle).At(-1, deck + Lift * 2, -18);
 
         // Two catapult tracks on the bow, each with its blast deflector behind it.
-        m.Tile(0.35f, 44, steel).At(-1, deck + Lift * 3, 30).Spread(2, 8, 0, 0).At(2, 0, 0);
-        m.Box(4, 0.15f, 2.2f, steel).Pitched(-55).At(-1, deck, 7.2f).Spread(2, 8, 0, 0).At(2, 0, 0);
+        m.Tile(0.35f, 44, steel).At(5, deck + Lift * 3, 30).Spread(2, 8, 0, 0);
+        m.Box(4, 0.15f, 2.2f, steel).Pitched(-55).At(5, deck, 7.2f).Spread(2, 8, 0, 0);
 
         // The lifts at the deck's edge, a shade apart from the deck, their rims marked.
         foreach (var z in (ReadOnlySpan<float>)[-44, -25])

@@ -8,8 +8,6 @@ internal sealed class StagedBuilding
     /// <summary>How far beyond its walls the core breaks a building's windows.</summary>
     private const float WindowReach = 2.2f;
 
-    private const int WallPieces = 7;
-
     private static readonly Template[] Glass = [Wreckage.Glass.WorthCents(15)];
 
     private readonly BuildingDesign _design;
@@ -35,19 +33,14 @@ internal sealed class StagedBuilding
         _burstTiles = [_tiles[0].Sounding(Sounds.RoofTiles, 0.4f).WorthCents(10)];
 
         // The walls above the stumps, with their empty windows and the top of the door, so that each piece shows which house it was.
-        var walls = SmallWorld.Recipe($"{design.Name} walls", m => m.Group(upper =>
-        {
-            upper.Add(meshes.Shell);
-            upper.Add(meshes.Door).At(design.DoorPlace);
-            upper.Add(meshes.Panes).Painted(Ruins.Hollow).At(0, design.Height / 2, 0);
-        }).Trimmed(Vector3.UnitY * design.Height * 0.37f, Vector3.UnitY));
+        var walls = Model.Recipe($"{design.Name} walls", m => m.Add(_shell).Trimmed(Vector3.UnitY * design.Height * 0.37f * Scale, Vector3.UnitY));
         var ruin = SmallWorld.Recipe($"{design.Name} ruin", m =>
         {
             m.Stumps(design.Width, 2.2f, design.Depth, design.WallCoat);
             m.Heap(design.Width, 1, design.Depth, design.Wall, design.Roofing);
         });
         var isWooden = design.IsTimber || design.IsBoarded;
-        Remains = Wreckage.Of(walls, WallPieces, isWooden ? Palette.Timber : Palette.Brick, isWooden ? Sounds.Wood : Sounds.Collapse, ruin);
+        Remains = Wreckage.Of(walls, pieces: 7, isWooden ? Palette.Timber : Palette.Brick, isWooden ? Sounds.Wood : Sounds.Collapse, ruin);
         Whole = meshes.Whole.Scaled(Scale);
     }
 
