@@ -61,13 +61,13 @@ public static class Undergrowth
     /// </summary>
     public static Mesh SandRipples { get; } = Model.Recipe("Sand ripples", m =>
     {
-        const int Ripples = 7, Steps = 7;
+        const int Ripples = 6, Steps = 5;
         for (var ripple = 0; ripple < Ripples; ripple++)
         {
             var middle = ripple - (Ripples - 1) / 2f;
             var length = 16 - MathF.Abs(middle) * 3;
             Vector3[] crest = [.. Enumerable.Range(0, Steps).Select(step => step / (Steps - 1f) - 0.5f)
-                .Select(t => new Vector3(t * length, 0.04f, middle * 1.2f + 0.5f * MathF.Sin(t * 7 + ripple * 0.4f)))];
+                .Select(t => new Vector3(t * length, 0.04f, middle * 1.3f + 0.5f * MathF.Sin(t * 6 + ripple * 0.4f)))];
             m.Ribbon(crest, 0.32f, Colour.Hex(0xC7A269).On(Surface.Concrete));
         }
     });
