@@ -43,12 +43,12 @@ public static class Undergrowth
     /// </summary>
     public static Mesh SaltCrust { get; } = Model.Recipe("Salt crust", m =>
     {
-        var salt = Colour.Hex(0xEEDCB2).On(Surface.Sand);
+        var salt = Colour.Hex(0xE9D5A9).On(Surface.Sand);
         m.Group(pan =>
         {
             Ragged(pan.Floor(Polygons.Circle(4.7f, 16), Colour.Hex(0xC2AA7A).On(Surface.Concrete)), 0.8f, 1).At(0, 0.04f, 0);
             Ragged(pan.Floor(Polygons.Circle(4, 16), salt), 0.8f, 2).At(0, 0.06f, 0);
-            Ragged(pan.Floor(Polygons.Circle(2.2f, 11), Colour.Hex(0xF4EAD4).On(Surface.Sand)), 0.6f, 3).At(0.8f, 0.08f, -0.3f);
+            Ragged(pan.Floor(Polygons.Circle(2.2f, 11), Colour.Hex(0xF1E4C6).On(Surface.Sand)), 0.6f, 3).At(0.8f, 0.08f, -0.3f);
         }).Scaled(1.4f, 1, 0.8f);
 
         static Form Ragged(Form patch, float amount, int seed) =>

@@ -92,7 +92,7 @@ public static partial class DeadSea
         Scrub =
         [
             Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.Bush, Trees.Palm, Trees.Palm, Undergrowth.RedRock, Undergrowth.SaltCrust,
-            Undergrowth.SaltCrust, Undergrowth.SaltCrust,
+            Undergrowth.SaltCrust,
         ],
     };
 
