@@ -1,6 +1,6 @@
 namespace Branvik.Content.Maps;
 
-// A gun site on open ground by the sea, dressed for the launchers and guns that may come to it.
+// A gun site of the areas at war, dressed for the launchers and guns that may come to it.
 public static partial class Districts
 {
     /// <summary>The berm stays open this far either side of the middle of the site's near side.</summary>
@@ -19,8 +19,8 @@ public static partial class Districts
     private static readonly Coat Ruts = Colour.Hex(0x8C8270).On(Surface.Sand);
 
     /// <summary>
-    /// A <see cref="DefenceSite"/> on the salt: a round of gravel behind a berm of sandbags that is open to the near side, worn by
-    /// the tyres of whatever has been driven in and round it, with crates and drums stacked against the berm.
+    /// A <see cref="DefenceSite"/> made ready for war: a round of gravel behind a berm of sandbags that is open to the near side, worn
+    /// by the tyres of whatever has been driven in and round it, with crates and drums stacked against the berm.
     /// </summary>
     public static void Battery(Land land, Plot plot)
     {
