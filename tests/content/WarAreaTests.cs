@@ -59,6 +59,26 @@ public sealed class WarAreaTests
 
     [Theory]
     [MemberData(nameof(Areas))]
+    public void The_stores_on_a_defence_site_stand_clear_of_the_launchers_and_guns_that_take_it(string area)
+    {
+        const float Clearance = 5;
+        var land = Plans[area].Value;
+        var sites = land.Sites(Districts.DefenceSite).ToArray();
+        bool OnASite(Vector2 point) => sites.Any(site => site.DistanceTo(point) < 0);
+        var game = Stage.Open(area, engine => engine.Store[Keys.DefconLevel(area)] = 5).Frames(1);
+
+        var defences = game.Scene.Root.Descendants().Where(each => each.Name is Names.AATurret or Names.SamSite)
+            .Select(each => each.Position.OnMap()).Where(OnASite).ToArray();
+        var stores = land.Fixtures.Where(each => each.Template == Props.Crate || each.Template == Props.SupplyCrate || each.Template == Props.OilDrum)
+            .Select(each => each.Position.OnMap()).Where(OnASite).ToArray();
+
+        Assert.NotEmpty(defences);
+        Assert.NotEmpty(stores);
+        Assert.DoesNotContain(stores, store => defences.Any(defence => Vector2.Distance(defence, store) < Clearance));
+    }
+
+    [Theory]
+    [MemberData(nameof(Areas))]
     public void Something_worth_bombing_is_in_view_from_everywhere_in_the_corridor(string area)
     {
         var game = Stage.Open(area);

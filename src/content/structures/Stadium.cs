@@ -25,6 +25,7 @@ public static class Stadium
                     [(0.01f, -1), (outer, -1), (outer, 17), (outer - 1.2f, 17.4f), (outer - 1.2f, 16), .. steps, (26, 0), (26, -1)])
                 .BandY(11.8f, 13.4f, Palette.Red.On(Surface.Paint))
                 .Recoated((face, old) => face.Normal.Y > 0.5f && face.Centre.Y < 15.5f ? Crowd(face.Centre) : old)
+                .Recoated((face, old) => IsPierGap(face) ? old.Shade(0.8f) : old)
                 .Scaled(Ellipse, 1, 1);
             m.Group(Pitch).At(0, 0.1f, 0);
             for (var bay = 0; bay < RoofBays; bay++)
@@ -48,6 +49,14 @@ public static class Stadium
     {
         var (radius, height) = (HalfWidth - 2 - tier * 1.6f, 15 - tier * 2);
         return [(radius, height), (radius - 1.6f, height)];
+    }
+
+    /// <summary>Every other bay of the outer wall is set back between its piers, and so lies in shade; the red band runs on over them.</summary>
+    private static bool IsPierGap((Vector3 Centre, Vector3 Normal) face)
+    {
+        var isOuterWall = MathF.Abs(face.Normal.Y) < 0.2f && new Vector2(face.Centre.X, face.Centre.Z).Length() > HalfWidth - 0.5f;
+        var bay = (int)MathF.Floor((MathF.Atan2(face.Centre.X, face.Centre.Z) + MathF.PI) / MathF.Tau * 48);
+        return isOuterWall && bay % 2 == 0 && face.Centre.Y is < 11.8f or > 13.4f;
     }
 
     /// <summary>Supporters in the colours of the home side, packed thickest behind the goals.</summary>

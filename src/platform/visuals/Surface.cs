@@ -25,6 +25,6 @@ public enum Surface : byte
     Snow,
     Sand,
 
-    /// <summary>Rows of tiles or slates, laid by height.</summary>
+    /// <summary>Rows of tiles, slates or boards, laid by height.</summary>
     Roof,
 }

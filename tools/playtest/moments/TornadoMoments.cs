@@ -27,12 +27,25 @@ public sealed class TornadoMoments : IMoments
             game.Tap("View").Tap("Lightning").Frames(4);
         }),
         new("farm-free-roam", game => Grow(game, strength: 4).HuntFor(6)),
+        new("farm-house-breakup", BreakUpHouse),
     ];
 
     private static StormDriver Grow(Driver game, int strength)
     {
         var driver = StormDriver.Enter(game, LevelGoals.FreeRoam);
         return driver.Hunt(() => driver.Tally.EFlevel >= strength);
+    }
+
+    /// <summary>A white cottage in free roam, a moment after the core has taken its walls.</summary>
+    private static void BreakUpHouse(Driver game)
+    {
+        var driver = Grow(game, strength: 4);
+        var walls = game.Scene.Root.Descendants()
+            .Where(house => house.Name == "Cottage" && house.Children.Any(child => child.Name == "Walls"))
+            .Select(house => house.Children.First(child => child.Name == "Walls"))
+            .MinBy(walls => (walls.Position - driver.Tornado.Position).Level().Length())!;
+        driver.GoTo(walls.Position);
+        game.Until(() => walls.IsGone, limit: 20).Seconds(1.2f);
     }
 
     private static void BestTime(Driver game)

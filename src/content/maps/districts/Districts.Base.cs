@@ -8,6 +8,32 @@ public static partial class Districts
 
     private static readonly Coat Hardstanding = Colour.Hex(0xA4A8A6).On(Surface.Concrete);
 
+    private static readonly Coat LinePaint = Palette.Yellow.Shade(0.9f).On(Surface.Paint);
+
+    /// <summary>Marks out a concrete apron: the joints between its slabs, a yellow line inside its edge and the ring of each launch pad.</summary>
+    public static void Slabs(Land land, Plot apron, Coat concrete, params Vector2[] pads)
+    {
+        const float Slab = 6, Joint = 0.2f, Edge = 1.4f;
+        var joint = concrete.Shade(0.8f);
+        land.Paint(apron, Lift.Detail, m =>
+        {
+            var (width, depth) = (apron.Width - 2 * Edge, apron.Depth - 2 * Edge);
+            m.Tile(width, Joint, joint).Spread((int)(depth / Slab), 0, 0, Slab);
+            m.Tile(Joint, depth, joint).Spread((int)(width / Slab), Slab, 0, 0);
+            m.Tile(width, 0.35f, LinePaint).At(0, 0.01f, depth / 2).MirrorZ();
+            m.Tile(0.35f, depth, LinePaint).At(width / 2, 0.01f, 0).MirrorX();
+            foreach (var pad in pads)
+            {
+                m.Floor(Polygons.Circle(4.6f, 16), concrete.Shade(0.88f)).At(pad.X, 0.02f, pad.Y);
+                for (var dash = 0; dash < 16; dash++)
+                {
+                    m.Tile(1.5f, 0.35f, dash % 2 == 0 ? LinePaint : Palette.Black.On(Surface.Paint)).At(0, 0.03f, 4.3f).Yawed(dash * 22.5f)
+                        .At(pad.X, 0, pad.Y);
+                }
+            }
+        });
+    }
+
     /// <summary>Two silos on a fenced hardstanding, with a blockhouse and stores between.</summary>
     public static void SiloField(Land land, Plot plot)
     {
@@ -21,6 +47,7 @@ public static partial class Districts
         land.Put(Military.FuelStore, pad, 0, -10);
         Stores(land, pad.Part(0, 9, 8, 10));
         Fence(land, pad, Fences.Barbed);
+        Slabs(land, pad, Hardstanding);
     }
 
     /// <summary>A radar dish or two and the hut that reads them, within a fence.</summary>
@@ -33,6 +60,7 @@ public static partial class Districts
         land.Put(Military.Barracks, yard, 0, -7);
         Stores(land, yard.Part(-12, -8, 6, 6));
         Fence(land, yard, Fences.Barbed);
+        Slabs(land, yard, Hardstanding.Shade(0.95f));
     }
 
     /// <summary>The great dome that watches the sky, and the bunker beneath it from which the base is run.</summary>
@@ -44,6 +72,7 @@ public static partial class Districts
         land.Put(Military.RadarDish, yard, 14, 10);
         Stores(land, yard.Part(-14, -12, 8, 5));
         Fence(land, yard, Fences.Barbed);
+        Slabs(land, yard, Hardstanding);
     }
 
     /// <summary>Huts round a parade ground, with the base's jeeps and trucks.</summary>

@@ -94,9 +94,9 @@ public static partial class Districts
         }
     }
 
-    /// <summary>Beaten earth with a ragged edge.</summary>
-    public static void Yard(Land land, Plot plot) => land.Paint(plot, Lift.Verge, m => m.Floor(Polygons.Circle(0.5f, 14), Earth)
-        .Warped(p => p * (1 + 0.08f * Scatter.Signed(p, 0))).Scaled(plot.Width, 1, plot.Depth));
+    /// <summary>Beaten earth, or another coat, with a ragged edge.</summary>
+    public static void Yard(Land land, Plot plot, Coat? coat = null) => land.Paint(plot, Lift.Verge, m => m
+        .Floor(Polygons.Circle(0.5f, 14), coat ?? Earth).Warped(p => p * (1 + 0.08f * Scatter.Signed(p, 0))).Scaled(plot.Width, 1, plot.Depth));
 
     /// <summary>Adds to one of the totals that the hub keeps of what its area holds, once the scene wakes.</summary>
     private static void Count(Land land, Action<LevelPointControl> add) => land.OnRaise(map => map.Add(new Unpack(_ =>

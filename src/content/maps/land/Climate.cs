@@ -47,7 +47,7 @@ public sealed record Climate
         FieldShare = 0,
         WoodShare = 0,
         Trees = [Models.Trees.Palm],
-        Scrub = [Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.RedRock, Undergrowth.RedRock, Models.Trees.Cactus],
+        Scrub = [Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.RedRock, Undergrowth.RedRock, Models.Trees.Cactus, Undergrowth.SandRipples],
         Rock = Undergrowth.RedRock,
         Hedge = null,
         FarLeaves = Colour.Hex(0x99935A),

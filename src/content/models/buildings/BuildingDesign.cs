@@ -19,6 +19,12 @@ public sealed record BuildingDesign(string Name, float Width, float Height, floa
 
     public bool IsTimber { get; init; }
 
+    /// <summary>Clad in boards, whose lines run across the walls and gables, with boards of the frames' colour at the corners.</summary>
+    public bool IsBoarded { get; init; }
+
+    /// <summary>The colour of the window frames.</summary>
+    public Colour Frames { get; init; } = Palette.White;
+
     /// <summary>Rows of windows.</summary>
     public int Storeys { get; init; } = 1;
 
@@ -35,7 +41,7 @@ public sealed record BuildingDesign(string Name, float Width, float Height, floa
 
     public Coat RoofCoat => Roofing.On(Rise > 0 ? Surface.Roof : Surface.Concrete);
 
-    public Coat WallCoat => Wall.On(IsTimber ? Surface.Wood : Surface.Matte);
+    public Coat WallCoat => Wall.On(IsBoarded ? Surface.Roof : IsTimber ? Surface.Wood : Surface.Matte);
 
     public BuildingDesign Painted(Colour wall, Colour roofing) => this with { Wall = wall, Roofing = roofing };
 }

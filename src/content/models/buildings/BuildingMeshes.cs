@@ -5,6 +5,7 @@ public sealed class BuildingMeshes
 {
     private const float WallThickness = 0.4f;
     private const float FrameWidth = 0.18f;
+    private const float CornerBoard = 0.32f;
     private const float LargestRoofPiece = 24;
 
     private readonly BuildingDesign _design;
@@ -109,7 +110,12 @@ public sealed class BuildingMeshes
     private void AddTrim(Model m)
     {
         _design.Trim(m, _design);
-        Glaze(m, _design.WindowSize + new Vector2(2 * FrameWidth), Palette.White, 0);
+        Glaze(m, _design.WindowSize + new Vector2(2 * FrameWidth), _design.Frames, 0);
+        if (_design.IsBoarded)
+        {
+            m.Box(CornerBoard, _design.Height, CornerBoard, _design.Frames)
+                .At(_design.Width / 2 - CornerBoard / 3, 0, _design.Depth / 2 - CornerBoard / 3).MirrorX().MirrorZ();
+        }
     }
 
     /// <summary>Lays a panel where each window is, on all four sides, leaving room for the door.</summary>

@@ -37,6 +37,41 @@ public static class Undergrowth
 
     public static Mesh SnowyRock { get; } = Snowed(Rock);
 
+    /// <summary>
+    /// A pan of salt crust on the flats, ragged, with a damp rim and a whiter heart. It lies flat, and nothing breaks it: its rim is
+    /// of the stuff of rocks.
+    /// </summary>
+    public static Mesh SaltCrust { get; } = Model.Recipe("Salt crust", m =>
+    {
+        var salt = Colour.Hex(0xE9D5A9).On(Surface.Sand);
+        m.Group(pan =>
+        {
+            Ragged(pan.Floor(Polygons.Circle(4.7f, 16), Colour.Hex(0xC2AA7A).On(Surface.Concrete)), 0.8f, 1).At(0, 0.04f, 0);
+            Ragged(pan.Floor(Polygons.Circle(4, 16), salt), 0.8f, 2).At(0, 0.06f, 0);
+            Ragged(pan.Floor(Polygons.Circle(2.2f, 11), Colour.Hex(0xF1E4C6).On(Surface.Sand)), 0.6f, 3).At(0.8f, 0.08f, -0.3f);
+        }).Scaled(1.4f, 1, 0.8f);
+
+        static Form Ragged(Form patch, float amount, int seed) =>
+            patch.Warped(p => p + amount * new Vector3(Scatter.Signed(p, seed), 0, Scatter.Signed(p, seed + 101)));
+    });
+
+    /// <summary>
+    /// Ripples that the wind has combed into the sand: the shaded sides of low crests that wander side by side and die away at their
+    /// ends. Like a rock, nothing breaks them.
+    /// </summary>
+    public static Mesh SandRipples { get; } = Model.Recipe("Sand ripples", m =>
+    {
+        const int Ripples = 6, Steps = 5;
+        for (var ripple = 0; ripple < Ripples; ripple++)
+        {
+            var middle = ripple - (Ripples - 1) / 2f;
+            var length = 16 - MathF.Abs(middle) * 3;
+            Vector3[] crest = [.. Enumerable.Range(0, Steps).Select(step => step / (Steps - 1f) - 0.5f)
+                .Select(t => new Vector3(t * length, 0.04f, middle * 1.3f + 0.5f * MathF.Sin(t * 6 + ripple * 0.4f)))];
+            m.Ribbon(crest, 0.32f, Colour.Hex(0xC7A269).On(Surface.Concrete));
+        }
+    });
+
     public static Mesh HayBale { get; } = Model.Recipe("Hay bale", m => m.Rod(0.85f, 1.5f, Palette.Wheat, sides: 8)
         .PaintedFacing(Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).PaintedFacing(-Vector3.UnitZ, Palette.Wheat.Shade(0.8f)).At(0, 0.78f, 0));
 

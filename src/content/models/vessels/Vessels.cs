@@ -6,6 +6,7 @@ public static class Vessels
     private static readonly Coat Antifoul = Palette.Red.Shade(0.7f).On(Surface.Paint);
     private static readonly Coat Deck = Palette.Timber.On(Surface.Matte);
     private static readonly Coat Grey = Colour.Hex(0x7D8791).On(Surface.Paint);
+    private static readonly Coat FlightDeck = Colour.Hex(0x4E555C).On(Surface.Asphalt);
 
     /// <summary>The river's boats are drawn larger than life, as its guns are, so that they can be told from the air.</summary>
     private const float RiverScale = 1.35f;
@@ -47,7 +48,7 @@ public static class Vessels
     public static Mesh CargoShip { get; } = Model.Recipe("Cargo ship", m =>
     {
         Hull(m, 60, 10, 5, Palette.Navy.On(Surface.Paint), Palette.White.On(Surface.Paint));
-        m.BevelledBox(8, 7, 6, 0.3f, Palette.White.On(Surface.Paint)).Patch(new(-5, 9.8f, -30), new(5, 10.8f, 30), Coats.Glass).At(0, 4.6f, -23);
+        m.BevelledBox(8, 7, 6, 0.3f, Palette.White.On(Surface.Paint)).Patch(new(-5, 5.2f, -4), new(5, 6.2f, 4), Coats.Glass).At(0, 4.6f, -23);
         m.Cylinder(1.3f, 4, Palette.Orange.On(Surface.Paint)).BandY(3, 4, Palette.Black).At(0, 11.5f, -25);
         Colour[] boxes = [Palette.Red, Palette.Blue, Palette.Green, Palette.Orange, Palette.Teal];
         for (var i = 0; i < 14; i++)
@@ -62,17 +63,54 @@ public static class Vessels
         m.Box(10, 0.3f, 56, Palette.Red.On(Surface.Paint)).At(0, 4.7f, 4);
         m.Rod(0.3f, 52, Palette.Yellow.On(Surface.Metal), sides: 5).At(0, 5.3f, 4).Spread(3, 1.4f, 0, 0);
         m.Cylinder(1, 0.8f, Palette.Gunmetal.On(Surface.Metal), sides: 8).At(3.2f, 5, 0).Spread(4, 0, 0, 12).MirrorX();
-        m.BevelledBox(10, 7, 6, 0.3f, Palette.White.On(Surface.Paint)).Patch(new(-6, 9.8f, -40), new(6, 10.8f, 40), Coats.Glass).At(0, 4.6f, -31);
+        m.BevelledBox(10, 7, 6, 0.3f, Palette.White.On(Surface.Paint)).Patch(new(-6, 5.2f, -4), new(6, 6.2f, 4), Coats.Glass).At(0, 4.6f, -31);
         m.Cylinder(1.2f, 4, Palette.White.On(Surface.Paint)).BandY(2.5f, 3.5f, Palette.Blue).At(0, 11.6f, -33);
     });
 
+    /// <summary>A flight deck, offset to port and angled for landing, with its markings, catapults, lifts and an island to starboard.</summary>
     public static Mesh Carrier { get; } = Model.Recipe("Carrier", m =>
     {
-        Hull(m, 110, 16, 8, Grey, Grey);
-        m.Box(26, 0.8f, 112, Palette.Gunmetal.On(Surface.Paint)).Patch(new(-0.4f, 8, -56), new(0.4f, 9.5f, 56), Palette.White).At(3, 7.6f, 0);
-        m.BevelledBox(4, 10, 16, 0.3f, Grey).Patch(new(7, 14, -20), new(16, 16, 20), Coats.Glass).At(12, 8.4f, -8);
-        m.Cylinder(0.4f, 5, Palette.Gunmetal).At(12, 18.4f, -8);
+        Hull(m, 110, 16, 8, Grey, Palette.Gunmetal.On(Surface.Paint));
+        m.Box(26, 0.8f, 112, FlightDeck).At(3, 7.6f, 0);
+        FlightDeckMarkings(m, deck: 8.4f);
+        m.BevelledBox(4, 10, 16, 0.3f, Grey).Patch(new(-3, 7.4f, -9), new(3, 8.6f, 9), Coats.Glass).BandY(3, 3.3f, Palette.Gunmetal)
+            .At(12, 8.4f, -8);
+        m.Box(2.6f, 1.6f, 3.2f, Palette.Gunmetal.On(Surface.Paint)).BandY(1.2f, 1.6f, Palette.Black).At(12, 18.4f, -3);
+        m.Box(0.5f, 6, 0.5f, Palette.Gunmetal.On(Surface.Metal)).Tapered(0.5f, 0.5f).At(12, 18.4f, -11);
+        m.Box(3.6f, 0.25f, 0.3f, Palette.Gunmetal.On(Surface.Metal)).At(12, 22.6f, -11);
+        m.Box(2.4f, 1.1f, 0.2f, Palette.White.On(Surface.Paint)).Yawed(20).At(12, 19.6f, -11.5f);
     });
+
+    /// <summary>Paint and steel laid on the flight deck, whose top is at <paramref name="deck"/>: lines, catapult tracks and the lifts.</summary>
+    private static void FlightDeckMarkings(Model m, float deck)
+    {
+        var (white, yellow, steel) = (Palette.White.On(Surface.Paint), Palette.Yellow.On(Surface.Paint), Colour.Hex(0x3A3F45).On(Surface.Metal));
+        const float Lift = 0.03f, Angle = -9;
+
+        // The axial centre line, dashed, and a line along each edge.
+        m.Tile(0.5f, 4, white).At(3, deck + Lift, 0).Spread(11, 0, 0, 9.5f);
+        m.Tile(0.3f, 100, white).At(-9, deck + Lift, 0);
+        m.Tile(0.3f, 80, white).At(15.2f, deck + Lift, 10);
+
+        // The landing area runs out to port at an angle, between two lines with a dashed yellow line down its middle.
+        m.Group(landing =>
+        {
+            landing.Tile(0.4f, 3, yellow).At(0, 0, 0).Spread(8, 0, 0, 7);
+            landing.Tile(0.35f, 62, white).At(5.5f, 0, 0).MirrorX();
+            landing.Tile(11.4f, 0.4f, white).At(0, 0, -31);
+        }).Yawed(Angle).At(-1, deck + Lift * 2, -18);
+
+        // Two catapult tracks on the bow, each with its blast deflector behind it.
+        m.Tile(0.35f, 44, steel).At(5, deck + Lift * 3, 30).Spread(2, 8, 0, 0);
+        m.Box(4, 0.15f, 2.2f, steel).Pitched(-55).At(5, deck, 7.2f).Spread(2, 8, 0, 0);
+
+        // The lifts at the deck's edge, a shade apart from the deck, their rims marked.
+        foreach (var z in (ReadOnlySpan<float>)[-44, -25])
+        {
+            m.Tile(9, 12, FlightDeck.Shade(1.12f)).At(10.5f, deck + Lift, z);
+            m.Tile(9, 0.3f, yellow).At(10.5f, deck + Lift * 2, z - 6).Spread(2, 0, 0, 12);
+        }
+    }
 
     public static Mesh Submarine { get; } = Model.Recipe("Submarine", m =>
     {

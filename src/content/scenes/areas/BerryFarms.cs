@@ -32,6 +32,7 @@ public static class BerryFarms
         ['B'] = District.InCountry(Districts.BerryField),
         ['L'] = District.InCountry(Districts.Paddock),
         ['F'] = District.InCountry(Districts.FreightDepot),
+        ['x'] = District.InCountry(Districts.Battery),
     };
 
     private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =

@@ -35,6 +35,7 @@ public static partial class ClassifiedLocation
         ['B'] = District.InCountry(Districts.Bunkers),
         ['M'] = District.InCountry(Districts.MunitionsDump),
         ['A'] = District.InCountry((land, plot) => Districts.AirfieldApron(land, plot.Turned(3))),
+        ['x'] = District.InCountry(Districts.Battery),
     };
 
     private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =

@@ -38,6 +38,7 @@ public static partial class DeadSea
         ['Q'] = District.InCountry(Districts.Quay),
         ['H'] = District.InCountry(Districts.Resort),
         ['G'] = District.InCountry(Districts.PalmGrove),
+        ['x'] = District.InCountry(Districts.Battery),
     };
 
     private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =
@@ -87,8 +88,12 @@ public static partial class DeadSea
         Crops = [new(Colour.Hex(0xC9B27A).On(Surface.Furrows), 7) { Tree = Trees.Palm }, Crop.Greens, Crop.Ploughed, Crop.Vines],
         Trees = [Trees.Palm, Trees.Palm, Trees.Palm, Trees.Oak],
 
-        // The salt flats between the resort and the town are dotted with palms as well as dry scrub.
-        Scrub = [Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.Bush, Trees.Palm, Trees.Palm, Undergrowth.RedRock],
+        // The salt flats between the resort and the town are dotted with palms as well as dry scrub, and crusted with salt.
+        Scrub =
+        [
+            Undergrowth.DryBush, Undergrowth.DryBush, Undergrowth.Bush, Trees.Palm, Trees.Palm, Undergrowth.RedRock, Undergrowth.SaltCrust,
+            Undergrowth.SaltCrust,
+        ],
     };
 
     public static Lazy<Land> Plan { get; } = Land.Plan(BomberCountry.Region(seed: 4) with { Climate = Salt, MountainHeight = 260 }, Draw);

@@ -28,6 +28,7 @@ public static class GreenPointStadium
     private static readonly IReadOnlyDictionary<char, District> Legend = new Dictionary<char, District>(Districts.Legend)
     {
         ['N'] = District.InTown(Districts.Nightlife),
+        ['x'] = District.InCountry(Districts.Battery),
     };
 
     private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =

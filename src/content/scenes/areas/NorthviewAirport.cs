@@ -37,6 +37,7 @@ public static class NorthviewAirport
         ['W'] = District.InCountry(Districts.CargoApron),
         ['C'] = District.InCountry(Districts.Parking),
         ['R'] = District.InCountry(Districts.TowerPost),
+        ['x'] = District.InCountry(Districts.Battery),
     };
 
     private static readonly (float Column, float Row, string Headline, string Detail)[] Sights =

@@ -106,6 +106,7 @@ public static partial class TrainingLevel
         land.Put(Industry.BrickWarehouse, apron, -12, 10);
         land.Put(SamStationModels.Radar, apron, 14, 12, turn: 20);
         foreach (var (x, z, turn) in ((float, float, float)[])[(-14, -10, -20), (14, -10, 20)]) land.Put(SamSites.Site, apron, x, z, turn);
+        Districts.Slabs(land, apron, Coats.Concrete, new(-14, -10), new(14, -10));
 
         Districts.Stores(land, apron.Part(17, -2, 7, 7));
         Districts.Fence(land, apron, Fences.Barbed);

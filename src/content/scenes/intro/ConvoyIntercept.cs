@@ -54,6 +54,10 @@ public static class ConvoyIntercept
         land.Road(WayKind.Track, new(RoadX + 6, 120), new(90, 150), new(150, 170), new(260, 160));
         land.Road(WayKind.Track, new(RoadX - 6, 470), new(-40, 500), new(-120, 540), new(-300, 560));
 
+        // The ways in to the two army camps.
+        land.Road(WayKind.Track, new(RoadX + 6, 30), new(44, 36), new(60, 40));
+        land.Road(WayKind.Track, new(RoadX - 6, 392), new(-2, 386), new(-18, 381));
+
         land.Lake(new(-78, 118), 20);
         foreach (var (x, z) in ((float, float)[])[(-104, 100), (-96, 140), (-58, 96), (-52, 134), (-80, 150), (-100, 84)])
         {
@@ -159,6 +163,7 @@ public static class ConvoyIntercept
     private static void Camp(Land land, Vector2 centre)
     {
         var plot = land.Clear(new Plot(centre, 40, 30, land.Dice.Real(-15, 15)));
+        Districts.Yard(land, plot.Inset(-2));
         for (var i = 0; i < 4; i++) land.Put(Checkpoints.Tent, plot, -12 + i * 8, 4);
         land.Put(Checkpoints.Sandbags, plot, 0, -8, 180);
         land.Put(Checkpoints.WatchTower, plot, 16, -10);
@@ -174,7 +179,7 @@ public static class ConvoyIntercept
     private static void Depot(Land land, Vector2 centre)
     {
         var plot = land.Clear(new Plot(centre, 64, 50));
-        land.Pave(plot.Inset(2), Coats.Concrete, Lift.Pavement);
+        Districts.Slabs(land, land.Pave(plot.Inset(2), Coats.Concrete, Lift.Pavement), Coats.Concrete);
         land.Put(Industry.Warehouse, plot, 12, 10);
         foreach (var (x, z) in ((float, float)[])[(-18, 12), (-18, -8)]) land.Put(Industry.OilTank, plot, x, z);
         foreach (var (i, container) in Industry.Containers.Take(4).Index()) land.Put(container, plot, 8 + i * 3.2f, -14);
@@ -207,6 +212,7 @@ public static class ConvoyIntercept
         foreach (var side in (int[])[-1, 1])
         {
             var yard = land.Pave(plot.Part(side * 27, 0, 28, 44), Coats.Concrete, Lift.Pavement);
+            Districts.Slabs(land, yard, Coats.Concrete);
             for (var z = -15f; z <= 15; z += Fences.Length) land.Put(Fences.Barbed, yard, side * 14, z);
             land.Put(Checkpoints.WatchTower, plot, side * 16, side * 20, side < 0 ? 0 : 180);
             land.Put(Checkpoints.Sandbags, plot, side * 10, 17, side * 20);

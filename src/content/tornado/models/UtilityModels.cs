@@ -91,6 +91,8 @@ internal static class UtilityModels
     {
         m.Box(0.45f, 5, 0.45f, Enamel).At(5, 0, 3.5f).MirrorX();
         m.Box(13.5f, 1.1f, 7.5f, Enamel).BandY(0.2f, 0.9f, Red).PaintedFacing(-Vector3.UnitY, Coats.Lamp).At(0, 5, 3.5f);
+        // The ribs of its roof, which its pieces keep when it comes apart.
+        m.Box(13.1f, 0.14f, 0.3f, Coats.Steel).At(0, 6.1f, 3.5f).Spread(5, 0, 0, 1.5f);
         m.Box(0.4f, 8, 0.4f, Coats.Steel).At(8.5f, 0, 6.5f);
         m.Rod(1.6f, 0.5f, Red).PaintedFacing(Vector3.UnitZ, Coats.Lamp).PaintedFacing(-Vector3.UnitZ, Coats.Lamp).Yawed(90).At(8.5f, 9.2f, 6.5f);
     });

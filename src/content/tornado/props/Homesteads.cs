@@ -5,6 +5,9 @@ internal static class Homesteads
 {
     private const float PlinthHeight = 0.16f;
 
+    /// <summary>The trim of the white farmhouses.</summary>
+    private static readonly Colour FarmGreen = Colour.Hex(0x3F6B4A);
+
     private static readonly Mesh Blot = Model.Recipe("Shadow", m => m.Disc(1, Colour.Black.WithOpacity(0.3f), sides: 14));
     private static readonly Mesh Plinth = Model.Recipe("Plinth", m => m.Cylinder(1.15f, PlinthHeight, Coats.Concrete));
     private static readonly Template SiloPopup = Wreckage.Popup(GetHeavy.SiloScore / AddPoints.FullMultiplier);
@@ -20,13 +23,24 @@ internal static class Homesteads
         Roof = (m, design) => m.PitchedRoof(design),
     };
 
+    private static readonly BuildingDesign CabinDesign = Houses.Cottage.Painted(Palette.White, Palette.RoofRed) with
+    {
+        Name = "Cabin",
+        Width = 7.4f,
+        Depth = 5.4f,
+        Height = 3,
+        Rise = 2,
+        IsBoarded = true,
+        Frames = FarmGreen,
+    };
+
     public static IReadOnlyList<Template> Homes { get; } =
     [
-        House(Houses.Cottage.Painted(Palette.White, Palette.RoofRed)),
+        House(Houses.Cottage.Painted(Palette.White, Palette.RoofRed) with { IsBoarded = true, Frames = FarmGreen }),
         House(Houses.Townhouse.Painted(Palette.Wall, Palette.RoofSlate)),
         House(Houses.Corner.Painted(Palette.Wall, Palette.Orange)),
-        House(Houses.Clapboard.Painted(Colour.Hex(0xC9D8DE), Palette.RoofRed)),
-        House(Houses.Villa.Painted(Palette.White, Palette.RoofGreen)),
+        House(Houses.Clapboard.Painted(Colour.Hex(0xC9D8DE), Palette.RoofRed) with { IsBoarded = true }),
+        House(Houses.Villa.Painted(Palette.White, Palette.RoofGreen) with { IsBoarded = true, Frames = Palette.Navy }),
     ];
 
     public static IReadOnlyList<Template> Barns { get; } =
@@ -41,8 +55,7 @@ internal static class Homesteads
 
     /// <summary>A small house that a tornado of EF3 or more carries off whole.</summary>
     public static Template Cabin { get; } =
-        Airborne(Houses.Cottage.Painted(Palette.White, Palette.RoofRed) with { Name = "Cabin", Width = 7.4f, Depth = 5.4f, Height = 3, Rise = 2 },
-            Heft.Car, points: 30, Counted.House);
+        Airborne(CabinDesign, Heft.Car, points: 30, Counted.House);
 
     /// <summary>A tall silo, whose rings come down one by one.</summary>
     public static Template TowerSilo { get; } = Tower();

@@ -9,7 +9,7 @@ internal static class Roadside
 
     private static readonly Template[] StationWreck =
     [
-        Wreckage.Of(UtilityModels.Canopy, pieces: 7, Palette.White, Sounds.Metal).Worth(60, Counted.fuelstation).With(wreck =>
+        Wreckage.Of(UtilityModels.Canopy, pieces: 7, Palette.Gunmetal, Sounds.Metal).Worth(60, Counted.fuelstation).With(wreck =>
         {
             wreck.Scene.Spawn(Fireball, wreck.Position + Vector3.UnitY);
             wreck.Place(Wreckage.SmallFire, new Vector3(-1, 0.3f, 1.5f));

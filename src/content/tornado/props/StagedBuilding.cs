@@ -32,13 +32,15 @@ internal sealed class StagedBuilding
         _tiles = [Wreckage.Chips(Looks.Shards(design.Roofing), size: 0.36f, count: 8)];
         _burstTiles = [_tiles[0].Sounding(Sounds.RoofTiles, 0.4f).WorthCents(10)];
 
-        var walls = SmallWorld.Recipe($"{design.Name} walls", m => m.Add(meshes.Shell).Trimmed(Vector3.UnitY * design.Height * 0.37f, Vector3.UnitY));
+        // The walls above the stumps, with their empty windows and the top of the door, so that each piece shows which house it was.
+        var walls = Model.Recipe($"{design.Name} walls", m => m.Add(_shell).Trimmed(Vector3.UnitY * design.Height * 0.37f * Scale, Vector3.UnitY));
         var ruin = SmallWorld.Recipe($"{design.Name} ruin", m =>
         {
             m.Stumps(design.Width, 2.2f, design.Depth, design.WallCoat);
             m.Heap(design.Width, 1, design.Depth, design.Wall, design.Roofing);
         });
-        Remains = Wreckage.Of(walls, pieces: 7, design.Wall, design.IsTimber ? Sounds.Wood : Sounds.Collapse, ruin);
+        var isWooden = design.IsTimber || design.IsBoarded;
+        Remains = Wreckage.Of(walls, pieces: 7, isWooden ? Palette.Timber : Palette.Brick, isWooden ? Sounds.Wood : Sounds.Collapse, ruin);
         Whole = meshes.Whole.Scaled(Scale);
     }
 
