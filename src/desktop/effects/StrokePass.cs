@@ -20,7 +20,7 @@ public sealed class StrokePass(bool tracks) : IScenePass
     private readonly List<Joint> _joints = [];
     private readonly List<(Stroke Stroke, int First, int Count)> _ribbons = [];
 
-    public void Draw(Frame frame)
+    public void Prepare(Frame frame)
     {
         _corners.Clear();
         _ribbons.Clear();
@@ -33,7 +33,10 @@ public sealed class StrokePass(bool tracks) : IScenePass
         {
             if (Draws(trail.Stroke)) Gather(frame, trail);
         }
+    }
 
+    public void Draw(Frame frame)
+    {
         if (_corners.Count == 0) return;
 
         Gl.SetState(DepthUse.Test, blend: true);
