@@ -101,16 +101,18 @@ public sealed class ModelTests
 
     /// <summary>The glass is painted onto each bridge in the bridge's own measures, so a band placed as if in the ship's paints nothing.</summary>
     [Theory]
-    [InlineData("Cargo ship")]
-    [InlineData("Tanker")]
-    [InlineData("Carrier")]
-    public void A_ship_shows_a_band_of_windows_round_its_bridge(string ship)
+    [InlineData("Cargo ship", 20, 100)]
+    [InlineData("Tanker", 20, 100)]
+    [InlineData("Carrier", 20, 100)]
+    [InlineData("River cruiser", 5, 30)]
+    [InlineData("Tug", 5, 30)]
+    public void A_ship_shows_a_band_of_windows_round_its_bridge(string ship, float leastGlass, float mostGlass)
     {
-        var mesh = new[] { Vessels.CargoShip, Vessels.Tanker, Vessels.Carrier }.Single(each => each.Name == ship);
+        var mesh = new[] { Vessels.CargoShip, Vessels.Tanker, Vessels.Carrier, Vessels.RiverCruiser, Vessels.Tug }.Single(each => each.Name == ship);
 
         var panes = mesh.Vertices.ToArray().Chunk(3).Where(face => face[0].Surface == Surface.Glass).ToArray();
 
-        Assert.InRange(panes.Sum(face => Area(face).Length()), 20, 100);
+        Assert.InRange(panes.Sum(face => Area(face).Length()), leastGlass, mostGlass);
         Assert.All(new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }, side =>
             Assert.Contains(panes, face => Vector3.Dot(face[0].Normal, side) > 0.9f));
     }

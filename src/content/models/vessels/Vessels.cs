@@ -14,7 +14,7 @@ public static class Vessels
     public static Mesh RiverCruiser { get; } = Model.Recipe("River cruiser", m => m.Group(boat =>
     {
         Hull(boat, 9, 2.8f, 1.2f, Palette.White.On(Surface.Paint), Palette.Navy.On(Surface.Paint));
-        boat.BevelledBox(2.2f, 1.2f, 3.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 1.4f, -2), new(2, 1.9f, 2), Coats.Glass).At(0, 0.9f, -0.6f);
+        boat.BevelledBox(2.2f, 1.2f, 3.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 0.5f, -2), new(2, 1, 2), Coats.Glass).At(0, 0.9f, -0.6f);
         boat.Box(2.4f, 0.12f, 4, Palette.Navy.On(Surface.Paint)).At(0, 2.1f, -0.6f);
         boat.Box(1.6f, 0.1f, 1.2f, Palette.White.On(Surface.Paint)).At(0, 2.22f, -0.2f);
         boat.Box(0.7f, 0.5f, 0.1f, Palette.Red.On(Surface.Paint)).At(0, 2.22f, -2.55f);
@@ -42,7 +42,7 @@ public static class Vessels
     private static void TugBody(Model boat)
     {
         Hull(boat, 8, 3.2f, 1.5f, Palette.Black.On(Surface.Paint), Palette.Red.On(Surface.Paint));
-        boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 2.2f, 0.2f), new(2, 2.7f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
+        boat.BevelledBox(2.4f, 1.8f, 2.6f, 0.15f, Palette.White.On(Surface.Paint)).Patch(new(-2, 1.1f, -2), new(2, 1.6f, 2), Coats.Glass).At(0, 1.1f, 0.6f);
     }
 
     public static Mesh CargoShip { get; } = Model.Recipe("Cargo ship", m =>
