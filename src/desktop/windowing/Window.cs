@@ -18,8 +18,17 @@ public sealed class Window : IDisposable
     private const int SmallestHeight = 180;
     private const float ShareOfMonitor = 0.85f;
 
+    /// <summary>
+    /// Blocks up to this size that the C heap frees stay with it for the next ones. A software rasteriser takes and frees large
+    /// blocks for every draw, and a block handed back to the system comes again as fresh pages, each faulted in on first touch.
+    /// </summary>
+    private const int KeptHeapBlock = 32 << 20;
+
+    private const int KeptHeapTop = 256 << 20;
+
     private Window(int width, int height, ConfigFlags flags)
     {
+        KeepHeapBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
@@ -67,6 +76,17 @@ public sealed class Window : IDisposable
         var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static unsafe void KeepHeapBlocks()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
+
+        var choose = (delegate* unmanaged<int, int, int>)export;
+        choose(MapThreshold, KeptHeapBlock);
+        choose(TrimThreshold, KeptHeapTop);
     }
 
     private static unsafe bool CanReachX11()
