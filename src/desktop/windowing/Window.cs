@@ -24,6 +24,7 @@ public sealed class Window : IDisposable
     /// </summary>
     private const int KeptHeapBlock = 32 << 20;
 
+    /// <summary>Free room at the top of the C heap is handed back to the system only beyond this much.</summary>
     private const int KeptHeapTop = 256 << 20;
 
     private Window(int width, int height, ConfigFlags flags)
@@ -78,8 +79,10 @@ public sealed class Window : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
+    /// <summary>Tells the C library's heap, where there is one, to keep what it is given back (see <see cref="KeptHeapBlock"/>).</summary>
     private static unsafe void KeepHeapBlocks()
     {
+        // The numbers of the two settings, as that library names them.
         const int TrimThreshold = -1, MapThreshold = -3;
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
         if (!NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
