@@ -97,6 +97,16 @@ public static unsafe class Gl
         fixed (T* first = items) Entry.Points.BufferData(CopyTarget, (nint)(items.Length * sizeof(T)), first, StreamDraw);
     }
 
+    /// <summary>
+    /// Hands the driver what it has been given so far, without waiting for it. A software rasteriser draws only what it is
+    /// handed, so its other threads can start on the first draws of a pass while this one gives it the rest.
+    /// </summary>
+    public static void HandOver()
+    {
+        using var call = Submitting();
+        Entry.Points.Flush();
+    }
+
     public static void DeleteBuffer(uint buffer) => Entry.Points.DeleteBuffers(1, &buffer);
 
     /// <summary>Directs drawing to a framebuffer, 0 being the window's.</summary>
@@ -203,6 +213,8 @@ public static unsafe class Gl
         public readonly delegate* unmanaged<int, int, void*, int, int, void> MultiDraw = HasVersion(4, 3)
             ? (delegate* unmanaged<int, int, void*, int, int, void>)Function("glMultiDrawElementsIndirect")
             : null;
+
+        public readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Function("glFlush");
 
         public readonly delegate* unmanaged<int, uint*, void> MakeBuffers = (delegate* unmanaged<int, uint*, void>)Function("glGenBuffers");
         public readonly delegate* unmanaged<int, uint*, void> DeleteBuffers = (delegate* unmanaged<int, uint*, void>)Function("glDeleteBuffers");

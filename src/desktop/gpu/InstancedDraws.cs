@@ -9,6 +9,12 @@ namespace Branvik.Desktop.Gpu;
 public sealed class InstancedDraws<T> : IDisposable
     where T : unmanaged
 {
+    /// <summary>
+    /// After this many triangles the draws are handed to the driver, so that a software one, which has drawn nothing until then,
+    /// draws them while the rest of the pass is sent. Measured over the river town: every 4,000 to 16,000 did alike.
+    /// </summary>
+    private const long TrianglesPerHandOver = 8000;
+
     private readonly List<IndexedDraw> _draws = [];
     private readonly List<GeometryBlock> _blockOf = [];
 
@@ -20,6 +26,7 @@ public sealed class InstancedDraws<T> : IDisposable
     private uint _attribute;
     private int _pendingFrom;
     private int _pendingTo;
+    private long _trianglesHeld;
 
     /// <summary>Starts a new plan, whose copies are fed from <paramref name="attribute"/> on.</summary>
     public void Clear(StreamBuffer<T> instances, uint attribute)
@@ -30,6 +37,7 @@ public sealed class InstancedDraws<T> : IDisposable
         _runStarts.Clear();
         _runStarts.Add(0);
         _pendingFrom = _pendingTo = 0;
+        _trianglesHeld = 0;
     }
 
     /// <summary>Plans the next run: so many copies of a geometry, from an instance on.</summary>
@@ -89,7 +97,12 @@ public sealed class InstancedDraws<T> : IDisposable
             }
         }
 
+        for (var i = _pendingFrom; i < _pendingTo; i++) _trianglesHeld += (long)_draws[i].Count / 3 * _draws[i].Copies;
         _pendingFrom = _pendingTo;
+        if (_trianglesHeld < TrianglesPerHandOver) return;
+
+        Gl.HandOver();
+        _trianglesHeld = 0;
     }
 
     public void Dispose()
