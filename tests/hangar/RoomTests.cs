@@ -205,7 +205,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_escape_leaves_the_field_before_it_closes_the_box()
+    public void The_codeword_box_takes_typing_as_soon_as_it_shows_and_one_escape_closes_it()
     {
         var game = Hangar(store => store[Keys.WarLocation] = WarLocations.Stadium);
         var room = game.The<TouchObjects2>();
@@ -216,8 +216,19 @@ public sealed class RoomTests
         Assert.Contains("CODE CRACKED", game.ShownTexts());
 
         game.Press(Key.Escape).Seconds(0.5f);
+        Assert.Equal((false, false), (field.IsEditing, room.CODEBOX.Shown));
+    }
+
+    [Fact]
+    public void In_the_codeword_box_escape_leaves_a_field_that_the_player_pressed_before_it_closes_the_box()
+    {
+        var game = Hangar(store => store[Keys.WarLocation] = WarLocations.Stadium);
+        var room = game.The<TouchObjects2>();
+        var field = game.All<InputField>().Single(field => field.Self.Name == "Codeword");
+
+        game.Tap("CODEWORDS name").Seconds(0.5f).Press(Key.Enter).Tap("Codeword").Type("x").Press(Key.Escape).Seconds(0.5f);
         Assert.Equal((false, true), (field.IsEditing, room.CODEBOX.Shown));
-        game.Press(Key.Escape);
+        game.Press(Key.Escape).Seconds(0.5f);
         Assert.False(room.CODEBOX.Shown);
     }
 

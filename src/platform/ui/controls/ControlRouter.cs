@@ -8,6 +8,9 @@ internal sealed class ControlRouter(Arrangement arrangement)
     private Control? _held;
     private InputField? _editing;
 
+    /// <summary>Whether a behaviour gave the field being typed in the keys, rather than the player pressing it.</summary>
+    private bool _given;
+
     /// <summary>The pads that are being held, by a key or by the pointer.</summary>
     public List<Pad> HeldPads { get; } = [];
 
@@ -23,7 +26,7 @@ internal sealed class ControlRouter(Arrangement arrangement)
         if (_hovered is null or Pad) return false;
 
         _held = _hovered is Control { IsLive: true } control ? control : null;
-        _editing = _held as InputField;
+        (_editing, _given) = (_held as InputField, false);
         _held?.PointerDown();
         Drag(screenPoint);
         return true;
@@ -39,15 +42,18 @@ internal sealed class ControlRouter(Arrangement arrangement)
 
     /// <returns>
     /// Whether the key belongs to an input field, and so to nothing else: not to a button that has it, nor to a behaviour that asks
-    /// for it. Enter and Escape end the edit; only the next press goes on to close or leave what the field is on.
+    /// for it. Enter and Escape end the edit. Where the player pressed the field, only the next press goes on to close or leave
+    /// what the field is on; where a behaviour gave it the keys, as a box that opens ready for typing does, the Escape goes on at
+    /// once, since the player never chose to type there.
     /// </returns>
     public bool PressKey(Key key)
     {
         if (_editing is { } field)
         {
+            var passesOn = key == Key.Escape && _given;
             if (key == Key.Backspace) field.Erase();
             if (key is Key.Enter or Key.Escape) EndEdit();
-            return true;
+            if (!passesOn) return true;
         }
 
         Survey();
@@ -61,7 +67,7 @@ internal sealed class ControlRouter(Arrangement arrangement)
     {
         if (_editing == field) return;
         EndEdit();
-        _editing = field;
+        (_editing, _given) = (field, true);
         field.PointerDown();
     }
 

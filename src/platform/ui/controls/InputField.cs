@@ -4,8 +4,9 @@ namespace Branvik.Platform.Ui;
 
 /// <summary>
 /// One line that the player types after pressing it, or at once when a behaviour gives it the keys. What is typed first replaces
-/// what it held. Enter, Escape or a press elsewhere ends the edit; until then keys reach nothing else, the key that ends it
-/// included, so that Escape leaves the field before a second Escape closes or leaves what the field is on.
+/// what it held. Enter, Escape or a press elsewhere ends the edit; until then keys reach nothing else. The key that ends it
+/// reaches nothing either, so that Escape leaves a field that the player pressed before a second Escape closes what it is on,
+/// except the Escape that leaves a field given the keys, which closes at once.
 /// </summary>
 public sealed class InputField : Control
 {
