@@ -71,6 +71,7 @@ public sealed class Renderer : IDisposable
 
         _grid?.Dispose();
         _textures.Clear();
+        _shadows.Forget();
         return _grid = new LookGrid(scene);
     }
 

@@ -65,6 +65,13 @@ internal sealed class ShadowMap : IDisposable
         DrawTile(_far);
     }
 
+    /// <summary>Drops the sizes that the tiles held on to, so that a scene is drawn alike whatever was drawn before it.</summary>
+    public void Forget()
+    {
+        _near.Forget();
+        _far.Forget();
+    }
+
     public void Apply(ShaderProgram receiver, int slot)
     {
         receiver.SetTexture("uShadowMap", slot, _target.DepthTexture);

@@ -53,6 +53,9 @@ internal sealed class ShadowTile : IDisposable
         Shift = -new Vector3(centre, (nearest + farthest) / 2) * Scale;
     }
 
+    /// <summary>Lets the box take whatever size the next frame needs, as at the start of a new scene, which owes nothing to the last.</summary>
+    public void Forget() => _size = Vector2.One;
+
     private static float Steady(float present, float needed)
     {
         needed = MathF.Max(needed, 1) * Margin;
