@@ -15,6 +15,12 @@ public sealed class InstancedDraws<T> : IDisposable
     /// </summary>
     private const long TrianglesPerHandOver = 8000;
 
+    /// <summary>
+    /// Whether the draws are handed over as they go, or only when the pass changes target. A pass that is quick to shade gains
+    /// nothing by it, and its shading would only take cores from what is made ready beside it.
+    /// </summary>
+    public bool HandsOver { get; init; } = true;
+
     private readonly List<IndexedDraw> _draws = [];
     private readonly List<GeometryBlock> _blockOf = [];
 
@@ -99,7 +105,7 @@ public sealed class InstancedDraws<T> : IDisposable
 
         for (var i = _pendingFrom; i < _pendingTo; i++) _trianglesHeld += (long)_draws[i].Count / 3 * _draws[i].Copies;
         _pendingFrom = _pendingTo;
-        if (_trianglesHeld < TrianglesPerHandOver) return;
+        if (!HandsOver || _trianglesHeld < TrianglesPerHandOver) return;
 
         Gl.HandOver();
         _trianglesHeld = 0;

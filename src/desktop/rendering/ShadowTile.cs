@@ -32,7 +32,11 @@ internal sealed class ShadowTile : IDisposable
     /// <summary>From the world to the box's -1 to 1, as the sun's depth is drawn.</summary>
     public Matrix4x4 ViewProjection { get; set; }
 
-    public DrawList Casters { get; } = new();
+    /// <summary>
+    /// Handed to the driver only once both tiles are sent: the sun's depth is quickly drawn, and what the camera sees is still
+    /// being found beside it.
+    /// </summary>
+    public DrawList Casters { get; } = new(handsOver: false);
 
     /// <summary>What the last search for casters found, kept for the next.</summary>
     public LookGrid.Sighting Found { get; } = new();

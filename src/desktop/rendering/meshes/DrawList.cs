@@ -6,10 +6,11 @@ namespace Branvik.Desktop.Rendering;
 /// The draw calls of one pass: runs of instances, each of one batch, in a buffer that is uploaded once. Everything up to
 /// <see cref="Seal"/> needs no graphics card, so lists can be filled side by side on other threads.
 /// </summary>
-internal sealed class DrawList : IDisposable
+/// <param name="handsOver">Whether the draws go to the driver as they are made (see <see cref="InstancedDraws{T}.HandsOver"/>).</param>
+internal sealed class DrawList(bool handsOver = true) : IDisposable
 {
     private readonly StreamBuffer<Instance> _instances = new();
-    private readonly InstancedDraws<Instance> _draws = new();
+    private readonly InstancedDraws<Instance> _draws = new() { HandsOver = handsOver };
 
     /// <summary>The batches gathered since the last seal, in the order first met.</summary>
     private readonly List<Batch> _gathering = [];
