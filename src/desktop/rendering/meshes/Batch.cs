@@ -43,7 +43,7 @@ internal sealed class Batch(GpuMesh mesh, Batch.Key key, int number)
     /// <summary>A mirrored copy's triangles wind the other way.</summary>
     public bool ShowsBothSides => Material.TwoSided || key.IsMirrored;
 
-    /// <summary>Small things are drawn before large ones, which are mostly the ground that they hide.</summary>
+    /// <summary>Large things are drawn before small ones (see <see cref="DrawList.Seal"/>).</summary>
     public float Size { get; } = key.Mesh.Bounds.Size.Length();
 
     public int Number => number;

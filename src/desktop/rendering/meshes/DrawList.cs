@@ -47,10 +47,14 @@ internal sealed class DrawList(bool handsOver = true) : IDisposable
         _instances.Add(placement.Instance);
     }
 
-    /// <summary>Puts what was gathered into runs, smallest batch first, after the runs appended.</summary>
+    /// <summary>
+    /// Puts what was gathered into runs, largest batch first, after the runs appended. The ground, which is most of a picture,
+    /// then reaches the driver first, and a software one shades it while the smaller things are still being sent: over the river
+    /// town that made the cheap frame some 5 ms quicker than drawing the small things first so that the ground they hide is spared.
+    /// </summary>
     public void Seal()
     {
-        _gathering.Sort(static (a, b) => a.Size.CompareTo(b.Size));
+        _gathering.Sort(static (a, b) => b.Size.CompareTo(a.Size));
         foreach (var batch in _gathering)
         {
             var gathered = _gathered[batch.Number];
