@@ -22,8 +22,9 @@ public static unsafe class Gl
     private static long _driverTicks;
 
     /// <summary>
-    /// All the time spent so far in the calls that hand work to the driver: draws, uploads, clears, switches of target and the swap.
-    /// A software driver does its drawing inside them, so a frame's own preparation is its whole time less what this grew by.
+    /// All the time spent so far in calls to the driver: draws, uploads, clears, switches of target, state, shader and uniforms,
+    /// and the swap. A software driver does its drawing inside them, so a frame's own preparation is its whole time less what this
+    /// grew by.
     /// </summary>
     public static TimeSpan InDriver => Stopwatch.GetElapsedTime(0, _driverTicks);
 
@@ -122,6 +123,7 @@ public static unsafe class Gl
     /// </summary>
     public static void SetState(DepthUse depth, bool blend, bool cullBackFaces = false)
     {
+        using var call = Submitting();
         Switch(depth != DepthUse.None, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
         Switch(depth != DepthUse.Test, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
         Switch(blend, Rlgl.EnableColorBlend, Rlgl.DisableColorBlend);
@@ -138,14 +140,22 @@ public static unsafe class Gl
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Where on the bound target the next draws go, in its pixels from the lower left.</summary>
+    public static void Viewport(int x, int y, int width, int height)
+    {
+        using var call = Submitting();
+        Rlgl.Viewport(x, y, width, height);
+    }
+
     /// <summary>Returns to the state in which Raylib's own 2D functions draw onto the window.</summary>
     public static void ReturnToWindow()
     {
         Target(0);
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        SetState(DepthUse.None, blend: true);
+        using var call = Submitting();
         Rlgl.DisableShader();
         Rlgl.DisableVertexArray();
-        SetState(DepthUse.None, blend: true);
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
@@ -165,6 +175,7 @@ public static unsafe class Gl
 
     public static void SetSampling(uint texture, int filter, bool repeats)
     {
+        using var call = Submitting();
         var wrap = repeats ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP;
         var magnify = filter == Rlgl.TEXTURE_FILTER_NEAREST ? filter : Rlgl.TEXTURE_FILTER_LINEAR;
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_WRAP_S, wrap);

@@ -34,7 +34,7 @@ public sealed unsafe class RenderTarget(PixelFormat? colourFormat, bool hasDepth
     public void Bind()
     {
         Gl.Target(_framebuffer);
-        Rlgl.Viewport(0, 0, Width, Height);
+        Gl.Viewport(0, 0, Width, Height);
     }
 
     public void Dispose()

@@ -34,6 +34,7 @@ public sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram Use()
     {
+        using var call = Gl.Submitting();
         Rlgl.EnableShader(_id);
         return this;
     }
@@ -43,16 +44,19 @@ public sealed unsafe class ShaderProgram : IDisposable
     /// <summary>Sets a uniform by the location that <see cref="Locate"/> gave, for a pass that sets it many times a frame.</summary>
     public static void Set(int location, Vector4 value)
     {
+        using var call = Gl.Submitting();
         if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec4, 1);
     }
 
     public static void Set(int location, float value)
     {
+        using var call = Gl.Submitting();
         if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Float, 1);
     }
 
     public static void Set(int location, Vector2 value)
     {
+        using var call = Gl.Submitting();
         if (location >= 0) Rlgl.SetUniform(location, &value, (int)ShaderUniformDataType.Vec2, 1);
     }
 
@@ -73,14 +77,23 @@ public sealed unsafe class ShaderProgram : IDisposable
     }
 
     /// <summary>Sets a matrix so that <c>matrix * point</c> in the shader equals <c>Vector4.Transform(point, matrix)</c>.</summary>
-    public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
+    public void Set(string name, in Matrix4x4 value)
+    {
+        var location = Locate(name);
+        using var call = Gl.Submitting();
+        Rlgl.SetUniformMatrix(location, Matrix4x4.Transpose(value));
+    }
 
     /// <summary>Binds a texture to a slot and points the named sampler at it.</summary>
     public void SetTexture(string name, int slot, uint texture)
     {
-        Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(texture);
-        Rlgl.ActiveTextureSlot(0);
+        using (Gl.Submitting())
+        {
+            Rlgl.ActiveTextureSlot(slot);
+            Rlgl.EnableTexture(texture);
+            Rlgl.ActiveTextureSlot(0);
+        }
+
         Set(name, slot);
     }
 
@@ -89,6 +102,7 @@ public sealed unsafe class ShaderProgram : IDisposable
     private void Send(string name, void* value, ShaderUniformDataType type, int count)
     {
         var location = Locate(name);
+        using var call = Gl.Submitting();
         if (location >= 0 && count > 0)
         {
             Rlgl.SetUniform(location, value, (int)type, count);

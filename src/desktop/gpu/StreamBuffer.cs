@@ -61,6 +61,7 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
     /// <summary>Feeds the bound vertex array's attributes, from <paramref name="firstAttribute"/> on, starting at an item.</summary>
     public void Feed(uint firstAttribute, int firstItem, bool perInstance)
     {
+        using var call = Gl.Submitting();
         for (var attribute = firstAttribute; attribute < firstAttribute + sizeof(T) / sizeof(Vector4); attribute++)
         {
             Rlgl.EnableVertexAttribute(attribute);
@@ -76,6 +77,7 @@ public sealed unsafe class StreamBuffer<T> : IDisposable
     /// </summary>
     public void Point(uint firstAttribute, int firstItem)
     {
+        using var call = Gl.Submitting();
         Rlgl.EnableVertexBuffer(_buffer);
         for (var offset = 0; offset < sizeof(T); offset += sizeof(Vector4))
         {

@@ -7,7 +7,11 @@ public sealed class VertexArray : IDisposable
 {
     private readonly uint _id = Rlgl.LoadVertexArray();
 
-    public void Bind() => Rlgl.EnableVertexArray(_id);
+    public void Bind()
+    {
+        using var call = Gl.Submitting();
+        Rlgl.EnableVertexArray(_id);
+    }
 
     /// <summary>Draws the one triangle with which "screen.glsl" covers the viewport.</summary>
     public void CoverViewport()

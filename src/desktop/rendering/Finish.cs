@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Branvik.Desktop.Rendering;
 
 /// <summary>
@@ -63,7 +61,7 @@ internal sealed class Finish(VertexArray screen) : IDisposable
     private static void ToWindow(PixelArea window)
     {
         Gl.Target(0);
-        Rlgl.Viewport(window.X, window.Y, window.Width, window.Height);
+        Gl.Viewport(window.X, window.Y, window.Width, window.Height);
     }
 
     /// <summary>Blurs the bright light down a chain of ever smaller levels, then adds each level back onto the one before.</summary>

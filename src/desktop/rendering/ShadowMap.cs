@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Branvik.Desktop.Rendering;
 
 /// <summary>
@@ -145,7 +143,7 @@ internal sealed class ShadowMap : IDisposable
     private void DrawTile(ShadowTile tile)
     {
         var casters = tile.Casters;
-        Rlgl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
+        Gl.Viewport(tile.Left, 0, tile.Texels, tile.Texels);
         _shader.Set("uViewProjection", tile.ViewProjection);
         // Of a closed mesh the sun only ever sees the faces turned to it, so the others are left out of the depth; a sheet that is
         // seen from both sides keeps them all.

@@ -42,7 +42,11 @@ internal sealed class MeshShader(ShaderProgram program) : IDisposable
     }
 
     /// <summary>Binds a run's texture to slot 0, which is the slot that is active whenever a pass is not binding another.</summary>
-    public static void Bind(uint texture) => Rlgl.EnableTexture(texture);
+    public static void Bind(uint texture)
+    {
+        using var call = Gl.Submitting();
+        Rlgl.EnableTexture(texture);
+    }
 
     public void Dispose() => program.Dispose();
 }
