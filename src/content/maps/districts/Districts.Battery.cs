@@ -24,17 +24,27 @@ public static partial class Districts
     /// </summary>
     public static void Battery(Land land, Plot plot)
     {
+        var (site, berm) = DigIn(land, plot);
+        foreach (var (x, z, goods) in (ReadOnlySpan<(float, float, Template)>)
+            [(berm - 2, 1.2f, Props.Crate), (berm - 2.2f, -1.1f, Props.SupplyCrate), (2 - berm, 0.6f, Props.OilDrum), (2.3f - berm, -0.7f, Props.OilDrum)])
+        {
+            land.Put(goods, site, x, z, turn: 90 + 30 * Scatter.Signed(site.At(x, z).AtHeight(0), 7));
+        }
+    }
+
+    /// <summary>A <see cref="Battery"/> with no stores stacked against its berm.</summary>
+    public static void Emplacement(Land land, Plot plot) => DigIn(land, plot);
+
+    /// <summary>Reserves the site, lays its gravel and ruts and raises its berm. Returns the site and the berm's radius.</summary>
+    private static (Plot Site, float Berm) DigIn(Land land, Plot plot)
+    {
         var across = MathF.Min(plot.Width, plot.Depth) - 2;
         var site = land.Reserve(DefenceSite, plot with { Width = across, Depth = across });
         var berm = across / 2 - 1.4f;
         Yard(land, site, Gravel);
         land.Paint(site, Lift.Marking, m => Tracks(m, inner: berm - 4.5f, gate: berm));
         land.Decorate(site, m => Berm(m, berm));
-        foreach (var (x, z, goods) in (ReadOnlySpan<(float, float, Template)>)
-            [(berm - 2, 1.2f, Props.Crate), (berm - 2.2f, -1.1f, Props.SupplyCrate), (2 - berm, 0.6f, Props.OilDrum), (2.3f - berm, -0.7f, Props.OilDrum)])
-        {
-            land.Put(goods, site, x, z, turn: 90 + 30 * Scatter.Signed(site.At(x, z).AtHeight(0), 7));
-        }
+        return (site, berm);
     }
 
     /// <summary>Bags in short straight runs round a circle, leaving the gate.</summary>

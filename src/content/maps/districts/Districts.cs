@@ -30,11 +30,4 @@ public static partial class Districts
     };
 
     public static void Wood(Land land, Plot plot) => land.Forest(plot.Centre, plot.Radius * 1.25f);
-
-    /// <summary>A round of beaten earth, reserved as a <see cref="DefenceSite"/>.</summary>
-    public static void Emplacement(Land land, Plot plot)
-    {
-        var across = MathF.Min(plot.Width, plot.Depth) - 2;
-        Yard(land, land.Reserve(DefenceSite, plot with { Width = across, Depth = across }));
-    }
 }
