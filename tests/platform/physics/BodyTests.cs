@@ -4,6 +4,36 @@ namespace Branvik.Tests.Platform;
 
 public sealed class BodyTests
 {
+    /// <summary>
+    /// A fast body that would pass another within one step is stopped where the other stood before the step, whichever of the
+    /// two the solver lists first: that order is its own, and differed from one run of the game to the next.
+    /// </summary>
+    [Fact]
+    public void Fast_bodies_that_meet_in_a_step_end_alike_whichever_was_made_first()
+    {
+        var (first, second) = (ChaserAfterOneStep(chaserFirst: true), ChaserAfterOneStep(chaserFirst: false));
+        Assert.Equal(first, second);
+        Assert.InRange(first.Z, 4, 4.5f);
+
+        static Vector3 ChaserAfterOneStep(bool chaserFirst)
+        {
+            var game = Stage.Build(root =>
+            {
+                if (chaserFirst) Chaser(root);
+                Runner(root);
+                if (!chaserFirst) Chaser(root);
+            });
+            game.Frames();
+            game.Scene.Require("Chaser").Require<Body>().Velocity = new Vector3(0, 0, 600);
+            game.Scene.Require("Runner").Require<Body>().Velocity = new Vector3(0, 0, 300);
+            return game.Frames().Scene.Require("Chaser").Position;
+        }
+
+        static void Chaser(SceneObject root) => root.Crate(Vector3.Zero, "Chaser").OnLayer(Layer.Units).Scaled(0.5f).Body(gravity: false);
+
+        static void Runner(SceneObject root) => root.Crate(new Vector3(0, 0, 5), "Runner").OnLayer(Layer.Units).Body(gravity: false);
+    }
+
     [Fact]
     public void A_force_acts_in_its_own_step_and_drag_sets_the_top_speed()
     {

@@ -55,16 +55,24 @@ internal sealed class Motion(Space space)
         _carried.Clear();
     }
 
+    /// <summary>
+    /// Every body is first taken back against where the others stood before the step, and only then written, so that the
+    /// outcome owes nothing to the order in which the solver lists the bodies that it moved: that order differs from run to run.
+    /// </summary>
     private void Advance(bool shots)
     {
         foreach (var body in Awake)
         {
-            var piece = body.Solids is [var first, ..] ? first.Pieces[0] : null;
-            if (piece is { IsShot: true } != shots) continue;
-            if (piece is not null) StopAtFirstHit(piece);
-            Write(body);
+            if (LeadPiece(body) is { } piece && piece.IsShot == shots) StopAtFirstHit(piece);
+        }
+
+        foreach (var body in Awake)
+        {
+            if (LeadPiece(body) is { IsShot: true } == shots) Write(body);
         }
     }
+
+    private static Piece? LeadPiece(Body body) => body.Solids is [var first, ..] ? first.Pieces[0] : null;
 
     private void Write(Body body)
     {
